@@ -1,0 +1,22 @@
+namespace Vedmora.Engine;
+
+/// <summary>An axis-aligned box.</summary>
+public readonly record struct Box(Vector3 Min, Vector3 Max)
+{
+    public Vector3 Centre => (Min + Max) / 2;
+    public Vector3 Size => Max - Min;
+
+    public static Box Around(Vector3 centre, Vector3 size) => new(centre - size / 2, centre + size / 2);
+
+    public static Box Between(Vector3 corner, Vector3 opposite) => new(Vector3.Min(corner, opposite), Vector3.Max(corner, opposite));
+
+    public bool Contains(Vector3 point) => Nearest(point) == point;
+
+    public bool Overlaps(Box other) => Vector3.LessThanOrEqualAll(Min, other.Max) && Vector3.LessThanOrEqualAll(other.Min, Max);
+
+    public Vector3 Nearest(Vector3 point) => Vector3.Clamp(point, Min, Max);
+
+    public Box Grown(float margin) => new(Min - new Vector3(margin), Max + new Vector3(margin));
+
+    public Box Including(Vector3 point) => new(Vector3.Min(Min, point), Vector3.Max(Max, point));
+}

@@ -1,0 +1,53 @@
+namespace Vedmora.Engine;
+
+/// <summary>Everything that a renderer needs to know of a world, and the settings it draws by.</summary>
+public sealed class View
+{
+    public const float DefaultFogEnd = 22;
+
+    public List<Camera> Cameras { get; } = [];
+    public HashSet<Visual> Visuals { get; } = [];
+    public List<Light> Lights { get; } = [];
+    public List<Particles> Particles { get; } = [];
+
+    /// <summary>Where zones overlap, the one listed first holds.</summary>
+    public List<Zone> Zones { get; } = [];
+
+    /// <summary>0, 1 or 2.</summary>
+    public int Quality { get; set; } = 1;
+
+    public bool Fog { get; set; }
+    public float FogEnd { get; set; } = DefaultFogEnd;
+    public Color FogColor { get; set; }
+
+    /// <summary>The direction in which moonlight travels; zero in a scene without a moon.</summary>
+    public Vector3 Moonlight { get; set; }
+
+    /// <summary>Multiplies the whole picture, for a change of mood.</summary>
+    public Color Grade { get; set; } = Color.White;
+
+    /// <summary>The camera that is shown, and that the player hears from.</summary>
+    public Camera? Camera
+    {
+        get
+        {
+            Camera? shown = null;
+            foreach (var camera in Cameras)
+                if (shown is null || camera.Priority >= shown.Priority) shown = camera;
+            return shown;
+        }
+    }
+
+    public Zone? ZoneAt(Vector3 point)
+    {
+        foreach (var zone in Zones)
+            if (zone.Bounds.Contains(point)) return zone;
+        return null;
+    }
+
+    internal void SceneEnded()
+    {
+        Zones.Clear();
+        (Fog, FogEnd, FogColor, Moonlight, Grade) = (false, DefaultFogEnd, Color.Hex(0x050608), Vector3.Zero, Color.White);
+    }
+}
