@@ -1,0 +1,19 @@
+namespace Vedmora.Content;
+
+/// <summary>A kind of furniture that never moves. Its origin is on the floor (or on the wall it hangs from) and its front faces +z.</summary>
+public sealed record Piece(string Name, Model Model)
+{
+    /// <summary>What stops the player and her; nothing, for rugs, pictures and clutter.</summary>
+    public IReadOnlyList<Box> Solids { get; init; } = [];
+
+    /// <summary>Adds what else belongs to it, such as a lamp's light.</summary>
+    public Action<SceneObject>? Fittings { get; init; }
+
+    public SceneObject BuildOn(SceneObject place)
+    {
+        place.Add(new Visual(Model) { Fixed = true });
+        foreach (var solid in Solids) place.Add(new BoxCollider(solid.Size) { Centre = solid.Centre });
+        Fittings?.Invoke(place);
+        return place;
+    }
+}

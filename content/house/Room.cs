@@ -1,0 +1,32 @@
+namespace Vedmora.Content;
+
+/// <summary>The yaw of something whose front looks that way.</summary>
+public static class Facing
+{
+    public const float North = 0, East = 90, South = 180, West = 270;
+}
+
+/// <summary>A room being built. Things are put at the plan's x and z, and at a height above the room's floor.</summary>
+public sealed class Room(HouseScene house, RoomPlan plan)
+{
+    public HouseScene House => house;
+    public RoomPlan Plan => plan;
+    public SceneObject Root { get; } = house.World.Create(plan.Name);
+    public Zone Zone { get; } = new(plan.Name, plan.Bounds) { Outdoors = plan.Outdoors };
+
+    public Vector3 At(float x, float z, float up = 0) => new(x, plan.Floor + up, z);
+
+    /// <summary>An empty object.</summary>
+    public SceneObject Put(string name, float x, float z, float facing = Facing.North, float up = 0) => Root.Child(name, At(x, z, up), facing);
+
+    public SceneObject Put(Piece piece, float x, float z, float facing = Facing.North, float up = 0) => piece.BuildOn(Put(piece.Name, x, z, facing, up));
+
+    /// <summary>A trigger volume standing on the floor, or so far above it.</summary>
+    public SceneObject Volume(string name, float x, float z, Vector3 size, float up = 0) =>
+        Put(name, x, z, up: up).With(new BoxCollider(size) { IsTrigger = true, Centre = Vector3.UnitY * size.Y / 2 });
+
+    /// <summary>The way from this room into another; of two, the one nearer the given x.</summary>
+    public Doorway DoorwayTo(RoomPlan other, float nearX = 0) =>
+        house.Doorways.Where(doorway => doorway.Way.Joins(plan, other)).MinBy(doorway => Math.Abs(doorway.Way.X - nearX))
+        ?? throw new ArgumentException($"No way leads from {plan.Name} to {other.Name}.", nameof(other));
+}

@@ -1,0 +1,18 @@
+namespace Vedmora.Content;
+
+static class Sauna
+{
+    public static void Build(Room room)
+    {
+        Furnish(room);
+        Fit(room);
+    }
+
+    static void Furnish(Room room)
+    {
+    }
+
+    static void Fit(Room room)
+    {
+    }
+}

@@ -1,0 +1,18 @@
+namespace Vedmora.Content;
+
+static class Scullery
+{
+    public static void Build(Room room)
+    {
+        Furnish(room);
+        Fit(room);
+    }
+
+    static void Furnish(Room room)
+    {
+    }
+
+    static void Fit(Room room)
+    {
+    }
+}

@@ -1,0 +1,23 @@
+namespace Vedmora.Content;
+
+static class Yard
+{
+    public static void Build(Room room)
+    {
+        Furnish(room);
+        Fit(room);
+    }
+
+    static void Furnish(Room room)
+    {
+        room.Put("Gravel", 18, -14, up: -0.2f).Tagged(Tags.Gravel).Add(new BoxCollider(new Vector3(44, 0.4f, 28)));
+        room.Put("Palisade", 18, -28, up: 4).Add(new BoxCollider(new Vector3(44, 8, 0.4f)));
+        room.Put("Palisade", -4, -14, up: 4).Add(new BoxCollider(new Vector3(0.4f, 8, 28)));
+        room.Put("Palisade", 40, -14, up: 4).Add(new BoxCollider(new Vector3(0.4f, 8, 28)));
+        room.Put("Palisade", -2, 0, up: 4).Add(new BoxCollider(new Vector3(4, 8, 0.4f)));
+    }
+
+    static void Fit(Room room)
+    {
+    }
+}

@@ -1,0 +1,40 @@
+namespace Vedmora.Game;
+
+/// <summary>Numbered as they are stored.</summary>
+public enum Difficulty { Normal, Easy, Hard, Extreme, Practice }
+
+/// <summary>The keys of the stored preferences, and the readings of them that the whole game shares.</summary>
+public static class Stored
+{
+    public const string DiffData = "DiffData";
+    public const string FogOnExtreme = "fogOnExtreme";
+    public const string Fog = "fogOnOff";
+    public const string ExtraLocks = "twoLocksOnOff";
+    public const string NightmareMode = "NightMareOnOff";
+    public const string MusicOff = "musikOnOff";
+    public const string Quality = "graphSettings";
+    public const string Sensitivity = "slideData";
+    public const string Language = "lang";
+    public const string ConsentAnswered = "GDPRoption";
+    public const string UnlockKeys = "UnLockKey";
+    public const string ItemSet = "randomNR";
+    public const string NextGameOverScene = "DiffGOsceneData";
+    public const string TeddyInPlace = "teddyInPlace";
+
+    extension(World world)
+    {
+        public Difficulty Difficulty => (Difficulty)world.Preferences.Choice(DiffData, highest: 4);
+
+        public bool IsPractice => world.Difficulty == Difficulty.Practice;
+
+        public bool IsNightmare => world.Preferences.IsSet(NightmareMode);
+    }
+
+    extension(Preferences preferences)
+    {
+        public bool IsSet(string key) => preferences.GetInt(key) == 1;
+
+        /// <summary>A value from 0 up. One out of range reads as 0, so that an edited file cannot leave a game unwinnable.</summary>
+        public int Choice(string key, int highest) => preferences.GetInt(key) is var value and >= 0 && value <= highest ? value : 0;
+    }
+}

@@ -1,0 +1,6 @@
+namespace Vedmora.Game;
+
+public sealed class EnemyEye : Component
+{
+    public float seeRange;
+}

@@ -1,0 +1,6 @@
+namespace Vedmora.Game;
+
+public sealed class VedmoraGoneText : Component
+{
+    public bool textOnOff;
+}

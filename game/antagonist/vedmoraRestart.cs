@@ -1,0 +1,6 @@
+namespace Vedmora.Game;
+
+public sealed class vedmoraRestart : Component
+{
+    public bool playerFallDead;
+}

@@ -1,0 +1,6 @@
+namespace Vedmora.Game;
+
+public sealed partial class AIfollow : Component
+{
+    public bool playerHiding, seePlayer;
+}

@@ -1,0 +1,6 @@
+namespace Vedmora.Game;
+
+public sealed class ratController : Component
+{
+    public float Waittimer;
+}

@@ -1,0 +1,6 @@
+namespace Vedmora.Game;
+
+public sealed class shootSpiderButton : Component
+{
+    public void closeSpiderlucka() { }
+}

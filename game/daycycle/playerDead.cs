@@ -1,0 +1,6 @@
+namespace Vedmora.Game;
+
+public sealed class playerDead : Component
+{
+    public bool endSceneRunning;
+}

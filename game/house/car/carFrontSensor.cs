@@ -1,0 +1,6 @@
+namespace Vedmora.Game;
+
+public sealed class carFrontSensor : Component
+{
+    public bool garagedoorOpen;
+}

@@ -1,0 +1,6 @@
+namespace Vedmora.Game;
+
+public sealed class destroyCarDoor : Component
+{
+    public bool destroyBrokenCardorr;
+}

@@ -1,0 +1,6 @@
+namespace Vedmora.Game;
+
+public sealed class camLampBlink : Component
+{
+    public bool soundOff;
+}

@@ -1,0 +1,6 @@
+namespace Vedmora.Game;
+
+public sealed class playerVevar : Component
+{
+    public bool vevInPlace;
+}

@@ -1,0 +1,6 @@
+namespace Vedmora.Game;
+
+public sealed class remoteLocktrigger : Component
+{
+    public bool playerNearDoorLock;
+}

@@ -1,0 +1,6 @@
+namespace Vedmora.Game;
+
+public sealed class BearTrap : Component
+{
+    public bool beartrapShot;
+}

@@ -1,0 +1,6 @@
+namespace Vedmora.Game;
+
+public sealed class explode : Component
+{
+    public void explodeNow() { }
+}

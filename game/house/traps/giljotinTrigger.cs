@@ -1,0 +1,6 @@
+namespace Vedmora.Game;
+
+public sealed class giljotinTrigger : Component
+{
+    public bool meloninPlace;
+}

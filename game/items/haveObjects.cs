@@ -1,0 +1,6 @@
+namespace Vedmora.Game;
+
+public sealed class haveObjects : Component
+{
+    public bool playerStandOnPlatta;
+}

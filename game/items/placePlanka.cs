@@ -1,0 +1,6 @@
+namespace Vedmora.Game;
+
+public sealed class placePlanka : Component
+{
+    public bool holeOpen;
+}

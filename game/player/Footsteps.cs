@@ -1,0 +1,6 @@
+namespace Vedmora.Game;
+
+public sealed class Footsteps : Component
+{
+    public void stopwalk() { }
+}

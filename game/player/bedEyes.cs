@@ -1,0 +1,6 @@
+namespace Vedmora.Game;
+
+public sealed class bedEyes : Component
+{
+    public bool lookAtVedmora;
+}

@@ -1,0 +1,6 @@
+namespace Vedmora.Game;
+
+public sealed class bedEyes3 : Component
+{
+    public bool lookAtVedmora;
+}

@@ -1,0 +1,7 @@
+namespace Vedmora.Game;
+
+public sealed class playerCrawl : Component
+{
+    public bool PlayerHukarSig;
+    public void standUp() { }
+}

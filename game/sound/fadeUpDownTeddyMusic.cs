@@ -1,0 +1,6 @@
+namespace Vedmora.Game;
+
+public sealed class fadeUpDownTeddyMusic : Component
+{
+    public bool playerCaught, startFade;
+}

@@ -1,0 +1,6 @@
+namespace Vedmora.Game;
+
+public sealed class soundEffectsBeds : Component
+{
+    public void playerCaught() { }
+}

@@ -1,0 +1,6 @@
+namespace Vedmora.Game;
+
+public sealed class sprayPepper : Component
+{
+    public bool sprayTime;
+}
