@@ -9,8 +9,8 @@ public sealed partial class ModelBuilder
     /// <summary>The vertex colour of what is added next.</summary>
     public Color Color { get; set; } = Color.White;
 
-    /// <summary>From the coordinates that shapes are given in to the model's.</summary>
-    public Matrix4x4 Frame { get; set; } = Matrix4x4.Identity;
+    /// <summary>Multiplies the colour of each vertex, by its position in the current frame. <see cref="Use"/> clears it.</summary>
+    public Func<Vector3, Color>? Shade { get; set; }
 
     /// <summary>For a jointed model: the joints that a vertex follows, by its position in the model.</summary>
     public Func<Vector3, (int A, int B, float Blend)>? Skin { get; set; }
@@ -27,20 +27,43 @@ public sealed partial class ModelBuilder
             parts.Add((material, [], []));
         }
         Color = tint ?? Color.White;
+        Shade = null;
         return this;
     }
 
+    /// <summary>The same, with the tint as 0xRRGGBB.</summary>
+    public ModelBuilder Use(Material material, uint tint) => Use(material, Color.Hex(tint));
+
     /// <summary>Adds a vertex and returns its index for <see cref="Triangle"/>.</summary>
-    public int Vertex(Vector3 position, Vector3 normal, Vector2 uv)
+    public int Vertex(Vector3 position, Vector3 normal, Vector2 uv, Color? tint = null)
     {
+        var color = Color * (tint ?? Color.White) * (Shade?.Invoke(position) ?? Color.White);
         position = Vector3.Transform(position, Frame);
+        normal = Vector3.TransformNormal(normal.Unit(), normalFrame).Unit();
         var (a, b, blend) = Skin?.Invoke(position) ?? default;
         var vertices = parts[current].Vertices;
-        vertices.Add(new Vertex(position, Vector3.TransformNormal(normal, Frame).Unit(), uv, Color, (byte)a, (byte)b, blend));
+        vertices.Add(new Vertex(position, normal, uv, color, (byte)a, (byte)b, blend));
         return vertices.Count - 1;
     }
 
-    public void Triangle(int a, int b, int c) => parts[current].Indices.AddRange([a, b, c]);
+    /// <summary>Its front is the side that Cross(b - a, c - a) points to in the current frame, mirrored or not.</summary>
+    public void Triangle(int a, int b, int c) => parts[current].Indices.AddRange(mirrored ? [a, c, b] : [a, b, c]);
+
+    /// <summary>Copies another model into the current frame, in its own materials.</summary>
+    public ModelBuilder Include(Model model, Color? tint = null)
+    {
+        var before = (current, Color, Shade);
+        foreach (var mesh in model.Meshes)
+        {
+            Use(mesh.Material, tint);
+            var first = parts[current].Vertices.Count;
+            foreach (var vertex in mesh.Vertices) Vertex(vertex.Position, vertex.Normal, vertex.Uv, vertex.Color);
+            for (var i = 0; i < mesh.Indices.Length; i += 3)
+                Triangle(first + mesh.Indices[i], first + mesh.Indices[i + 1], first + mesh.Indices[i + 2]);
+        }
+        (current, Color, Shade) = before;
+        return this;
+    }
 
     internal Mesh[] ToMeshes() =>
         [.. parts.Where(part => part.Indices.Count > 0).Select(part => new Mesh(part.Material, [.. part.Vertices], [.. part.Indices]))];

@@ -24,6 +24,9 @@ public sealed record Material(Texture? Texture = null)
     /// <summary>World units covered by one repeat of the texture, where the model builder lays the texture on.</summary>
     public float TileSize { get; init; } = 2;
 
+    /// <summary>The texture has a grain running down it, which the model builder turns to follow a shape's length.</summary>
+    public bool HasGrain { get; init; }
+
     /// <summary>0 takes its light from the room, 1 shows its full colour in the dark.</summary>
     public float Glow { get; init; }
 
