@@ -21,6 +21,9 @@ public static class Stored
     public const string NextGameOverScene = "DiffGOsceneData";
     public const string TeddyInPlace = "teddyInPlace";
 
+    /// <summary>The publisher's own addresses. No menu sets them, and they are empty unless the settings file gives them.</summary>
+    public const string StorePage = "storePage", ContactAddress = "contactAddress";
+
     extension(World world)
     {
         public Difficulty Difficulty => (Difficulty)world.Preferences.Choice(DiffData, highest: 4);

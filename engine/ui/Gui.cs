@@ -24,6 +24,8 @@ public sealed class Gui(World world)
 
     public void Picture(Rect where, Texture picture) => marks.Add((Flipped(where), picture, Color.White, null, Font));
 
+    public void Fill(Rect where, Color color) => marks.Add((Flipped(where), null, color, null, Font));
+
     public void Label(Rect where, string text) => marks.Add((Flipped(where), null, Color.White, text, Font));
 
     /// <summary>True in the frame in which it is clicked.</summary>

@@ -8,6 +8,7 @@ public sealed class LocalizationManager
 
     readonly Dictionary<string, (string Chinese, string English)> texts = [];
     readonly World world;
+    bool warned;
 
     LocalizationManager(World world)
     {
@@ -26,8 +27,11 @@ public sealed class LocalizationManager
 
     public void setLang(string lan)
     {
-        language = lan;
         world.Preferences.Set(Stored.Language, lan);
+        var unreadable = lan == chinese && !Typesetter.HasChinese;
+        language = unreadable ? english : lan;
+        if (unreadable && !warned) world.Log.Warn("No Chinese font is installed, so the game is shown in English.");
+        warned |= unreadable;
     }
 
     public string? GetValue(string key) => !texts.TryGetValue(key, out var text) ? null : language == chinese ? text.Chinese : text.English;

@@ -1,0 +1,17 @@
+namespace Vedmora.Game;
+
+/// <summary>Keeps the image on its object showing the picture of the current language.</summary>
+public sealed class LocalizationImage : Component
+{
+    public Texture zh, en;
+
+    string key = "";
+
+    protected override void OnAfterFrame()
+    {
+        var language = LocalizationManager.GetInstance(World).language;
+        if (key == language) return;
+        key = language;
+        if (key is LocalizationManager.chinese or LocalizationManager.english) Owner.Get<Image>().Sprite = key == LocalizationManager.chinese ? zh : en;
+    }
+}
