@@ -23,6 +23,8 @@ public sealed class HouseScene
     /// <summary>Carries the components that belong to the game as a whole.</summary>
     public SceneObject Controller { get; }
 
+    public Soundscape Sound { get; private set; } = null!;
+
     public List<Doorway> Doorways { get; } = [];
 
     /// <summary>The places where an item set can lay an item, by name.</summary>
@@ -48,7 +50,7 @@ public sealed class HouseScene
         foreach (var plan in Plan.Rooms) rooms[plan] = new Room(this, plan);
         Shell.Build(this);
 
-        // Sound
+        Sound = new Soundscape(this);
 
         // Screen and player
 

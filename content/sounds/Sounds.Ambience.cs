@@ -7,6 +7,10 @@ public static partial class Sounds
 
     public static readonly SoundClip CellarAmbience = new(nameof(CellarAmbience), 20f);
 
+    public static readonly SoundClip YardAmbience = new(nameof(YardAmbience), 20f);
+
+    public static readonly SoundClip Undertone = new(nameof(Undertone), 20f);
+
     public static readonly SoundClip AtticAmbience = new(nameof(AtticAmbience), 18f);
 
     public static readonly SoundClip NightAmbience = new(nameof(NightAmbience), 20f);

@@ -2,5 +2,5 @@ namespace Vedmora.Game;
 
 public sealed partial class AIfollow : Component
 {
-    public bool playerHiding, seePlayer;
+    public bool playerHiding, seePlayer, attackingPlayer;
 }

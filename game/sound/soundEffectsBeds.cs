@@ -1,6 +1,9 @@
 namespace Vedmora.Game;
 
+/// <summary>A bed's sound board: the sting of her face appearing under it.</summary>
 public sealed class soundEffectsBeds : Component
 {
-    public void playerCaught() { }
+    public SoundClip PCaught;
+
+    public void playerCaught() => World.Audio.PlayAt(PCaught, Owner.Position);
 }
