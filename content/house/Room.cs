@@ -16,6 +16,12 @@ public sealed class Room(HouseScene house, RoomPlan plan)
 
     public Vector3 At(float x, float z, float up = 0) => new(x, plan.Floor + up, z);
 
+    /// <summary>Gives the room its floor, walls, ceiling and door frames.</summary>
+    public void Line(Finish finish) => Root.Child("Lining").Add(new Visual(Shell.LiningOf(plan, finish)) { Fixed = true });
+
+    /// <summary>A barred window on the inner face of a wall, facing into the room.</summary>
+    public SceneObject Window(float x, float z, float facing) => Put(Windows.Tall, x, z, facing, Windows.Sill);
+
     /// <summary>An empty object.</summary>
     public SceneObject Put(string name, float x, float z, float facing = Facing.North, float up = 0) => Root.Child(name, At(x, z, up), facing);
 

@@ -7,6 +7,9 @@ public static class StandIns
 
     public static void Fill(World world)
     {
+        var house = world.Registered<HouseScene>()!;
+        foreach (var plan in Plan.Rooms.Where(plan => plan.HasShell && house[plan].Root.FindChild("Lining") is null))
+            house[plan].Line(new Finish(Materials.WideBoards, Materials.Plaster, Materials.CeilingBoards));
         foreach (var component in world.All<Component>().Where(component => component is not (Visual or Collider)).ToList())
             foreach (var field in Wiring.Unset(component).ToList())
                 field.SetValue(component, Make(world, field.FieldType, $"stand-in {component.GetType().Name}.{field.Name}"));
