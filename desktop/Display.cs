@@ -1,0 +1,68 @@
+using SkiaSharp;
+
+namespace Vedmora.Desktop;
+
+/// <summary>A window that draws any world, for the game and for the tools. A process has one at a time, used from one thread.</summary>
+public sealed unsafe class Display : IDisposable
+{
+    readonly TextureStore textures = new();
+    readonly Renderer renderer;
+    readonly Painter painter;
+
+    public Display(int width = 1280, int height = 720, bool hidden = true)
+    {
+        Window = new Window(width, height, hidden);
+        renderer = new Renderer(textures);
+        painter = new Painter(textures);
+    }
+
+    public static bool IsAvailable => Window.HasDisplay;
+
+    /// <summary>Even work light in place of the scene's own, which then need not be baked.</summary>
+    public bool Bright { get; set; }
+
+    /// <summary>Whether the world's canvases are drawn over its picture.</summary>
+    public bool ShowsScreen { get; set; } = true;
+
+    internal Window Window { get; }
+
+    /// <summary>Draws a world, having waited for the light of the rooms in view.</summary>
+    public void Draw(World world)
+    {
+        world.Screen.Size = Window.Size;
+        renderer.Draw(world, Bright);
+        if (ShowsScreen) painter.Paint(world.Screen);
+    }
+
+    /// <summary>Draws a world and returns the picture, which the caller disposes of.</summary>
+    public SKBitmap Photograph(World world)
+    {
+        Draw(world);
+        var (width, height) = ((int)Window.Size.X, (int)Window.Size.Y);
+        using var upsideDown = new SKBitmap(width, height, SKColorType.Rgb888x, SKAlphaType.Opaque);
+        Gl.ReadPixels(0, 0, width, height, Gl.Rgba, Gl.UnsignedByte, (void*)upsideDown.GetPixels());
+        var picture = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Opaque);
+        using var canvas = new SKCanvas(picture);
+        using var image = SKImage.FromBitmap(upsideDown);
+        canvas.Scale(1, -1, 0, height / 2f);
+        canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default);
+        return picture;
+    }
+
+    /// <summary>Draws a world into a PNG file.</summary>
+    public void Save(World world, string path)
+    {
+        using var picture = Photograph(world);
+        Save(picture, path);
+    }
+
+    public static void Save(SKBitmap picture, string path)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        using var file = File.Create(path);
+        using var pixels = picture.PeekPixels();
+        pixels.Encode(file, new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, 2));
+    }
+
+    public void Dispose() => Window.Dispose();
+}

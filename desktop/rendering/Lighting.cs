@@ -1,0 +1,95 @@
+using System.Runtime.CompilerServices;
+
+namespace Vedmora.Desktop;
+
+/// <summary>The light that arrives from +x, -x, +y, -y, +z and -z.</summary>
+[InlineArray(6)]
+struct AmbientCube
+{
+    Vector4 first;
+
+    public readonly Vector3 Toward(Vector3 normal)
+    {
+        var share = normal * normal;
+        return (this[normal.X >= 0 ? 0 : 1] * share.X + this[normal.Y >= 0 ? 2 : 3] * share.Y + this[normal.Z >= 0 ? 4 : 5] * share.Z)
+            .AsVector3();
+    }
+
+    public void Add(Vector3 energy)
+    {
+        for (var side = 0; side < 6; side++) this[side] += energy.AsVector4();
+    }
+
+    public void Add(Vector3 energy, Vector3 from)
+    {
+        for (var axis = 0; axis < 3; axis++) this[axis * 2 + (from[axis] >= 0 ? 0 : 1)] += (energy * Math.Abs(from[axis])).AsVector4();
+    }
+
+    public void Add(in AmbientCube other, float share)
+    {
+        for (var side = 0; side < 6; side++) this[side] += other[side] * share;
+    }
+}
+
+/// <summary>The light on one thing: the few lamps that matter most where it stands, and all the rest as a cube.</summary>
+struct Lighting(Vector3 at)
+{
+    public const int MostLamps = 4;
+
+    public AmbientCube Ambient;
+    Lamps lamps;
+    Ranks ranks;
+
+    public int Count { get; private set; }
+
+    public readonly Lamp Strongest => lamps[0];
+
+    /// <summary>Even light with just enough direction to show form, for judging a model.</summary>
+    public static Lighting Work(Vector3 at)
+    {
+        var lighting = new Lighting(at);
+        lighting.Ambient.Add(new Vector3(0.3f));
+        lighting.Ambient.Add(new Vector3(0.12f, 0.14f, 0.18f), new Vector3(0.6f, 0.1f, -0.8f));
+        var sun = new Vector3(-0.45f, 0.7f, 0.55f) * 1000;
+        lighting.Add(new Lamp(at + sun, new Vector3(0.8f, 0.76f, 0.7f) * 0.3f * sun.LengthSquared(), 1e6f));
+        return lighting;
+    }
+
+    /// <summary>Adds a lamp, judged by what reaches a ball about the thing. The weakest of too many joins the cube.</summary>
+    public void Add(Lamp lamp, float radius = 0)
+    {
+        var nearest = at + (lamp.Position - at).Unit() * Math.Min(radius, Vector3.Distance(lamp.Position, at));
+        var rank = Lamp.Brightness((lamp with { Axis = default, BeamOffset = 1 }).Reaching(nearest, out _));
+        if (rank < 0.002f) return;
+        for (var i = 0; i < Count; i++)
+            if (rank > ranks[i]) (lamps[i], ranks[i], lamp, rank) = (lamp, rank, lamps[i], ranks[i]);
+        if (Count == MostLamps) Ambient.Add(lamp.Reaching(at, out var from), from);
+        else (lamps[Count], ranks[Count], Count) = (lamp, rank, Count + 1);
+    }
+
+    public readonly void Apply(Shader shader)
+    {
+        Span<Vector4> packed = stackalloc Vector4[Count * 3];
+        for (var i = 0; i < Count; i++)
+        {
+            packed[i * 3] = new Vector4(lamps[i].Position, 1 / (lamps[i].Range * lamps[i].Range));
+            packed[i * 3 + 1] = new Vector4(lamps[i].Energy, lamps[i].BeamOffset);
+            packed[i * 3 + 2] = lamps[i].Axis.AsVector4();
+        }
+        shader.Set(Uniform.Lamps, packed);
+        shader.Set(Uniform.LampCount, Count);
+        shader.Set(Uniform.Ambient, Ambient);
+    }
+
+    [InlineArray(MostLamps)]
+    struct Lamps
+    {
+        Lamp first;
+    }
+
+    [InlineArray(MostLamps)]
+    struct Ranks
+    {
+        float first;
+    }
+}

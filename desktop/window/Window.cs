@@ -1,0 +1,60 @@
+using System.Runtime.InteropServices;
+using Raylib_cs;
+
+namespace Vedmora.Desktop;
+
+/// <summary>The one window of the process, with its OpenGL context.</summary>
+sealed unsafe class Window : IDisposable
+{
+    public const string NoDisplay = "Vedmora needs a display to open its window on, and none could be reached.";
+    const string NoOpenGl = "Vedmora needs OpenGL 3.3, which this display's graphics driver does not offer.";
+
+    public Window(int width, int height, bool hidden)
+    {
+        if (!HasDisplay) GiveUp(NoDisplay);
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetTraceLogCallback(&OnWarning);
+        Raylib.SetConfigFlags(hidden ? ConfigFlags.HiddenWindow : ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
+        Raylib.InitWindow(width, height, "Vedmora");
+        Raylib.SetExitKey(KeyboardKey.Null);
+        if (!hidden) Raylib.SetWindowMinSize(480, 270);
+        Gl.Load();
+    }
+
+    public static bool HasDisplay
+    {
+        get
+        {
+            if (!OperatingSystem.IsLinux()) return true;
+            if (!NativeLibrary.TryLoad("libX11.so.6", out var x11)) return false;
+            // Left open: a display server resets when its last client leaves, and would turn the window away meanwhile.
+            return ((delegate* unmanaged<nint, nint>)NativeLibrary.GetExport(x11, "XOpenDisplay"))(0) != 0;
+        }
+    }
+
+    public Vector2 Size => Vector2.Max(new Vector2(Raylib.GetRenderWidth(), Raylib.GetRenderHeight()), Vector2.One);
+
+    /// <summary>Shows what has been drawn, and takes in what has happened to the window.</summary>
+    public void Present()
+    {
+        Raylib.SwapScreenBuffer();
+        Raylib.PollInputEvents();
+    }
+
+    public void Dispose() => Raylib.CloseWindow();
+
+    /// <summary>Raylib only warns that it got no context and then crashes, so its warning is the last chance to say why.</summary>
+    [UnmanagedCallersOnly(CallConvs = [typeof(System.Runtime.CompilerServices.CallConvCdecl)])]
+    static void OnWarning(int level, sbyte* format, sbyte* arguments)
+    {
+        var warning = new string(format);
+        if (warning.Contains("Failed to initialize GLFW") || warning.Contains("Failed to get primary monitor")) GiveUp(NoDisplay);
+        if (warning.Contains("Failed to initialize Window")) GiveUp(NoOpenGl);
+    }
+
+    static void GiveUp(string sentence)
+    {
+        Console.Error.WriteLine(sentence);
+        Environment.Exit(1);
+    }
+}
