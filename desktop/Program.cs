@@ -1,1 +1,38 @@
-return 0;
+using System.CommandLine;
+
+namespace Vedmora.Desktop;
+
+static class Program
+{
+    static int Main(string[] arguments)
+    {
+        var settings = new Option<string>("--settings")
+        {
+            HelpName = "FILE",
+            Description = "The file that holds the settings. The log is kept beside it.",
+            DefaultValueFactory = _ => Folders.Settings,
+        };
+        settings.Validators.Add(given =>
+        {
+            if (given.Tokens is [var file] && (string.IsNullOrWhiteSpace(file.Value) || Directory.Exists(file.Value)))
+                given.AddError("--settings needs the name of a file.");
+        });
+        var verbose = new Option<bool>("--verbose") { Description = "Write the log to standard error too." };
+        var command = new RootCommand("Vedmora: five days to get out of her house.") { settings, verbose };
+        command.Options.Remove(command.Options.OfType<VersionOption>().Single());
+        command.SetAction(given => Play(Path.GetFullPath(given.GetRequiredValue(settings)), given.GetValue(verbose)));
+        return command.Parse(arguments).Invoke(new InvocationConfiguration { ProcessTerminationTimeout = null });
+    }
+
+    static void Play(string settings, bool verbose)
+    {
+        var log = new Log();
+        using var file = new LogFile(Path.ChangeExtension(settings, null) + ".log.txt");
+        log.Written += file.Write;
+        if (verbose) log.Written += Console.Error.WriteLine;
+        using var display = new Display(hidden: false);
+        var world = new World(VedmoraGame.Cartridge, Environment.TickCount, new Preferences(settings, log), log);
+        using var speakers = new Speakers(world);
+        new GameLoop(display, world).Run();
+    }
+}

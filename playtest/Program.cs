@@ -1,6 +1,11 @@
+using System.CommandLine;
+
 namespace Vedmora.Playtest;
 
 static class Program
 {
-    static int Main() => 0;
+    static int Main(string[] arguments) => new RootCommand("Checks, plays, photographs and measures Vedmora.")
+    {
+        new LookVerb(),
+    }.Parse(arguments).Invoke(new InvocationConfiguration { ProcessTerminationTimeout = null });
 }

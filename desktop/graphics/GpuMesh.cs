@@ -13,11 +13,12 @@ struct GpuVertex
     /// <summary>The baked light of a fixed vertex; the two joints and their blend for a jointed one.</summary>
     public uint Extra;
 
-    public ushort LightU, LightV;
+    /// <summary>Where it lies on its room's lightmap, as two 16-bit shares.</summary>
+    public uint LightUv;
 
     public GpuVertex(Vector3 position, Vector2 uv, Color color, Vector3 normal = default)
     {
-        (Position, Uv) = (position, uv);
+        (Position, Uv, LightUv) = (position, uv, 0);
         Normal = Pack(new Vector4(normal / 2 + new Vector3(0.5f), 0));
         Color = Pack(new Vector4(color.Rgb / Headroom, color.A));
     }

@@ -34,6 +34,9 @@ sealed unsafe class Window : IDisposable
 
     public Vector2 Size => Vector2.Max(new Vector2(Raylib.GetRenderWidth(), Raylib.GetRenderHeight()), Vector2.One);
 
+    public bool IsClosing => Raylib.WindowShouldClose();
+    public bool IsMinimised => Raylib.IsWindowMinimized();
+
     /// <summary>Shows what has been drawn, and takes in what has happened to the window.</summary>
     public void Present()
     {
