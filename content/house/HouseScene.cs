@@ -24,6 +24,8 @@ public sealed class HouseScene
     public SceneObject Controller { get; }
 
     public Soundscape Sound { get; private set; } = null!;
+    public Hud Hud { get; private set; } = null!;
+    public PlayerRig Player { get; private set; } = null!;
 
     public List<Doorway> Doorways { get; } = [];
 
@@ -52,7 +54,8 @@ public sealed class HouseScene
 
         Sound = new Soundscape(this);
 
-        // Screen and player
+        Hud = new Hud(this);
+        Player = new PlayerRig(this);
 
         // Hand
 

@@ -1,0 +1,38 @@
+namespace Vedmora.Content;
+
+/// <summary>Piles up whichever of its texts are on, from its own place upward, so that none is printed over another.</summary>
+public sealed class TextColumn : Component
+{
+    public const float Width = 820;
+
+    readonly List<Label> texts = [];
+
+    /// <summary>A new text, switched off. It sits in a slot of its own, which leaves its own position free to be animated.</summary>
+    public SceneObject Add(string key, TextStyle style, Color color)
+    {
+        var text = Owner.Child("Slot").Box(key, 0, 0, Width, style.Size).Off();
+        texts.Add(text.Text(key, style, color));
+        return text;
+    }
+
+    protected override void OnAfterFrame()
+    {
+        var top = 0f;
+        foreach (var text in texts)
+        {
+            if (!text.Owner.Active) continue;
+            var height = (Lines(text) * 1.3f + 0.2f) * text.Style.Size;
+            var lift = text.Owner.Maybe<TextInactivate>() is null ? 0 : text.Owner.LocalPosition.Y;
+            text.Owner.Parent!.LocalPosition = Vector3.UnitY * (top + height / 2 - MathF.Ceiling(lift));
+            top += height;
+        }
+    }
+
+    /// <summary>A generous guess, which spares a game without a window from loading fonts.</summary>
+    static int Lines(Label label)
+    {
+        var ems = 0f;
+        foreach (var letter in label.Text ?? "") ems += char.IsAscii(letter) ? 0.52f : 1;
+        return 1 + (int)(ems * label.Style.Size / Width);
+    }
+}

@@ -1,0 +1,75 @@
+namespace Vedmora.Content;
+
+/// <summary>
+/// The player's body. Each thing that moves the view has a joint of its own, so none fights another:
+/// the body turns, the knees soften, death topples, the head pitches, a shot kicks, and the camera bobs.
+/// </summary>
+public sealed partial class PlayerRig
+{
+    /// <summary>From the floor to the standing body's centre, and from there to the eye.</summary>
+    public const float CentreHeight = 1.38f, HeadHeight = 0.786f;
+
+    public PlayerRig(HouseScene house)
+    {
+        Body = house.World.Create("Player", new Vector3(6.4f, Plan.Upper + CentreHeight, 24.6f), 165).Tagged(Tags.Player).Off();
+        Body.Layer = Layers.Player;
+        Body.SmoothWith(Body);
+        Character = Body.Add(new Character { Height = 2 * CentreHeight, Radius = 0.48f });
+        GroundCheck = Body.Child("checkGround");
+
+        Knees = Body.Child("Knees");
+        Death = Knees.Child("Collapse").Add(new ClipPlayer(PlayerClips.Die));
+        Head = Death.Owner.Child("CameraShakeAnim", Vector3.UnitY * HeadHeight);
+        Recoil = Head.Child("Recoil").Add(new ClipPlayer(PlayerClips.Rest, PlayerClips.Recoil) { Default = PlayerClips.Rest.Name });
+        var eye = Recoil.Owner.Child("Main Camera");
+        Camera = eye.Add(new Camera());
+        HeadBob = eye.Add(new ClipPlayer(PlayerClips.Head) { Default = PlayerClips.Rest.Name });
+        Ray = eye.Child("Ray origin");
+
+        DropPoint = Body.Child("dropPoint", new Vector3(0, 0.1f, 0.3f));
+        PlankDropPoint = Body.Child("dropPointPlanka", new Vector3(0, 0.1f, 0));
+
+        Controller = Body.Add(new FPSControllerNEW());
+        Caught = Body.Add(new playerCaught());
+        Footsteps = eye.Add(new Footsteps());
+        Crawl = house.Hud.Crouch.Owner.Add(new playerCrawl());
+        Blood = house.Controller.Add(new playerInBeartrap());
+    }
+
+    /// <summary>"Player": off while he lies in bed, hides, or climbs through the window.</summary>
+    public SceneObject Body { get; }
+
+    public Character Character { get; }
+    public SceneObject GroundCheck { get; }
+
+    /// <summary>"CameraShakeAnim": the eye's height and pitch, without bob or kick.</summary>
+    public SceneObject Head { get; }
+
+    /// <summary>On "Main Camera".</summary>
+    public Camera Camera { get; }
+
+    /// <summary>Looks through the centre dot; the origin of every look ray and shot.</summary>
+    public SceneObject Ray { get; }
+
+    /// <summary>On "Main Camera": the head-bobs and "playerHurt".</summary>
+    public ClipPlayer HeadBob { get; }
+
+    /// <summary>"shootGun".</summary>
+    public ClipPlayer Recoil { get; }
+
+    /// <summary>"PlayerDie".</summary>
+    public ClipPlayer Death { get; }
+
+    /// <summary>Both lie within the capsule, so never in or beyond a wall.</summary>
+    public SceneObject DropPoint { get; }
+
+    public SceneObject PlankDropPoint { get; }
+
+    public FPSControllerNEW Controller { get; }
+    public playerCaught Caught { get; }
+    public Footsteps Footsteps { get; }
+    public playerCrawl Crawl { get; }
+    public playerInBeartrap Blood { get; }
+
+    SceneObject Knees { get; }
+}
