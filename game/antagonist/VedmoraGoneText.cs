@@ -1,6 +1,0 @@
-namespace Vedmora.Game;
-
-public sealed class VedmoraGoneText : Component
-{
-    public bool textOnOff;
-}

@@ -1,6 +1,0 @@
-namespace Vedmora.Game;
-
-public sealed class vedmoraRestart : Component
-{
-    public bool playerFallDead;
-}
