@@ -1,6 +1,0 @@
-namespace Vedmora.Game;
-
-public sealed class placePlanka : Component
-{
-    public bool holeOpen;
-}
