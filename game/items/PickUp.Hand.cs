@@ -30,7 +30,7 @@ public sealed partial class PickUp
         foreach (var kind in Enum.GetValues<ItemKind>())
             handlers[kind.Tag] = hit =>
             {
-                if (kind == ItemKind.avbitare) World.Log.Info("射线碰撞avbitare！");
+                if (kind == ItemKind.avbitare) World.Log.Write("射线碰撞avbitare！");
                 if (Offer(kind.Name)) Take(kind, hit.Object);
             };
     }

@@ -40,7 +40,7 @@ public sealed partial class PickUp : Component
     protected override void OnStart()
     {
         scanning = Run(Scan());
-        World.Log.Info("PickUp协程启动！");
+        World.Log.Write("PickUp协程启动！");
     }
 
     protected override void OnSwitchedOff() => scanning?.Stop();
