@@ -56,6 +56,9 @@ public sealed class HouseScene
 
         Hud = new Hud(this);
         Player = new PlayerRig(this);
+        UseRay.Build(this);
+        TrapRelease.Build(this);
+        Controller.Add(new furnitureControlls());
 
         // Hand
 

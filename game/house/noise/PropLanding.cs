@@ -45,11 +45,9 @@ public sealed class PropLanding(LandingRule rule)
     public void Touch(Component maker, Collider other)
     {
         if (other.Tag == Tags.Floor && !(rule.Once && touchGround)) maker.Run(Land(maker));
-        else if (other.Tag == Tags.Player && (haveMakedSound || rule.AlwaysPassable)) LetThrough(other);
+        else if (other.Tag == Tags.Player && (haveMakedSound || rule.AlwaysPassable)) ParentObject.LetThrough(other);
         else if (other.Tag == Tags.ResetFloor && rule.ComesBack) ComeBack();
     }
-
-    IEnumerable<Collider> Solids => ParentObject.Components.OfType<Collider>().Where(collider => !collider.IsTrigger);
 
     Routine Land(Component maker)
     {
@@ -68,16 +66,11 @@ public sealed class PropLanding(LandingRule rule)
 
     void Settle()
     {
-        foreach (var solid in Solids) solid.Enabled = false;
+        ParentObject.SetSolid(false);
         ParentObject.Get<Body>().Kinematic = true;
 
         // A prop that bounces settles twice, and the furniture reset would never find a name with two marks.
         if (!ParentObject.Name.EndsWith(Template.CopyMark, StringComparison.Ordinal)) ParentObject.Name += Template.CopyMark;
-    }
-
-    void LetThrough(Collider player)
-    {
-        foreach (var solid in Solids) solid.Ignore(player);
     }
 
     void ComeBack()

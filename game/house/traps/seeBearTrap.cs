@@ -1,0 +1,53 @@
+namespace Vedmora.Game;
+
+/// <summary>The look ray with which the player prises open the trap that holds him.</summary>
+public sealed class seeBearTrap : Component
+{
+    const float Reach = 5, FillPerSecond = 0.5f, StandingHeight = 2.76f;
+
+    /// <summary>The release button, which carries <see cref="removeBeartrap"/>.</summary>
+    public Image button;
+
+    public Image removeBar;
+    public SceneObject SeeRay, joystick, crawlButton, allBedButtons;
+    public FPSControllerNEW player;
+    public SoundClip removeBeartrapSound, removeBeartrapOrganicSound;
+
+    /// <summary>The player is pulling at the trap.</summary>
+    public bool destroyTrap;
+
+    public bool playerTaken;
+
+    SceneObject? trap;
+
+    /// <summary>The release button goes with a trap that something else has removed, such as the end of the day.</summary>
+    public void ForgetRemovedTrap()
+    {
+        if (trap is { Exists: false }) Offer(null);
+    }
+
+    protected override void OnFrame()
+    {
+        if (playerTaken || !World.Physics.Raycast(SeeRay, Reach, out var hit, Layers.AllButPlayer) || hit.Tag != BearTrap.HoldingTag) return;
+        Offer(hit.Object);
+        if (destroyTrap) removeBar.Fill += FillPerSecond * Dt;
+        if (removeBar.Fill >= 1) Free(hit.Object);
+    }
+
+    void Offer(SceneObject? seen)
+    {
+        trap = seen;
+        button.Enabled = button.Owner.Get<removeBeartrap>().seeTrap = seen is not null;
+    }
+
+    void Free(SceneObject opened)
+    {
+        opened.Destroy();
+        Offer(null);
+        (removeBar.Fill, destroyTrap) = (0, false);
+        player.Release();
+        player.Owner.Get<Character>().Height = StandingHeight;
+        joystick.Active = crawlButton.Active = allBedButtons.Active = true;
+        Owner.Get<SoundSource>().PlayOnce(World.IsNightmare ? removeBeartrapOrganicSound : removeBeartrapSound);
+    }
+}
