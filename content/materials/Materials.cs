@@ -1,118 +1,28 @@
 namespace Vedmora.Content;
 
-/// <summary>The palette that everything in the game is made of.</summary>
+/// <summary>
+/// The palette that everything in the game is made of. Colours are of middling brightness, since it is the light that makes the dark;
+/// the materials said to take a tint are nearly white.
+/// </summary>
 public static partial class Materials
 {
-    public static Material DarkOak { get; } = new() { Color = Color.Hex(0x5A3E28) };
-    public static Material Pine { get; } = new() { Color = Color.Hex(0xB08A58) };
-    public static Material Birch { get; } = new() { Color = Color.Hex(0xC8B088) };
-    public static Material Teak { get; } = new() { Color = Color.Hex(0x8A5630) };
-    public static Material WeatheredWood { get; } = new() { Color = Color.Hex(0x858078) };
-    public static Material RottenWood { get; } = new() { Color = Color.Hex(0x4A4234) };
-    public static Material PaintedWood { get; } = new() { Color = Color.Hex(0xDDDDDD) };
-    public static Material ChippedWood { get; } = new() { Color = Color.Hex(0xDDDDDD) };
-    public static Material WideBoards { get; } = new() { Color = Color.Hex(0x8A6A46) };
-    public static Material Parquet { get; } = new() { Color = Color.Hex(0x8A6038) };
-    public static Material PaintedBoards { get; } = new() { Color = Color.Hex(0xBBBBBB) };
-    public static Material AtticBoards { get; } = new() { Color = Color.Hex(0x7A6C58) };
-    public static Material Linoleum { get; } = new() { Color = Color.Hex(0x999988) };
-    public static Material FloorTile { get; } = new() { Color = Color.Hex(0x9A7060) };
-    public static Material Flagstone { get; } = new() { Color = Color.Hex(0x777770) };
-    public static Material Concrete { get; } = new() { Color = Color.Hex(0x888880) };
-    public static Material Earth { get; } = new() { Color = Color.Hex(0x5A4A38) };
-    public static Material Gravel { get; } = new() { Color = Color.Hex(0x77736A) };
-    public static Material ForestFloor { get; } = new() { Color = Color.Hex(0x3E4028) };
-    public static Material WallpaperStripes { get; } = new() { Color = Color.Hex(0x7A8A70) };
-    public static Material WallpaperBlueStripes { get; } = new() { Color = Color.Hex(0x7A8A9A) };
-    public static Material WallpaperMedallions { get; } = new() { Color = Color.Hex(0x7A3A34) };
-    public static Material WallpaperDamask { get; } = new() { Color = Color.Hex(0x4A6450) };
-    public static Material WallpaperRoses { get; } = new() { Color = Color.Hex(0xB0A088) };
-    public static Material WallpaperSprigs { get; } = new() { Color = Color.Hex(0xA8A880) };
-    public static Material WallpaperVines { get; } = new() { Color = Color.Hex(0x6A8088) };
-    public static Material WallpaperTrellis { get; } = new() { Color = Color.Hex(0xA89058) };
-    public static Material WallpaperCircles { get; } = new() { Color = Color.Hex(0xA87038) };
-    public static Material WallpaperDiamonds { get; } = new() { Color = Color.Hex(0x8A8848) };
-    public static Material WallpaperNursery { get; } = new() { Color = Color.Hex(0x9AACB0) };
-    public static Material Beadboard { get; } = new() { Color = Color.Hex(0xCCCCCC) };
-    public static Material Panelling { get; } = new() { Color = Color.Hex(0x5A3E28) };
-    public static Material Plaster { get; } = new() { Color = Color.Hex(0xBBB5A5) };
-    public static Material WallTile { get; } = new() { Color = Color.Hex(0xB8C0B8) };
-    public static Material Brick { get; } = new() { Color = Color.Hex(0x8A5040) };
-    public static Material Fieldstone { get; } = new() { Color = Color.Hex(0x77746C) };
-    public static Material Stone { get; } = new() { Color = Color.Hex(0x888880) };
-    public static Material Logs { get; } = new() { Color = Color.Hex(0x6A543C) };
-    public static Material RoughPlanks { get; } = new() { Color = Color.Hex(0x7A6850) };
-    public static Material FaluSiding { get; } = new() { Color = Color.Hex(0x7A3028) };
-    public static Material RoofTiles { get; } = new() { Color = Color.Hex(0x8A4A34) };
-    public static Material CeilingBoards { get; } = new() { Color = Color.Hex(0xBBB5A5) };
-    public static Material Iron { get; } = new() { Color = Color.Hex(0x444448) };
-    public static Material Rust { get; } = new() { Color = Color.Hex(0x7A4628) };
-    public static Material Brass { get; } = new() { Color = Color.Hex(0xB08C40) };
-    public static Material Steel { get; } = new() { Color = Color.Hex(0x9A9EA4) };
-    public static Material Copper { get; } = new() { Color = Color.Hex(0xA86040) };
-    public static Material Enamel { get; } = new() { Color = Color.Hex(0xEEEEEE) };
-    public static Material Glass { get; } = new() { Color = Color.Hex(0xAABBCC) };
-    public static Material BottleGlass { get; } = new() { Color = Color.Hex(0xEEEEEE) };
-    public static Material Mirror { get; } = new() { Color = Color.Hex(0x667078) };
-    public static Material Porcelain { get; } = new() { Color = Color.Hex(0xE0DDD0) };
-    public static Material Linen { get; } = new() { Color = Color.Hex(0xDDDDDD) };
-    public static Material Ticking { get; } = new() { Color = Color.Hex(0xAAAAB0) };
-    public static Material Wool { get; } = new() { Color = Color.Hex(0xCCCCCC) };
-    public static Material Velvet { get; } = new() { Color = Color.Hex(0xCCCCCC) };
-    public static Material Lace { get; } = new() { Color = Color.Hex(0xDDDDDD) };
-    public static Material Burlap { get; } = new() { Color = Color.Hex(0x9A8058) };
-    public static Material Leather { get; } = new() { Color = Color.Hex(0x6A4028) };
-    public static Material Gingham { get; } = new() { Color = Color.Hex(0xAA7777) };
-    public static Material RagRug { get; } = new() { Color = Color.Hex(0x887070) };
-    public static Material RagRugBlue { get; } = new() { Color = Color.Hex(0x667788) };
-    public static Material WovenRug { get; } = new() { Color = Color.Hex(0x773333) };
-    public static Material Fur { get; } = new() { Color = Color.Hex(0x887766) };
-    public static Material Rope { get; } = new() { Color = Color.Hex(0xA08858) };
-    public static Material Paper { get; } = new() { Color = Color.Hex(0xD0C4A0) };
-    public static Material Newsprint { get; } = new() { Color = Color.Hex(0xC0B898) };
-    public static Material Rubber { get; } = new() { Color = Color.Hex(0x282828) };
-    public static Material Bark { get; } = new() { Color = Color.Hex(0x54463A) };
-    public static Material BirchBark { get; } = new() { Color = Color.Hex(0xCCC8BC) };
-    public static Material Moss { get; } = new() { Color = Color.Hex(0x485C2C) };
-    public static Material Leaves { get; } = new() { Color = Color.Hex(0x485C2C) };
-    public static Material Twigs { get; } = new() { Color = Color.Hex(0x44382C) };
-    public static Material Water { get; } = new() { Color = Color.Hex(0x203038) };
-    public static Material Meat { get; } = new() { Color = Color.Hex(0x8A3030) };
-    public static Material Skin { get; } = new() { Color = Color.Hex(0xDDDDDD) };
-    public static Material Bone { get; } = new() { Color = Color.Hex(0xD0C4A4) };
-    public static Material Wax { get; } = new() { Color = Color.Hex(0xE0D8B8) };
-    public static Material Straw { get; } = new() { Color = Color.Hex(0xA89050) };
-    public static Material Matt { get; } = new() { Color = Color.Hex(0xFFFFFF) };
-    public static Material Glossy { get; } = new() { Color = Color.Hex(0xFFFFFF) };
-    public static Material Glowing { get; } = new() { Color = Color.Hex(0xFFFFFF) };
-    public static Material Cobweb { get; } = new() { Color = Color.Hex(0xCCCCCC) };
-    public static Material CobwebDrape { get; } = new() { Color = Color.Hex(0xCCCCCC) };
-    public static Material DampStain { get; } = new() { Color = Color.Hex(0x443322) };
-    public static Material Mould { get; } = new() { Color = Color.Hex(0x223322) };
-    public static Material MossPatch { get; } = new() { Color = Color.Hex(0x485C2C) };
-    public static Material Puddle { get; } = new() { Color = Color.Hex(0x223033) };
-    public static Material Footprint { get; } = new() { Color = Color.Hex(0x222222) };
-    public static Material BloodSplash { get; } = new() { Color = Color.Hex(0x660000) };
-    public static Material BloodSmear { get; } = new() { Color = Color.Hex(0x660000) };
-    public static Material BloodHand { get; } = new() { Color = Color.Hex(0x660000) };
-    public static Material Scratches { get; } = new() { Color = Color.Hex(0xCCBBAA) };
-    public static Material Soot { get; } = new() { Color = Color.Hex(0x111111) };
-    public static Material Crack { get; } = new() { Color = Color.Hex(0x111111) };
-    public static Material Flame { get; } = new() { Color = Color.Hex(0xFFCC66) };
-    public static Material Halo { get; } = new() { Color = Color.Hex(0xFFFFFF) };
-    public static Material SoftDot { get; } = new() { Color = Color.Hex(0xFFFFFF) };
-    public static Material Spark { get; } = new() { Color = Color.Hex(0xFFFFFF) };
-    public static Material Smoke { get; } = new() { Color = Color.Hex(0xFFFFFF) };
-    public static Material Moonbeam { get; } = new() { Color = Color.Hex(0x8899CC) };
-    public static Material NightForest { get; } = new() { Color = Color.Hex(0x223044) };
-    public static Material PortraitLady { get; } = new() { Color = Color.Hex(0x554433) };
-    public static Material PortraitSquire { get; } = new() { Color = Color.Hex(0x554433) };
-    public static Material PortraitChild { get; } = new() { Color = Color.Hex(0x554433) };
-    public static Material PortraitWidow { get; } = new() { Color = Color.Hex(0x554433) };
-    public static Material FamilyPhotograph { get; } = new() { Color = Color.Hex(0x887755) };
-    public static Material LandscapeTarn { get; } = new() { Color = Color.Hex(0x334433) };
-    public static Material LandscapeManor { get; } = new() { Color = Color.Hex(0x334433) };
-    public static Material LandscapeBirches { get; } = new() { Color = Color.Hex(0x334433) };
-    public static Material Sampler { get; } = new() { Color = Color.Hex(0xBBAA88) };
-    public static Material ClockFace { get; } = new() { Color = Color.Hex(0xDDDDCC) };
+    const int Small = 128, Medium = 256, Large = 512;
+
+    /// <summary>Takes a tint.</summary>
+    public static Material Matt { get; } = Tiled("matt", Small, 1.5f, p => p.Fill(Color.Grey(0.92f)).Grime(0.08f, 0.025f));
+
+    /// <summary>Takes a tint.</summary>
+    public static Material Glossy { get; } = Matt with { Shine = 0.7f };
+
+    /// <summary>Shows its tint in the dark: bulbs, embers, eyes.</summary>
+    public static Material Glowing { get; } = new() { Glow = 1 };
+
+    static Material Tiled(string name, int pixels, float tileSize, Action<Painting> paint, float shine = 0) =>
+        new(Painting.Tile(name, pixels, paint)) { TileSize = tileSize, Shine = shine };
+
+    static Material Whole(string name, int width, int height, Shading shading, Action<Painting> paint) =>
+        new(Painting.Picture(name, width, height, paint)) { Shading = shading };
+
+    /// <summary>0 in the middle of a picture and 1 at the middle of its edges.</summary>
+    static float FromCentre(float u, float v) => new Vector2(2 * u - 1, 2 * v - 1).Length();
 }

@@ -15,6 +15,9 @@ public sealed class Texture(string name, int width, int height, Action<SKCanvas>
     /// <summary>Whether it repeats beyond its edges.</summary>
     public bool Tiles { get; init; } = true;
 
+    /// <summary>Works on the pixels themselves once the canvas is done with.</summary>
+    internal Action<SKBitmap>? Retouch { get; init; }
+
     /// <summary>Paints the picture anew: RGBA with straight alpha, top row first. The caller disposes of it.</summary>
     public SKBitmap Paint()
     {
@@ -22,6 +25,7 @@ public sealed class Texture(string name, int width, int height, Action<SKCanvas>
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();
         paint(canvas);
+        Retouch?.Invoke(bitmap);
         return bitmap;
     }
 }
