@@ -1,8 +1,12 @@
 using System.Reflection;
+using System.Runtime.CompilerServices;
 
 namespace Vedmora.Content;
 
-/// <summary>Every sound of the game, each a recipe that follows how the thing makes its noise.</summary>
+/// <summary>
+/// Every sound of the game, each a recipe that follows how the thing makes its noise. A clip is given its seconds and its level:
+/// about -11 for a shock, -20 for a door, -28 for the player's own feet. Sources need no volume of their own.
+/// </summary>
 public static partial class Sounds
 {
     /// <summary>The whole catalogue, variants included.</summary>
@@ -11,4 +15,17 @@ public static partial class Sounds
         .. typeof(Sounds).GetFields(BindingFlags.Public | BindingFlags.Static).Select(entry => entry.GetValue(null))
             .SelectMany(entry => entry as SoundClip[] ?? [(SoundClip)entry!]),
     ];
+
+    static SoundClip Once(float seconds, float level, Action<Tape> record, [CallerMemberName] string name = "") =>
+        new(name, seconds, record) { Level = level };
+
+    static SoundClip Loop(float seconds, float level, Action<Tape> record, [CallerMemberName] string name = "") =>
+        new(name, seconds, record) { Level = level, Seamless = true };
+
+    static SoundClip Surrounding(float seconds, float level, Action<Tape> record, [CallerMemberName] string name = "") =>
+        new(name, seconds, record) { Level = level, Seamless = true, Surrounds = true };
+
+    /// <summary>Several takes of one recipe, which is told the take's number from 0.</summary>
+    static SoundClip[] Takes(int count, float seconds, float level, Action<Tape, int> record, [CallerMemberName] string name = "") =>
+        [.. Enumerable.Range(0, count).Select(take => Once(seconds, level, tape => record(tape, take), $"{name}{take + 1}"))];
 }

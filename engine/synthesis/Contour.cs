@@ -10,7 +10,7 @@ public readonly struct Contour
 
     Contour(float[] values) => this.values = values;
 
-    public static Contour Through(ReadOnlySpan<float> values) => new(values.ToArray());
+    public static Contour Through(params ReadOnlySpan<float> values) => new(values.ToArray());
 
     public static implicit operator Contour(float constant) => new([constant]);
 

@@ -87,6 +87,14 @@ public sealed class Signal(float seconds)
         return this;
     }
 
+    /// <summary>Its first so many seconds, made up with silence if it is shorter.</summary>
+    public Signal Take(float length)
+    {
+        var taken = new Signal(length);
+        Samples.AsSpan(0, Math.Min(Samples.Length, taken.Samples.Length)).CopyTo(taken.Samples);
+        return taken;
+    }
+
     /// <summary>A longer signal: this one in a hall that rings for so many seconds.</summary>
     public Signal Echo(float ring, float wet)
     {
@@ -100,12 +108,7 @@ public sealed class Signal(float seconds)
 
     internal float Share(int index) => (float)index / Samples.Length;
 
-    internal Signal Padded(float silence)
-    {
-        var longer = new Signal(seconds + silence);
-        Samples.CopyTo(longer.Samples, 0);
-        return longer;
-    }
+    internal Signal Padded(float silence) => Take(seconds + silence);
 
     /// <summary>A state-variable filter, which stays stable while it is swept; the mix is of its low, band and high outputs.</summary>
     Signal Filter(Contour frequency, float sharpness, Vector3 mix)
