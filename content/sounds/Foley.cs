@@ -10,7 +10,7 @@ static class Foley
 
         /// <summary>A blow with weight behind it.</summary>
         public Tape Slam(float at, Stuff stuff, float pitch, float peak = 1, float hardness = 0.6f) =>
-            t.Knock(at, stuff, pitch, peak, hardness).Add(at, t.Thud(0.4f, Math.Min(pitch * 0.85f, 110)), peak * 0.5f);
+            t.Knock(at, stuff, pitch, peak, hardness).Add(at, t.Thud(0.26f, Math.Min(pitch, 120)), peak * 0.3f);
 
         public Tape Rattle(float at, Stuff stuff, float pitch, float seconds, int times, float peak = 1) =>
             t.Add(at, t.Thing(stuff, pitch).Rattle(seconds, times), peak);
@@ -93,7 +93,7 @@ static class Foley
 
         /// <summary>The weight under a shock: a great drum in a great hall.</summary>
         public Tape Boom(float at, float peak = 1) => t
-            .Add(at, t.Thud(1.8f, 48), peak).Add(at, t.Thing(Stuff.Panel with { Ring = 1.6f }, 52).Strike(0.45f), peak * 0.8f);
+            .Add(at, t.Thud(1.8f, 52), peak * 0.6f).Add(at, t.Thing(Stuff.Panel with { Ring = 1.6f }, 52).Strike(0.45f), peak);
 
         /// <summary>A fistful of strings a semitone or less apart, all bowed at once.</summary>
         public Tape Cluster(float at, float seconds, Contour pitch, int players, Contour loudness, float peak, float attack = 0.015f)

@@ -6,7 +6,7 @@ public static partial class Sounds
     /// <summary>Heel, then sole; now and then a board answers.</summary>
     public static readonly SoundClip[] StepsWood = Takes(6, 0.45f, -29, (t, take) =>
     {
-        t.Slam(0, Stuff.Panel with { Ring = 0.2f }, 98 + 5 * take, 1, 0.42f).Knock(t.About(0.075f, 0.25f), Stuff.Wood, 190, 0.35f, 0.5f)
+        t.Slam(0, Stuff.Panel with { Ring = 0.2f }, 98 + 5 * take, 1, 0.5f).Knock(t.About(0.075f, 0.25f), Stuff.Wood, 190, 0.4f, 0.55f)
             .Cloth(0.02f, 0.17f, 0.07f, 2600);
         if (take % 3 == 0) t.Groan(0.07f, 0.22f, [50, 110 + 15 * take, 70], 0.16f);
     });

@@ -16,8 +16,13 @@ public sealed class Resonator
 
         (float Pitch, float, float) Mode(int n)
         {
-            var ratio = n == 0 ? 1 : 1 + (stuff.Reach - 1) * MathF.Pow((n + Dice.Between(-0.45f, 0.45f)) / stuff.Modes, 1.6f);
-            var gain = Dice.Between(0.3f, 1) * (Dice.Chance(0.5f) ? 1 : -1) / MathF.Pow(ratio, 0.3f);
+            // The last few modes straggle far upward and fade, or the sound would end at a wall in the treble.
+            var rank = n == 0 ? 0 : (n + Dice.Between(-0.45f, 0.45f)) / stuff.Modes;
+            var ratio = 1 + (stuff.Reach - 1) * (MathF.Pow(rank, 1.6f) + 1.5f * MathF.Pow(rank, 8));
+            var gain = Dice.Between(0.3f, 1) * (Dice.Chance(0.5f) ? 1 : -1) * (1 - 0.8f * MathF.Pow(rank, 5)) / MathF.Pow(ratio, 0.2f);
+
+            // A thing radiates its lowest notes poorly: the air just slips round it.
+            gain *= Math.Min(1, pitch * ratio / 170);
             return (pitch * ratio, tape.About(stuff.Ring, 0.3f) / MathF.Pow(ratio, stuff.Damping), gain);
         }
     }

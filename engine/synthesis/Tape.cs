@@ -82,7 +82,7 @@ public sealed class Tape(float seconds, bool seamless, Dice dice)
     /// <summary>The mean power of the loudest fifth of a second, with the bass discounted as the ear and small speakers do.</summary>
     float Loudness()
     {
-        var heard = track.Padded(0).High(110, 0.5f).Samples;
+        var heard = track.Padded(0).High(130, 0.55f).Samples;
         var window = Signal.Count(0.2f);
         double sum = 0, most = Signal.Dust;
         for (var i = 0; i < heard.Length; i++)

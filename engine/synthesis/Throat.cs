@@ -10,13 +10,17 @@ public sealed record Throat(float Size, float Breath, float Rasp, float Quaver =
     const int RetuneEvery = 32;
     static readonly float[] Bandwidths = [90, 110, 170, 250];
 
+    /// <summary>The resonances above those that the mouth moves; without them a voice sounds as if behind a blanket.</summary>
+    static readonly float[] ThroatFormants = [4600, 5900];
+
     /// <summary>Sounds a run of vowels (a, e, i, o, u, ä, ö, and m for closed lips), gliding from each to the next.</summary>
     public Signal Say(Tape tape, float seconds, Contour pitch, string vowels)
     {
         var voice = Folds(tape, seconds, pitch);
         var mouths = vowels.Select(Mouth).ToList();
         for (var n = 0; n < Bandwidths.Length; n++) Resonate(voice, [.. mouths.Select(mouth => mouth[n] / Size)], Bandwidths[n]);
-        if (vowels.Contains('m')) voice.Low([.. vowels.Select(vowel => vowel == 'm' ? 900f : 4000)], 0.5f);
+        foreach (var formant in ThroatFormants) Resonate(voice, formant / Size, formant / 9);
+        if (vowels.Contains('m')) voice.Low([.. vowels.Select(vowel => vowel == 'm' ? 1300f : 4500)], 0.5f);
         return voice.Fade(0.012f, Math.Min(0.06f, seconds / 3));
     }
 
@@ -60,7 +64,7 @@ public sealed record Throat(float Size, float Breath, float Rasp, float Quaver =
             var open = phase / openShare;
             var pulse = (2 * open - 3 * open * open) * Math.Clamp((openShare - phase) / step, 0, 1);
             var air = tape.Dice.Between(-1, 1);
-            var breath = (air + lastAir * 0.3f) * (open < 1 ? 1 : 1 - 0.3f - 0.6f * Math.Min(1, Rasp));
+            var breath = (air - lastAir * 0.45f) * (open < 1 ? 1 : 1 - 0.5f * (1 - Breath + Rasp * Rasp));
             lastAir = air;
             folds.Samples[i] = pulse * force * (1 - Breath) + breath * Breath * 0.45f;
         }
