@@ -20,7 +20,7 @@ public sealed class TextColumn : Component
         var top = 0f;
         foreach (var text in texts)
         {
-            if (!text.Owner.Active) continue;
+            if (!text.Owner.Active || !text.Enabled) continue;
             var height = (Lines(text) * 1.3f + 0.2f) * text.Style.Size;
             var lift = text.Owner.Maybe<TextInactivate>() is null ? 0 : text.Owner.LocalPosition.Y;
             text.Owner.Parent!.LocalPosition = Vector3.UnitY * (top + height / 2 - MathF.Ceiling(lift));

@@ -45,6 +45,14 @@ public static class Turn
         return Vector3.Transform(from, Quaternion.CreateFromAxisAngle(axis == Vector3.Zero ? Vector3.UnitY : axis, maxRadians));
     }
 
+    /// <summary>The shortest turn that takes one direction to another.</summary>
+    public static Quaternion Between(Vector3 from, Vector3 to)
+    {
+        (from, to) = (from.Unit(), to.Unit());
+        var half = new Quaternion(Vector3.Cross(from, to), 1 + Vector3.Dot(from, to));
+        return half.LengthSquared() > 1e-10f ? Quaternion.Normalize(half) : Euler(180, 0, 0);
+    }
+
     /// <summary>Part of the way from one rotation to another; a share beyond 1 counts as 1.</summary>
     public static Quaternion Blend(Quaternion from, Quaternion to, float share) => Quaternion.Slerp(from, to, Math.Clamp(share, 0, 1));
 

@@ -1,0 +1,6 @@
+namespace Vedmora.Content;
+
+public sealed partial class VedmoraFigure
+{
+    public SceneObject AddBlindness() => Face.Child("vedmoraLock");
+}

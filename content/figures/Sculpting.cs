@@ -1,0 +1,78 @@
+using SkiaSharp;
+
+namespace Vedmora.Content;
+
+/// <summary>Small tools for shaping and painting living things by formula.</summary>
+public static class Sculpting
+{
+    /// <summary>Eases from 0 at one value to 1 at another; either may be the greater.</summary>
+    public static float Ramp(float from, float to, float value)
+    {
+        var share = Math.Clamp((value - from) / (to - from), 0, 1);
+        return share * share * (3 - 2 * share);
+    }
+
+    /// <summary>A soft hill: 1 at no offset, a third of that at one width.</summary>
+    public static float Hill(float offset, float width) => MathF.Abs(offset) > 3 * width ? 0 : MathF.Exp(-offset * offset / (width * width));
+
+    /// <summary>A soft oval hill about a point.</summary>
+    public static float Hill(Vector2 point, float x, float y, float width, float height) =>
+        Hill(((point - new Vector2(x, y)) / new Vector2(width, height)).Length(), 1);
+
+    /// <summary>A soft ridge along a line.</summary>
+    public static float Ridge(Vector2 point, float x0, float y0, float x1, float y1, float width)
+    {
+        var (from, along) = (new Vector2(x0, y0), new Vector2(x1 - x0, y1 - y0));
+        var share = Math.Clamp(Vector2.Dot(point - from, along) / along.LengthSquared(), 0, 1);
+        return Hill(Vector2.Distance(point, from + along * share), width);
+    }
+
+    /// <summary>Paints a whole canvas pixel by pixel, from coordinates that run 0 to 1 from its top left.</summary>
+    public static void Fill(this SKCanvas canvas, Func<float, float, Color> colour)
+    {
+        var (width, height) = (canvas.DeviceClipBounds.Width, canvas.DeviceClipBounds.Height);
+        var pixels = new byte[width * height * 4];
+        for (var i = 0; i < width * height; i++)
+        {
+            var (r, g, b, a) = colour((i % width + 0.5f) / width, (i / width + 0.5f) / height);
+            (pixels[4 * i], pixels[4 * i + 1], pixels[4 * i + 2], pixels[4 * i + 3]) = (Byte(r), Byte(g), Byte(b), Byte(a));
+        }
+        using var image = SKImage.FromPixelCopy(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul), pixels);
+        using var replace = new SKPaint { BlendMode = SKBlendMode.Src };
+        canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default, replace);
+
+        static byte Byte(float channel) => (byte)(Math.Clamp(channel, 0, 1) * 255 + 0.5f);
+    }
+
+    extension(ModelBuilder m)
+    {
+        /// <summary>What is added next follows these joints.</summary>
+        public ModelBuilder Follow(Weights weights)
+        {
+            m.Skin = weights.Invoke;
+            return m;
+        }
+
+        /// <summary>
+        /// A sheet through point(u, v) that wears its picture by u and v themselves, so that a painter can ask the same function
+        /// where each pixel lies. Its front is where Cross(along u, along v) points.
+        /// </summary>
+        public ModelBuilder Lattice(int columns, int rows, Func<float, float, Vector3> point, Func<float, float, Vector2>? uv = null)
+        {
+            var (du, dv) = (0.5f / columns, 0.5f / rows);
+            var last = 0;
+            for (var j = 0; j <= rows; j++)
+                for (var i = 0; i <= columns; i++)
+                {
+                    var (u, v) = ((float)i / columns, (float)j / rows);
+                    var across = point(Math.Min(u + du, 1), v) - point(Math.Max(u - du, 0), v);
+                    var along = point(u, Math.Min(v + dv, 1)) - point(u, Math.Max(v - dv, 0));
+                    last = m.Vertex(point(u, v), Vector3.Cross(across.Unit(), along.Unit()), uv?.Invoke(u, v) ?? new Vector2(u, v));
+                    if (i == 0 || j == 0) continue;
+                    m.Triangle(last - columns - 2, last - columns - 1, last);
+                    m.Triangle(last - columns - 2, last, last - 1);
+                }
+            return m;
+        }
+    }
+}
