@@ -32,12 +32,15 @@ public sealed partial class Antagonist
         GiveVoice();
         LayWaypoints();
         PrepareKnockOuts();
+        (LooseBoards, LooseBoardsOnExtreme) = HearingSpots.LayBoards(house.World);
         house.Later(Introduce);
     }
 
     public EnemyAIVedmora Mind { get; }
     public VedmoraFigure Figure { get; }
     public SceneObject StartPos { get; }
+    public SceneObject LooseBoards { get; }
+    public SceneObject LooseBoardsOnExtreme { get; }
 
     SceneObject Body { get; }
     SceneObject Bone { get; }

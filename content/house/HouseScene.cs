@@ -26,6 +26,7 @@ public sealed class HouseScene
     public Soundscape Sound { get; private set; } = null!;
     public Hud Hud { get; private set; } = null!;
     public PlayerRig Player { get; private set; } = null!;
+    public Antagonist Vedmora { get; private set; } = null!;
 
     public List<Doorway> Doorways { get; } = [];
 
@@ -62,7 +63,7 @@ public sealed class HouseScene
 
         // Hand
 
-        // Vedmora
+        Vedmora = new Antagonist(this);
 
         foreach (var plan in Plan.Rooms) plan.Furnish(rooms[plan]);
 
