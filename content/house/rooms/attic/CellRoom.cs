@@ -14,5 +14,6 @@ static class CellRoom
 
     static void Fit(Room room)
     {
+        Doors.Attic(room, Plan.AtticLanding, hinges: Facing.North);
     }
 }

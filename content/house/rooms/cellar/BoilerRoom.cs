@@ -14,5 +14,6 @@ static class BoilerRoom
 
     static void Fit(Room room)
     {
+        Doors.Sauna(room, Plan.Sauna, hinges: Facing.South);
     }
 }

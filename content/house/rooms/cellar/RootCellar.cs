@@ -14,5 +14,6 @@ static class RootCellar
 
     static void Fit(Room room)
     {
+        Doors.TwoWay(room, Plan.CellarHall, hinges: Facing.North);
     }
 }

@@ -14,5 +14,7 @@ static class Vestry
 
     static void Fit(Room room)
     {
+        Doors.Old(room, Plan.Crypt, nearX: 29, hinges: Facing.West);
+        Doors.Old(room, Plan.Crypt, nearX: 37, hinges: Facing.East);
     }
 }

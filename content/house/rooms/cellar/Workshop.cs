@@ -14,5 +14,6 @@ static class Workshop
 
     static void Fit(Room room)
     {
+        Doors.Inner(room, Plan.CellarHall, hinges: Facing.South, DoorLeaves.Cellar);
     }
 }

@@ -14,5 +14,6 @@ static class DiningRoom
 
     static void Fit(Room room)
     {
+        Doors.Inner(room, Plan.Hall, hinges: Facing.West, DoorLeaves.Oak, opensTo: 165);
     }
 }

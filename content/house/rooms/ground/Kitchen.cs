@@ -14,5 +14,6 @@ static class Kitchen
 
     static void Fit(Room room)
     {
+        Doors.Inner(room, Plan.WestPassage, hinges: Facing.West);
     }
 }

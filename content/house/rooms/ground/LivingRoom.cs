@@ -14,5 +14,6 @@ static class LivingRoom
 
     static void Fit(Room room)
     {
+        Doors.Small(room, Plan.BackStairs, hinges: Facing.North);
     }
 }

@@ -14,5 +14,6 @@ static class LockedCloset
 
     static void Fit(Room room)
     {
+        Doors.Closet(room, Plan.EastPassage, hinges: Facing.North);
     }
 }

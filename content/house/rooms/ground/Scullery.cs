@@ -14,5 +14,7 @@ static class Scullery
 
     static void Fit(Room room)
     {
+        Doors.Small(room, Plan.Garage, hinges: Facing.South);
+        Doors.Back(room, Plan.Yard, hinges: Facing.East);
     }
 }

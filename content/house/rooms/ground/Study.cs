@@ -14,5 +14,7 @@ static class Study
 
     static void Fit(Room room)
     {
+        Doors.Inner(room, Plan.EastPassage, hinges: Facing.West, DoorLeaves.Oak);
+        Doors.Inner(room, Plan.Garage, hinges: Facing.North);
     }
 }

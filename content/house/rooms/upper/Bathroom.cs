@@ -14,5 +14,6 @@ static class Bathroom
 
     static void Fit(Room room)
     {
+        Doors.Inner(room, Plan.Landing, hinges: Facing.East);
     }
 }

@@ -14,5 +14,7 @@ static class Bedroom1
 
     static void Fit(Room room)
     {
+        Doors.Inner(room, Plan.Landing, hinges: Facing.West);
+        Doors.Small(room, Plan.Gallery, hinges: Facing.North);
     }
 }

@@ -14,5 +14,7 @@ static class Bedroom2
 
     static void Fit(Room room)
     {
+        Doors.Inner(room, Plan.Landing, hinges: Facing.East);
+        Doors.Small(room, Plan.Gallery, hinges: Facing.North);
     }
 }

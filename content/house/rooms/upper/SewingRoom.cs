@@ -14,5 +14,6 @@ static class SewingRoom
 
     static void Fit(Room room)
     {
+        Doors.Inner(room, Plan.Landing, hinges: Facing.West);
     }
 }
