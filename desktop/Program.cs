@@ -18,20 +18,30 @@ static class Program
                 given.AddError("--settings needs the name of a file.");
         });
         var verbose = new Option<bool>("--verbose") { Description = "Write the log to standard error too." };
-        var command = new RootCommand("Vedmora: five days to get out of her house.") { settings, verbose };
+        var channel = new Option<string>("--channel")
+        {
+            HelpName = "NAME",
+            Description = "The store channel. \"hw\" gives Chinese with a language button.",
+            DefaultValueFactory = _ => DesktopHost.UsualChannel,
+        };
+        var age = new Option<int>("--age") { HelpName = "N", Description = "The age on the badge.", DefaultValueFactory = _ => DesktopHost.UsualAge };
+        var rewards = new Option<bool>("--rewards") { Description = "Offer the rewarded-video panels." };
+        var command = new RootCommand("Vedmora: five days to get out of her house.") { settings, verbose, channel, age, rewards };
         command.Options.Remove(command.Options.OfType<VersionOption>().Single());
-        command.SetAction(given => Play(Path.GetFullPath(given.GetRequiredValue(settings)), given.GetValue(verbose)));
+        command.SetAction(given => Play(Path.GetFullPath(given.GetRequiredValue(settings)), given.GetValue(verbose),
+            new DesktopHost(given.GetRequiredValue(channel), given.GetValue(age), given.GetValue(rewards))));
         return command.Parse(arguments).Invoke(new InvocationConfiguration { ProcessTerminationTimeout = null });
     }
 
-    static void Play(string settings, bool verbose)
+    static void Play(string settings, bool verbose, IHost host)
     {
         var log = new Log();
         using var file = new LogFile(Path.ChangeExtension(settings, null) + ".log.txt");
         log.Written += file.Write;
         if (verbose) log.Written += Console.Error.WriteLine;
         using var display = new Display(hidden: false);
-        var world = new World(VedmoraGame.Cartridge, Environment.TickCount, new Preferences(settings, log), log);
+        var world = new World(VedmoraGame.Cartridge, Environment.TickCount, new Preferences(settings, log), log) { Host = host };
+        world.AddressRequested += address => Browser.Open(address, log);
         using var speakers = new Speakers(world);
         new GameLoop(display, world).Run();
     }

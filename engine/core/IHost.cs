@@ -4,5 +4,5 @@ namespace Vedmora.Engine;
 public interface IHost
 {
     /// <summary>Arguments are ints and strings; the result is an int, a bool, a string or nothing.</summary>
-    object? Call(string method, params object[] arguments);
+    object? Call(World world, string method, params object[] arguments);
 }

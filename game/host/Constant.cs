@@ -74,14 +74,14 @@ public sealed class Constant : Component
     T Ask<T>(string method, ref T kept, T inTestMode, string colon = "")
     {
         World.Log.Write($"{method}{colon}{kept}");
-        if (Host?.Call(method) is T answer) kept = answer;
+        if (Host?.Call(World, method) is T answer) kept = answer;
         return isTest ? inTestMode : kept;
     }
 
     void Command(string logLine, string method, params object[] arguments)
     {
         World.Log.Write(logLine);
-        Host?.Call(method, arguments);
+        Host?.Call(World, method, arguments);
     }
 
     void LiveCommand(string logLine, string method, params object[] arguments)

@@ -1,0 +1,26 @@
+using System.ComponentModel;
+using System.Diagnostics;
+
+namespace Vedmora.Desktop;
+
+/// <summary>Opens web pages in the player's browser.</summary>
+static class Browser
+{
+    /// <summary>The address comes from the settings file, and the shell would just as well run a program, so only web addresses pass.</summary>
+    public static void Open(string address, Log log)
+    {
+        if (!Uri.TryCreate(address, UriKind.Absolute, out var page) || page.Scheme is not ("http" or "https"))
+        {
+            log.Warn($"\"{address}\" is not a web address.");
+            return;
+        }
+        try
+        {
+            Process.Start(new ProcessStartInfo(page.AbsoluteUri) { UseShellExecute = true })?.Dispose();
+        }
+        catch (Win32Exception fault)
+        {
+            log.Warn($"No browser would open {page}: {fault.Message}");
+        }
+    }
+}
