@@ -5,7 +5,7 @@ public static class Widgets
 {
     const float RowHeight = 46;
 
-    public static readonly TextStyle Choice = new(28, Spacing: 0.06f) { Haloed = true };
+    public static readonly TextStyle Choice = new(28, Spacing: 0.06f);
     public static readonly GuiStyle SliderBar = new(Color.White, MenuPictures.SliderBar);
 
     extension(SceneObject parent)

@@ -16,7 +16,7 @@ public class DiagnosticsTests
         static void Launcher(World world) => world.Create("Launcher").With(new Constant(), new ControlMenu
         {
             background = MenuPictures.Logo, controllers = [new("Menu", "Menu"), new("House", "Scene")],
-            launchIntro = world.Create("Intro").With(new DestroyText()), orbEmitter = world.Create("Orb").Add(new Visual(new Model(_ => { }))),
+            launchIntro = world.Create("Intro").Off().With(new DestroyText()), orbEmitter = world.Create("Orb").Add(new Visual(new Model(_ => { }))),
         });
     }
 
