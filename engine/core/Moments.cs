@@ -12,6 +12,7 @@ internal enum Moments
     OnAfterFrame = 4,
     OnGui = 8,
     OnSceneLoaded = 16,
+    OnStay = 32,
 }
 
 /// <summary>The components that act at one moment, in the order in which they were added to the scene.</summary>
@@ -22,8 +23,10 @@ internal sealed class Roster(Moments moment, Action<Component> call)
 
     public void Offer(Component component)
     {
-        if (Overridden.GetOrAdd(component.GetType(), FindOverrides).HasFlag(moment)) members.Add(component);
+        if (ActsAt(component, moment)) members.Add(component);
     }
+
+    public static bool ActsAt(Component component, Moments moment) => (Overridden.GetOrAdd(component.GetType(), FindOverrides) & moment) != 0;
 
     public void CallAll()
     {

@@ -104,7 +104,9 @@ public sealed partial class SceneObject
     public void SmoothWith(SceneObject mover)
     {
         SmoothedWith = mover;
-        if (!World.Smoothed.Contains(mover)) World.Smoothed.Add(mover);
+        if (World.Smoothed.Contains(mover)) return;
+        World.Smoothed.Add(mover);
+        mover.BeginStep();
     }
 
     public void Place(Vector3 at, Quaternion facing)
@@ -142,6 +144,14 @@ public sealed partial class SceneObject
     }
 
     internal void Unfollow(IFollowsPose follower) => followers?.Remove(follower);
+
+    /// <summary>Leaves it to be drawn with its parent again.</summary>
+    internal void StopSmoothing()
+    {
+        if (SmoothedWith == this) SmoothedWith = null;
+        World.Smoothed.Remove(this);
+        ForgetSteps();
+    }
 
     internal void BeginStep() => beforeStep = Position;
 

@@ -87,6 +87,7 @@ public sealed partial class SceneObject
     public T Add<T>(T component) where T : Component
     {
         components.Add(component);
+        HearsStay |= Roster.ActsAt(component, Moments.OnStay);
         component.AttachTo(this);
         return component;
     }
@@ -198,6 +199,9 @@ public sealed partial class SceneObject
         for (var i = 0; i < children.Count; i++)
             if (children[i].active) children[i].TellComponents();
     }
+
+    /// <summary>Whether anything on it cares about contacts that merely go on, of which there are many every step.</summary>
+    internal bool HearsStay { get; private set; }
 
     /// <summary>Counts the times the object went dark; a routine started in an earlier life is over.</summary>
     internal int Life { get; private set; }

@@ -59,6 +59,7 @@ public sealed partial class World
         for (var i = RootList.Count - 1; i >= 0; i--)
             if (!RootList[i].KeptAcrossScenes) RootList[i].DestroyNow();
         Sweep();
+        Physics.SceneEnded();
         Navigation.SceneEnded();
         Audio.SceneEnded();
         View.SceneEnded();

@@ -19,7 +19,7 @@ public sealed partial class World
         Preferences = preferences ?? new Preferences();
         Log = log ?? new Log();
         Routines = new Routines(Clock);
-        Physics = new Physics(this);
+        Physics = new Physics();
         Navigation = new Navigation(this);
         Audio = new Audio(this);
         Screen = new Screen(this);

@@ -1,50 +1,47 @@
 namespace Vedmora.Engine;
 
-/// <summary>Where agents can walk, and the ways between places.</summary>
+/// <summary>Where agents can walk, and the ways between places. The floor is surveyed once a scene, when it is first needed.</summary>
 public sealed class Navigation(World world)
 {
-    /// <summary>The nearest walkable place within a distance.</summary>
-    public bool Nearest(Vector3 point, float within, out Vector3 place)
+    /// <summary>All agents share the measures of the largest.</summary>
+    public static readonly Walker AgentSize = new(Radius: 0.6f, Height: 3.2f);
+
+    WalkGrid? grid;
+
+    /// <summary>The agents' floor, with the carving obstacles cut out of it.</summary>
+    public WalkGrid Grid
     {
-        place = point;
-        return world is null;
+        get
+        {
+            grid ??= new WalkGrid(world, AgentSize);
+            foreach (var obstacle in Obstacles) obstacle.Apply(grid);
+            return grid;
+        }
     }
 
+    internal List<Agent> Agents { get; } = [];
+    internal List<Obstacle> Obstacles { get; } = [];
+
+    /// <summary>The nearest walkable place within a distance.</summary>
+    public bool Nearest(Vector3 point, float within, out Vector3 place) => Grid.Nearest(point, within, out place);
+
     /// <summary>Fills in the corners of the way. False when it only leads to the nearest point that can be reached.</summary>
-    public bool FindPath(Vector3 from, Vector3 to, List<Vector3> corners) => false;
+    public bool FindPath(Vector3 from, Vector3 to, List<Vector3> corners) => Grid.FindPath(from, to, corners);
 
-    internal void Step() { }
+    /// <summary>Has the floor surveyed again, after scenery has been added or taken away.</summary>
+    public void Resurvey()
+    {
+        foreach (var obstacle in Obstacles) obstacle.Uncarve();
+        grid = null;
+    }
 
-    internal void SceneEnded() { }
-}
+    internal void Step()
+    {
+        foreach (var obstacle in Obstacles) obstacle.Step();
+        if (Agents.Count == 0) return;
+        var floor = Grid;
+        foreach (var agent in Agents) agent.Step(floor);
+    }
 
-/// <summary>Walks its object to a destination.</summary>
-public sealed class Agent : Component
-{
-    public float Speed { get; set; } = 3.5f;
-    public float Acceleration { get; set; } = 20;
-
-    /// <summary>Degrees a second.</summary>
-    public float TurnSpeed { get; set; } = 360;
-
-    public float StoppingDistance { get; set; }
-
-    /// <summary>How far above the floor the object's position is.</summary>
-    public float Lift { get; init; }
-
-    public bool TurnsOwner { get; set; } = true;
-    public Vector3? Destination { get; set; }
-
-    /// <summary>Exactly zero while it stands.</summary>
-    public Vector3 Velocity { get; private set; }
-
-    public bool IsMoving => Velocity != Vector3.Zero;
-}
-
-/// <summary>A box in the agents' way. Carving, it changes their paths; otherwise they plan through it and are held, facing it.</summary>
-public sealed class Obstacle(Vector3 size) : Component
-{
-    public Vector3 Size => size;
-    public Vector3 Centre { get; init; }
-    public bool Carves { get; set; }
+    internal void SceneEnded() => Resurvey();
 }

@@ -1,13 +1,10 @@
 namespace Vedmora.Engine;
 
-public readonly record struct RayHit(Collider Collider, Vector3 Point, Vector3 Normal, float Distance)
-{
-    public SceneObject Object => Collider.Owner;
-    public string Tag => Collider.Tag;
-}
-
-/// <summary>The world's bodies, contacts and casts.</summary>
-public sealed class Physics(World world)
+/// <summary>
+/// The world's bodies, contacts and casts. Casts, triggers and characters work on the colliders' own shapes;
+/// the solver is only shown the loose bodies and what is near them.
+/// </summary>
+public sealed partial class Physics
 {
     public const int AllLayers = ~0;
 
@@ -16,21 +13,75 @@ public sealed class Physics(World world)
 
     public const int DefaultLayers = ~(1 << UnseenLayer);
 
-    public Vector3 Gravity { get; } = new(0, -9.81f, 0);
+    readonly List<Collider> outdated = [], moved = [];
+    readonly Triggers triggers;
+    int lastId;
 
-    /// <summary>The nearest hit. A ray ignores the colliders it starts in, and triggers that are not targets.</summary>
-    public bool Raycast(Vector3 origin, Vector3 direction, float length, out RayHit hit, int layers = DefaultLayers)
+    internal Physics()
     {
-        hit = default;
-        return world is null;
+        triggers = new Triggers(this);
+        Solver = new Solver(this);
     }
 
-    /// <summary>A ray along an object's forward axis.</summary>
-    public bool Raycast(SceneObject from, float length, out RayHit hit, int layers = DefaultLayers) =>
-        Raycast(from.Position, from.Forward, length, out hit, layers);
+    public Vector3 Gravity { get; } = new(0, -9.81f, 0);
 
-    public bool Linecast(Vector3 from, Vector3 to, out RayHit hit, int layers = DefaultLayers) =>
-        Raycast(from, (to - from).Unit(), Vector3.Distance(from, to), out hit, layers);
+    internal PieceGrid Solids { get; } = new();
+    internal PieceGrid Volumes { get; } = new();
+    internal Solver Solver { get; }
 
-    internal void Step() { }
+    /// <summary>Until the scene's first step is over: what appears now is scenery that has always been there.</summary>
+    internal bool IsLoading { get; private set; } = true;
+
+    internal int NextId() => ++lastId;
+
+    internal void Outdate(Collider collider)
+    {
+        collider.IsOutdated = true;
+        outdated.Add(collider);
+    }
+
+    internal void Withdraw(Collider collider)
+    {
+        foreach (var piece in collider.Pieces) GridOf(collider).Remove(piece);
+        if (!collider.IsTrigger) Solver.Withdraw(collider);
+    }
+
+    /// <summary>Brings the colliders up to date with their objects. Whoever is about to look at shapes calls it first.</summary>
+    internal void CatchUp()
+    {
+        foreach (var collider in outdated)
+        {
+            collider.IsOutdated = false;
+            if (collider.Id == 0) continue;
+            if (!collider.HasMoved) moved.Add(collider);
+            collider.HasMoved = true;
+            collider.Measure();
+            foreach (var piece in collider.Pieces) GridOf(collider).Put(piece);
+        }
+        outdated.Clear();
+    }
+
+    internal void Step()
+    {
+        CatchUp();
+        Solver.Step(moved);
+        CatchUp();
+        triggers.Find(moved);
+        Solver.FindBlows();
+        foreach (var collider in moved)
+        {
+            collider.HasMoved = false;
+            collider.SteppedAt = collider.MeasuredBounds.Centre;
+        }
+        moved.Clear();
+        IsLoading = false;
+
+        // Only now, with the books closed, may the game do as it likes.
+        triggers.Tell();
+        Solver.TellBlows();
+    }
+
+    internal void SceneEnded() => IsLoading = true;
+
+    PieceGrid GridOf(Collider collider) => collider.IsTrigger ? Volumes : Solids;
 }

@@ -1,0 +1,122 @@
+namespace Vedmora.Engine;
+
+public sealed partial class Physics
+{
+    /// <summary>Where an endless cast ends: far beyond any scene.</summary>
+    const float LongestCast = 400;
+
+    readonly List<Piece> near = [];
+
+    /// <summary>The nearest hit. A ray ignores the colliders it starts in, and triggers that are not targets.</summary>
+    public bool Raycast(Vector3 origin, Vector3 direction, float length, out RayHit hit, int layers = DefaultLayers) =>
+        Cast(new Probe(origin, direction.Unit(), 0, layers, null, null), length, out hit);
+
+    /// <summary>A ray along an object's forward axis.</summary>
+    public bool Raycast(SceneObject from, float length, out RayHit hit, int layers = DefaultLayers) =>
+        Raycast(from.Position, from.Forward, length, out hit, layers);
+
+    public bool Linecast(Vector3 from, Vector3 to, out RayHit hit, int layers = DefaultLayers) =>
+        Raycast(from, to - from, Vector3.Distance(from, to), out hit, layers);
+
+    /// <summary>Fills a list with every collider along a ray, nearest first.</summary>
+    public void RaycastAll(Vector3 origin, Vector3 direction, float length, List<RayHit> hits, int layers = DefaultLayers)
+    {
+        hits.Clear();
+        Cast(new Probe(origin, direction.Unit(), 0, layers, null, hits), length, out _);
+        hits.Sort(static (one, other) => one.Distance.CompareTo(other.Distance));
+    }
+
+    /// <summary>
+    /// The first solid collider that stops a ball, among those that <paramref name="counts"/> accepts. The distance is how far the
+    /// ball's centre gets; one that the ball already overlaps stops it at once, unless the ball is on its way out.
+    /// </summary>
+    public bool SphereCast(
+        Vector3 origin, float radius, Vector3 direction, float length, out RayHit hit, int layers = DefaultLayers,
+        Func<Collider, bool>? counts = null) =>
+        Cast(new Probe(origin, direction.Unit(), radius, layers, counts, null), length, out hit);
+
+    /// <summary>Whether a ball overlaps any solid collider, or any trigger if asked. A list, if given, is filled with them all.</summary>
+    public bool OverlapSphere(Vector3 centre, float radius, List<Collider>? found = null, int layers = DefaultLayers, bool triggers = false) =>
+        OverlapCapsule(centre, radius, 0, found, layers, triggers);
+
+    /// <summary>The same for an upright capsule, whose height includes both caps.</summary>
+    public bool OverlapCapsule(
+        Vector3 centre, float radius, float height, List<Collider>? found = null, int layers = DefaultLayers, bool triggers = false)
+    {
+        CatchUp();
+        found?.Clear();
+        var shape = Convex.Capsule(centre, radius, height);
+        return Overlap(Solids, shape, found, layers) | (triggers && Overlap(Volumes, shape, found, layers));
+    }
+
+    bool Overlap(PieceGrid grid, in Convex shape, List<Collider>? found, int layers)
+    {
+        var any = false;
+        grid.Find(shape.Bounds, near);
+        foreach (var piece in near)
+        {
+            if (!IsOn(piece.Collider, layers) || shape.GapTo(piece.Shape).Distance > -Convex.Touch) continue;
+            any = true;
+            if (found?.Contains(piece.Collider) == false) found.Add(piece.Collider);
+        }
+        return any;
+    }
+
+    /// <summary>Goes a stretch at a time, so that a long cast costs no more than the way to its first hit.</summary>
+    bool Cast(in Probe probe, float length, out RayHit hit)
+    {
+        CatchUp();
+        hit = default;
+        if (probe.Direction == Vector3.Zero) return false;
+        length = MathF.Min(length, LongestCast);
+        for (var start = 0f; start < length; start += PieceGrid.CellSize)
+        {
+            var end = MathF.Min(start + PieceGrid.CellSize, length);
+            var stretch = Box.Between(probe.At(start), probe.At(end)).Grown(probe.Radius + Convex.Touch);
+            CastAmong(Solids, stretch, probe, ref length, ref hit);
+            if (probe.Radius == 0) CastAmong(Volumes, stretch, probe, ref length, ref hit);
+        }
+        return hit.Collider is not null;
+    }
+
+    void CastAmong(PieceGrid grid, Box stretch, in Probe probe, ref float length, ref RayHit nearest)
+    {
+        grid.Find(stretch, near);
+        foreach (var piece in near)
+        {
+            var collider = piece.Collider;
+            if (collider is { IsTrigger: true, IsTarget: false } || !IsOn(collider, probe.Layers)) continue;
+            if (probe.Counts?.Invoke(collider) == false || !probe.Meets(piece, length, out var hit)) continue;
+            if (probe.All is null) (nearest, length) = (hit, hit.Distance);
+            else Note(hit, probe.All);
+        }
+    }
+
+    static void Note(RayHit hit, List<RayHit> all)
+    {
+        var known = 0;
+        while (known < all.Count && all[known].Collider != hit.Collider) known++;
+        if (known == all.Count) all.Add(hit);
+        else if (hit.Distance < all[known].Distance) all[known] = hit;
+    }
+
+    static bool IsOn(Collider collider, int layers) => (layers & (1 << collider.Owner.Layer)) != 0;
+
+    readonly record struct Probe(Vector3 Origin, Vector3 Direction, float Radius, int Layers, Func<Collider, bool>? Counts, List<RayHit>? All)
+    {
+        public Vector3 At(float distance) => Origin + Direction * distance;
+
+        public bool Meets(Piece piece, float length, out RayHit hit)
+        {
+            if (Radius == 0)
+            {
+                var struck = piece.Shape.Raycast(Origin, Direction, length, out var distance, out var normal);
+                hit = new RayHit(piece.Collider, At(distance), normal, distance);
+                return struck;
+            }
+            var stopped = Convex.Sphere(Origin, Radius).Sweep(Direction * length, piece.Shape, out var share, out var gap);
+            hit = new RayHit(piece.Collider, gap.Point, gap.Normal, share * length);
+            return stopped;
+        }
+    }
+}
