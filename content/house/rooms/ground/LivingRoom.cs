@@ -15,5 +15,6 @@ static class LivingRoom
     static void Fit(Room room)
     {
         Doors.Small(room, Plan.BackStairs, hinges: Facing.North);
+        RecordPlayer.Build(room, 13, 25.5f, Facing.West);
     }
 }
