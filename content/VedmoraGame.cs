@@ -22,6 +22,7 @@ public static class VedmoraGame
     {
         var bridge = new Constant { isTest = world.Host is null, contactAddress = world.Preferences.GetString(Stored.ContactAddress) };
         world.Create("Constant").With(bridge, new setGameQuality());
+        world.Register(world.Create("All sound").Add(new StopAllSound()));
         if (world.Find(RewardNode.ObjectName) is not null) return;
         world.Create(RewardNode.ObjectName).With(new RewardNode(), new PlayVideoAds());
         Rewards.Controller(world);

@@ -8,6 +8,8 @@ sealed class GameLoop(Display display, World world)
     /// <summary>Where nothing waits for the screen's refresh, the loop still rests this long between frames' starts.</summary>
     static readonly TimeSpan ShortestFrame = TimeSpan.FromSeconds(1 / 240.0), HiddenFrame = TimeSpan.FromSeconds(1 / 20.0);
 
+    bool hushed;
+
     public void Run()
     {
         var controls = new KeysAndMouse(display.Window, world.Input);
@@ -20,11 +22,20 @@ sealed class GameLoop(Display display, World world)
             var seconds = (float)Stopwatch.GetElapsedTime(last, now).TotalSeconds;
             last = now;
 
+            HushWhileMinimised();
             controls.Feed();
             world.Screen.Size = display.Window.Size;
             world.Advance(seconds);
             display.Draw(world);
             display.Window.Present();
         }
+    }
+
+    void HushWhileMinimised()
+    {
+        if (hushed == display.Window.IsMinimised || world.Registered<StopAllSound>() is not { } sound) return;
+        hushed = !hushed;
+        if (hushed) sound.stopSounds();
+        else sound.startSounds();
     }
 }

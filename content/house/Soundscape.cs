@@ -9,7 +9,7 @@ public sealed partial class Soundscape
     public Soundscape(HouseScene house)
     {
         this.house = house;
-        root = house.World.Create("Soundscape").With(new StopAllSound());
+        root = house.World.Create("Soundscape");
         Board = BuildBoard();
         GettingUp = Layer("Getting up", Sounds.OutOfBed, 1).Off();
 

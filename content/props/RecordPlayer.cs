@@ -20,7 +20,7 @@ static class RecordPlayer
         using (m.Along(new(0, 2.22f, -0.33f), new(0, 2.7f, 0.5f)))
         {
             m.Lathe([(0.085f, 0), (0.14f, 0.3f), (0.27f, 0.58f), (0.45f, 0.76f), (0.62f, 0.82f), (0.61f, 0.85f)], 12, crease: 20);
-            m.Shade = point => Color.Lerp(Color.Hex(0x080604), Color.White, Math.Clamp(point.Z + 0.45f, 0, 1));
+            m.Shade = point => Color.Mix(Color.Hex(0x080604), Color.White, Math.Clamp(point.Z + 0.45f, 0, 1));
             m.Lathe([(0.61f, 0.85f), (0.43f, 0.78f), (0.25f, 0.6f), (0.12f, 0.3f), (0, 0.1f)], 12, crease: 20);
         }
     }))
@@ -42,7 +42,7 @@ static class RecordPlayer
 
     public static void Build(Room room, float x, float z, float facing)
     {
-        var player = room.Put(Cabinet, x, z, facing).With(new SoundSource { Clip = Sounds.Record }, new playSkiva { scarySound = Sounds.Record });
+        var player = room.Put(Cabinet, x, z, facing).With(new SoundSource(), new playSkiva { scarySound = Sounds.Record });
         player.Child("Disc", new(0, 1.58f, 0.08f)).Add(new Visual(Disc));
         player.Child("Arm", new(0, 1.76f, -0.48f)).Add(new Visual(Arm));
         var clips = player.Add(new ClipPlayer(Playing));
