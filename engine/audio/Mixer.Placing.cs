@@ -11,10 +11,14 @@ public sealed partial class Mixer
     /// <summary>Nearer than this a sound loses its bearing: the player's own hands and feet are not to one side.</summary>
     const float ArmsLength = 2;
 
+    /// <summary>The camera last shown: between two cameras the ear stays where it was.</summary>
+    SceneObject? listener;
+
     /// <summary>Once a frame: aims every voice by where its source and the listener now are.</summary>
     internal void Follow()
     {
-        var ear = world.View.Camera?.Owner;
+        listener = world.View.Camera?.Owner ?? listener;
+        var ear = listener is { Exists: true } ? listener : null;
         if (ear is not null) acoustics.ListenFrom(ear.Position);
         lock (gate)
             foreach (var voice in voices)

@@ -61,7 +61,11 @@ public static class Noises
     {
         const int stepsPerSecond = 20;
         var gusts = new Wander(tape.Dice, gustsPerSecond);
-        var force = Enumerable.Range(0, (int)(seconds * stepsPerSecond) + 2).Select(n => gusts.At(n * Signal.Rate / stepsPerSecond)).ToList();
+        var force = new float[(int)(seconds * stepsPerSecond) + 2];
+
+        // It ends as it began, so that a loop does not drop from a gust into a lull.
+        for (var n = 0; n < force.Length; n++)
+            force[n] = float.Lerp(gusts.At(n * Signal.Rate / stepsPerSecond), force[0], MathF.Pow((float)n / force.Length, 6));
         Contour pitches = [.. force.Select(gust => pitch * (1 + 0.35f * gust))];
         return tape.Noise(seconds).Band(pitches, sharpness).Low(pitches * 2).Shape([.. force.Select(gust => MathF.Exp(gust))]);
     }
