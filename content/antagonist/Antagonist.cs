@@ -68,7 +68,13 @@ public sealed partial class Antagonist
             new VedmoraFootstep { footstepVedmora = Sounds.HerSteps, footstepGrusVedmora = Sounds.HerGravelSteps });
         Mind.vedmoraSounds = Figure.Face.Child("Voice").With(new SoundSource { Range = Earshot })
             .Add(new VedmoraSounds { Vlaugh = Sounds.HerLaughs, skratt = Sounds.HerCackle });
-        Figure.Face.Child("Humming").Add(Soundscape.Loop(Sounds.HerHumming, 30));
+        Figure.Face.Child("Breath").With(Soundscape.Loop(Sounds.HerHumming, 30), new HerBreath
+        {
+            vedmora = Mind,
+            voice = Mind.vedmoraSounds.Owner.Get<SoundSource>(),
+            humming = Sounds.HerHumming,
+            panting = Sounds.HerPanting,
+        });
     }
 
     /// <summary>One in every room that she visits of her own accord; Nav17 to Nav19 are the follower's.</summary>

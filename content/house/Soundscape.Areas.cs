@@ -3,7 +3,8 @@ namespace Vedmora.Content;
 public sealed partial class Soundscape
 {
     /// <summary>A clip that runs for ever from a place.</summary>
-    public static SoundSource Loop(SoundClip clip, float range) => new() { Clip = clip, Range = range, Loops = true, PlaysWhenSwitchedOn = true };
+    public static SoundSource Loop(SoundClip clip, float range) =>
+        new() { Clip = clip, Range = range, Loops = true, PlaysWhenSwitchedOn = true };
 
     /// <summary>
     /// The areas lie a few steps apart, so that one fade is done before the player can ask for the opposite one.
@@ -12,8 +13,10 @@ public sealed partial class Soundscape
     void MarkOutAreas()
     {
         var wind = Layer("Night wind", Sounds.NightAmbience, 0).Add(new FadeNightSound());
-        Area(Indoors, new(new(-4, 1, 2.5f), new(52, Plan.Attic + Plan.Storey, 28))).Add(new TriggerNightSoundHigh { nightSoundHolder = wind });
-        Area(Cellar, new(new(-4, Plan.Cellar, -3), new(40, Plan.Cellar + 1.5f, 28))).Add(new TriggerNightSoundLow { nightSoundHolder = wind });
+        Area(Indoors, new(new(-4, 1, 2.5f), new(52, Plan.Attic + Plan.Storey, 28)))
+            .Add(new TriggerNightSoundHigh { nightSoundHolder = wind });
+        Area(Cellar, new(new(-4, Plan.Cellar, -3), new(40, Plan.Cellar + 1.5f, 28)))
+            .Add(new TriggerNightSoundLow { nightSoundHolder = wind });
         Area(Outdoors, new(new(-4, 0.5f, -28), new(40, 4, -2.5f))).Add(new TriggerNightSoundHigh { nightSoundHolder = wind });
 
         house[Plan.AtticLanding].Put("Rafters", 22, 7, up: 4).Add(Loop(Sounds.AtticAmbience, range: 34));

@@ -8,7 +8,8 @@ static class RecordPlayer
 
     public static readonly Piece Cabinet = new("Record player", new Model(m =>
     {
-        m.Use(Materials.DarkOak).Corners(0.55f, 0.5f, () => m.Lathe([(0.04f, 0), (0.06f, 0.3f), (0.045f, 0.36f), (0.085f, 0.5f), (0.06f, 0.6f)], 8));
+        m.Use(Materials.DarkOak)
+            .Corners(0.55f, 0.5f, () => m.Lathe([(0.04f, 0), (0.06f, 0.3f), (0.045f, 0.36f), (0.085f, 0.5f), (0.06f, 0.6f)], 8));
         m.Box(-0.66f, 0.58f, -0.6f, 0.66f, 1.16f, 0.6f, 0.02f).Box(-0.74f, 1.16f, -0.68f, 0.74f, 1.23f, 0.68f, 0.025f);
         m.Use(Materials.Teak).MirrorX(() => m.Box(0.03f, 0.65f, 0.6f, 0.59f, 1.1f, 0.63f, 0.015f));
         m.Box(-0.5f, 1.23f, -0.46f, 0.5f, 1.29f, 0.54f, 0.02f).Box(-0.45f, 1.29f, -0.41f, 0.45f, 1.53f, 0.49f, 0.01f);

@@ -22,7 +22,8 @@ static class Engines
         /// <summary>Sheet metal folding.</summary>
         public Tape Crumple(float at, float seconds, float peak = 1) => t
             .Slam(at, Stuff.Tin, 62, peak, 0.9f).Add(at, t.Noise(seconds).Low([5000, 700]).Decay(), peak * 0.6f)
-            .Add(at, t.Thing(Stuff.Tin with { Ring = 0.2f }, 140).Ring(t.Grains(seconds, [500, 120, 20]).Shape([1, 0.2f])).Drive(2), peak * 0.7f);
+            .Add(at, t.Thing(Stuff.Tin with { Ring = 0.2f }, 140).Ring(t.Grains(seconds, [500, 120, 20]).Shape([1, 0.2f])).Drive(2),
+                peak * 0.7f);
 
         public Tape CarDoor(float at, float peak = 1) =>
             t.Slam(at, Stuff.Tin with { Ring = 0.2f, Damping = 0.6f }, 78, peak, 0.55f).Latch(at - 0.03f, 560, peak * 0.45f);

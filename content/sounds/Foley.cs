@@ -3,6 +3,8 @@ namespace Vedmora.Content;
 /// <summary>The gestures that many sounds are made of. Each is laid on the tape at a time, with a strength.</summary>
 static class Foley
 {
+    static readonly Stuff Pebble = Stuff.Stone with { Ring = 0.02f };
+
     extension(Tape t)
     {
         public Tape Knock(float at, Stuff stuff, float pitch, float peak = 1, float hardness = 0.8f) =>
@@ -89,7 +91,7 @@ static class Foley
 
         public Tape Crunch(float at, float seconds, float peak, float pitch) => t
             .Add(at, t.Flutter(t.Grains(seconds, [3500, 2200, 500, 60]), 60, 0.8f).Band(pitch, 0.6f).Fade(0.012f, seconds * 0.8f), peak)
-            .Scatter(5, at, at + seconds * 0.6f, () => t.Thing(Stuff.Stone with { Ring = 0.02f }, t.About(pitch / 2, 0.5f)).Strike(1), peak / 3);
+            .Scatter(5, at, at + seconds * 0.6f, () => t.Thing(Pebble, t.About(pitch / 2, 0.5f)).Strike(1), peak / 3);
 
         /// <summary>The weight under a shock: a great drum in a great hall.</summary>
         public Tape Boom(float at, float peak = 1) => t

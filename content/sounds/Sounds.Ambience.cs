@@ -12,7 +12,8 @@ public static partial class Sounds
     public static readonly SoundClip HouseAmbience = Surrounding(37, -30, t => t
         .Groan(3, 1.9f, [7, 15, 26, 11], 0.8f).Groan(16.5f, 1.1f, [34, 20, 8], 0.5f).Hinge(27, 1.6f, [70, 118, 104, 60], 0.22f)
         .Scatter(7, 0, 37, () => t.Thing(Stuff.Wood, t.About(620, 0.4f)).Strike(), 0.3f).Rattle(10.5f, Stuff.Glass, 760, 0.7f, 9, 0.07f)
-        .Through(all => all.Low(1900)).Echo(1.5f, 0.55f).Bed(t.Wind(t.Lap, 150, 0.6f, 0.15f), 0.2f).Bed(t.Noise(t.Lap).Low(1400, 0.4f), 0.012f));
+        .Through(all => all.Low(1900)).Echo(1.5f, 0.55f).Bed(t.Wind(t.Lap, 150, 0.6f, 0.15f), 0.2f)
+        .Bed(t.Noise(t.Lap).Low(1400, 0.4f), 0.012f));
 
     public static readonly SoundClip CellarAmbience = Surrounding(26, -29, t => t
         .Scatter(15, 0, 26, () => t.Bubble(750, 2100), 0.8f).Add(8, t.Thing(Stuff.Iron, 140).Rattle(1.1f, 3, 0.45f), 0.35f)
@@ -30,10 +31,12 @@ public static partial class Sounds
 
     /// <summary>The wind in the firs.</summary>
     public static readonly SoundClip YardAmbience = Surrounding(23, -25, t => t
-        .Bed(t.Wind(t.Lap, 520, 0.6f, 0.25f)).Bed(t.Flutter(t.Wind(t.Lap, 2900, 0.6f, 0.3f), 14, 0.3f), 0.4f).Groan(9, 2, [11, 27, 36, 13], 0.25f));
+        .Bed(t.Wind(t.Lap, 520, 0.6f, 0.25f)).Bed(t.Flutter(t.Wind(t.Lap, 2900, 0.6f, 0.3f), 14, 0.3f), 0.4f)
+        .Groan(9, 2, [11, 27, 36, 13], 0.25f));
 
     public static readonly SoundClip Crickets = Loop(6, -31, t => t
-        .Repeat(13, _ => Chirp(t, 4350, 4)).Repeat(17, _ => Chirp(t, 4900, 3), 0.45f, 0.13f).Repeat(8, _ => Chirp(t, 3900, 6), 0.3f, 0.3f).Echo(0.7f, 0.25f));
+        .Repeat(13, _ => Chirp(t, 4350, 4)).Repeat(17, _ => Chirp(t, 4900, 3), 0.45f, 0.13f).Repeat(8, _ => Chirp(t, 3900, 6), 0.3f, 0.3f)
+        .Echo(0.7f, 0.25f));
 
     /// <summary>Beyond the palisade: an owl, a fox, and something heavy that breaks twigs.</summary>
     public static readonly SoundClip Forest = Once(30, -26, t =>
@@ -67,17 +70,23 @@ public static partial class Sounds
     public static readonly SoundClip Record = Once(14, -20, t =>
     {
         var singer = new Throat(0.84f, 0.12f, 0.08f, 0.028f);
-        t.Tune(1, 0.62f, LullabyCall, (pitch, seconds) =>
-                singer.Say(t, seconds + 0.08f, Contour.Through(0.95f, 1, 1.012f, 0.99f, 1) * (pitch * 0.667f), t.Dice.Pick(["mao", "uoa", "eaa"])).Fade(0.05f, 0.15f))
+        Contour warp = [0.95f, 1, 1.012f, 0.99f, 1];
+        Signal Sing(float pitch, float seconds) =>
+            singer.Say(t, seconds + 0.08f, warp * (pitch * 0.667f), t.Dice.Pick(["mao", "uoa", "eaa"])).Fade(0.05f, 0.15f);
+
+        t.Tune(1, 0.62f, LullabyCall, Sing)
             .Tune(1, 0.62f, "G2 D3 Bb3 | G2 D3 Bb3 | D3 A3 C4 | D2 A2 F#3", (pitch, _) => t.Pluck(1.8f, pitch), 0.6f)
             .Add(8.6f, singer.Say(t, 0.5f, 392, "mao")).Add(9.35f, singer.Say(t, 0.5f, 392, "mao"))
             .Add(10.1f, Voices.Follower.Say(t, 2.9f, [392, 300, 170, 80, 35], "maaoou").Shape([1, 1, 0.8f, 0]))
             .Echo(1, 0.2f).Through(all => all.Drive(1.8f).High(300).Boost(1400, 2, 1).Low(3200))
-            .Add(0, t.Grains(13, 90).Band(2400, 0.6f).Fade(0.1f, 2), 0.6f).Add(0, t.Noise(13).Band(3000, 0.5f).Throb(1.3f, 0.5f).Fade(0.1f, 2), 0.04f)
+            .Add(0, t.Grains(13, 90).Band(2400, 0.6f).Fade(0.1f, 2), 0.6f)
+            .Add(0, t.Noise(13).Band(3000, 0.5f).Throb(1.3f, 0.5f).Fade(0.1f, 2), 0.04f)
             .Slam(0, Stuff.Plastic, 300, 0.5f).Knock(9.2f, Stuff.Plastic, 700, 0.6f).Knock(9.95f, Stuff.Plastic, 700, 0.6f);
     });
 
-    static Signal Chirp(Tape t, float pitch, int strokes) => t.Tone(strokes / 32f, [pitch, t.About(pitch, 0.015f)]).Throb(32).Fade(0.02f, 0.02f);
+    static Signal Chirp(Tape t, float pitch, int strokes) =>
+        t.Tone(strokes / 32f, [pitch, t.About(pitch, 0.015f)]).Throb(32).Fade(0.02f, 0.02f);
 
-    static Signal Hoot(Tape t, float seconds) => t.Flutter(t.Tone(seconds, [640, 790, 800, 770, 660]), 120, 0.2f).Drive(1.2f).Fade(0.05f, seconds / 2);
+    static Signal Hoot(Tape t, float seconds) =>
+        t.Flutter(t.Tone(seconds, [640, 790, 800, 770, 660]), 120, 0.2f).Drive(1.2f).Fade(0.05f, seconds / 2);
 }

@@ -20,7 +20,8 @@ public static partial class Sounds
     public static readonly SoundClip CarForward = Once(4, -15, t => t
         .Engine(0, 4, [28, 84, 110, 122, 72, 92, 108], [0.7f, 1, 1, 1, 0.8f, 0.7f, 0.2f]).Squeal(0.1f, 0.7f, [880, 1080, 1010, 930], 0.3f));
 
-    public static readonly SoundClip CarCrash = Once(2, -11, t => t.Crumple(0, 0.7f).Boom(0, 0.6f).Shards(0.04f, Stuff.Glass, 0.9f, 0.35f).Debris(0.1f, 1.6f));
+    public static readonly SoundClip CarCrash = Once(2, -11, t => t
+        .Crumple(0, 0.7f).Boom(0, 0.6f).Shards(0.04f, Stuff.Glass, 0.9f, 0.35f).Debris(0.1f, 1.6f));
 
     public static readonly SoundClip CarCrashRear = Once(1.4f, -15, t => t.Crumple(0, 0.3f).Rattle(0.1f, Stuff.Iron, 380, 0.5f, 6, 0.25f));
 
@@ -33,9 +34,11 @@ public static partial class Sounds
         .Scatter(9, 0.3f, 1.6f, () => t.Thing(Stuff.Stone, t.About(120, 0.4f)).Bounce(0.16f, 3, 0.6f), 0.7f)
         .Engine(0.3f, 3.7f, [70, 100, 118, 84, 100], [0.6f, 1, 0.6f, 0.3f, 0], peak: 0.5f));
 
-    public static readonly SoundClip CarIn = Once(1, -21, t => t.Latch(0, 700, 0.4f).Cloth(0.05f, 0.45f, 0.3f, 1300).Squeal(0.2f, 0.2f, [240, 170], 0.1f).CarDoor(0.55f));
+    public static readonly SoundClip CarIn = Once(1, -21, t => t
+        .Latch(0, 700, 0.4f).Cloth(0.05f, 0.45f, 0.3f, 1300).Squeal(0.2f, 0.2f, [240, 170], 0.1f).CarDoor(0.55f));
 
-    public static readonly SoundClip CarOut = Once(1.1f, -21, t => t.Latch(0, 650).Squeal(0.08f, 0.3f, [130, 280, 220], 0.2f).Cloth(0.2f, 0.4f, 0.25f).CarDoor(0.68f));
+    public static readonly SoundClip CarOut = Once(1.1f, -21, t => t
+        .Latch(0, 650).Squeal(0.08f, 0.3f, [130, 280, 220], 0.2f).Cloth(0.2f, 0.4f, 0.25f).CarDoor(0.68f));
 
     /// <summary>The boot tried without the key.</summary>
     public static readonly SoundClip CarLocked = Once(0.6f, -24, t => t.Shake(Stuff.Tin with { Ring = 0.18f }, 140, 2));
@@ -45,7 +48,8 @@ public static partial class Sounds
 
     /// <summary>The bonnet or the boot.</summary>
     public static readonly SoundClip CarLid = Once(1.2f, -21, t => t
-        .Latch(0, 480, 0.9f).Knock(0.06f, Stuff.Tin, 90, 0.8f, 0.55f).Squeal(0.15f, 0.6f, [110, 300, 390], 0.35f).Knock(0.76f, Stuff.Tin, 105, 0.4f, 0.5f));
+        .Latch(0, 480, 0.9f).Knock(0.06f, Stuff.Tin, 90, 0.8f, 0.55f).Squeal(0.15f, 0.6f, [110, 300, 390], 0.35f)
+        .Knock(0.76f, Stuff.Tin, 105, 0.4f, 0.5f));
 
     public static readonly SoundClip FuelPour = Loop(2, -24, t => t
         .Repeat(9, _ => t.Tone(0.16f, [t.About(150), t.About(330)]).Decay(0.015f).Drive(2))

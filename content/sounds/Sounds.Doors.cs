@@ -56,14 +56,17 @@ public static partial class Sounds
         .Rattle(0.6f, Stuff.Glass, 2400, 0.15f, 3, 0.15f));
 
     public static readonly SoundClip FridgeDoor = Once(0.9f, -24, t => t
-        .Latch(0, 600, 0.6f).Add(0.06f, t.Noise(0.14f).Band([250, 800]).Swell(), 0.4f).Slam(0.14f, Stuff.Tin with { Ring = 0.15f }, 95, 0.8f, 0.3f)
+        .Latch(0, 600, 0.6f).Add(0.06f, t.Noise(0.14f).Band([250, 800]).Swell(), 0.4f)
+        .Slam(0.14f, Stuff.Tin with { Ring = 0.15f }, 95, 0.8f, 0.3f)
         .Rattle(0.2f, Stuff.Glass, 1500, 0.35f, 5, 0.25f));
 
     public static readonly SoundClip MicrowaveDoor = Once(1.4f, -23, t => t
-        .Knock(0, Stuff.Plastic, 420, 0.8f).Latch(0.05f, 650, 1).Knock(0.11f, Stuff.Tin, 170, 0.4f, 0.6f).Add(0.14f, t.Bell(1.2f, 2100), 0.15f));
+        .Knock(0, Stuff.Plastic, 420, 0.8f).Latch(0.05f, 650, 1).Knock(0.11f, Stuff.Tin, 170, 0.4f, 0.6f)
+        .Add(0.14f, t.Bell(1.2f, 2100), 0.15f));
 
     public static readonly SoundClip DrawerOpen = Once(0.7f, -26, t => t
-        .Scrape(0, Stuff.Wood, 170, 0.4f, 0.6f, 1600).Knock(0.4f, Stuff.Wood, 190, 0.8f, 0.6f).Rattle(0.41f, Stuff.Latch, 1600, 0.12f, 4, 0.15f));
+        .Scrape(0, Stuff.Wood, 170, 0.4f, 0.6f, 1600).Knock(0.4f, Stuff.Wood, 190, 0.8f, 0.6f)
+        .Rattle(0.41f, Stuff.Latch, 1600, 0.12f, 4, 0.15f));
 
     public static readonly SoundClip DrawerClose = Once(0.7f, -24, t => t
         .Scrape(0, Stuff.Wood, 190, 0.36f, 0.4f, 1600).Slam(0.37f, Stuff.Panel, 140).Rattle(0.39f, Stuff.Latch, 1700, 0.1f, 3, 0.12f));
@@ -76,7 +79,8 @@ public static partial class Sounds
         .Hinge(0, 0.25f, [180, 90], 0.25f, 140).Slam(0.27f, Stuff.Panel, 95).Rattle(0.29f, Stuff.Latch, 800, 0.14f, 3, 0.25f));
 
     public static readonly SoundClip LockerDoor = Once(1.1f, -22, t => t
-        .Latch(0, 800).Knock(0.05f, Stuff.Tin, 115, 0.8f, 0.7f).Squeal(0.12f, 0.5f, [600, 930, 860], 0.35f).Knock(0.6f, Stuff.Tin, 130, 0.4f, 0.5f));
+        .Latch(0, 800).Knock(0.05f, Stuff.Tin, 115, 0.8f, 0.7f).Squeal(0.12f, 0.5f, [600, 930, 860], 0.35f)
+        .Knock(0.6f, Stuff.Tin, 130, 0.4f, 0.5f));
 
     public static readonly SoundClip CellDoorOpen = Once(1.5f, -20, t => t
         .Latch(0, 420, 0.8f).Knock(0.06f, Stuff.Iron, 190, 0.6f).Squeal(0.15f, 1.1f, [240, 520, 700, 660, 790, 430], 0.6f));

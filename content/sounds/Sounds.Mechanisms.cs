@@ -9,16 +9,19 @@ public static partial class Sounds
         .Knock(0, Stuff.Latch, 1200, 0.4f).Add(0.02f, t.Saw(0.45f, 100).Band(900, 1.5f).Drive(3).Fade(0.01f, 0.03f), 0.2f)
         .Latch(0.44f, 380, 1).Knock(0.5f, Stuff.Panel, 120, 0.5f));
 
-    public static readonly SoundClip RemoteClick = Once(0.25f, -31, t => t.Knock(0, Stuff.Plastic, 1300).Knock(0.1f, Stuff.Plastic, 1700, 0.5f));
+    public static readonly SoundClip RemoteClick = Once(0.25f, -31, t => t
+        .Knock(0, Stuff.Plastic, 1300).Knock(0.1f, Stuff.Plastic, 1700, 0.5f));
 
     /// <summary>The secret door's button, and the glove box.</summary>
     public static readonly SoundClip ButtonPress = Once(0.5f, -24, t => t
         .Scrape(0, Stuff.Stone, 300, 0.1f, 0.3f).Latch(0.08f, 560, 1).Knock(0.14f, Stuff.Wood, 150, 0.6f, 0.5f));
 
-    public static readonly SoundClip Switch = Once(0.5f, -23, t => t.Latch(0, 480, 1).Knock(0.06f, Stuff.Tin with { Ring = 0.3f }, 240, 0.4f));
+    public static readonly SoundClip Switch = Once(0.5f, -23, t => t
+        .Latch(0, 480, 1).Knock(0.06f, Stuff.Tin with { Ring = 0.3f }, 240, 0.4f));
 
     public static readonly SoundClip Lever = Once(0.9f, -22, t => t
-        .Rattle(0, Stuff.Latch, 750, 0.28f, 6, 0.4f).Squeal(0, 0.3f, [200, 380], 0.2f).Slam(0.32f, Stuff.Iron with { Ring = 0.45f }, 190, 1, 0.85f));
+        .Rattle(0, Stuff.Latch, 750, 0.28f, 6, 0.4f).Squeal(0, 0.3f, [200, 380], 0.2f)
+        .Slam(0.32f, Stuff.Iron with { Ring = 0.45f }, 190, 1, 0.85f));
 
     /// <summary>The bar across the sauna's door.</summary>
     public static readonly SoundClip BarDrop = Once(0.9f, -20, t => t
@@ -32,7 +35,8 @@ public static partial class Sounds
         .Slam(0, Stuff.Wood, 170, 1, 0.95f).Squeal(0.1f, 0.35f, [420, 900, 1150], 0.4f).Splinter(0.42f, 0.3f, 0.8f));
 
     public static readonly SoundClip Unscrew = Once(1.3f, -26, t => t
-        .Knock(0, Stuff.Latch, 1900, 0.5f).Squeal(0.05f, 0.2f, [700, 1250]).Squeal(0.33f, 0.2f, [780, 1400]).Squeal(0.6f, 0.16f, [900, 1500], 0.35f)
+        .Knock(0, Stuff.Latch, 1900, 0.5f).Squeal(0.05f, 0.2f, [700, 1250]).Squeal(0.33f, 0.2f, [780, 1400])
+        .Squeal(0.6f, 0.16f, [900, 1500], 0.35f)
         .Add(0.85f, t.Thing(Stuff.Brass with { Ring = 0.2f }, 3400).Bounce(0.1f, 5, 1), 0.6f));
 
     public static readonly SoundClip BatteryPlace = Once(0.8f, -23, t => t
@@ -43,7 +47,8 @@ public static partial class Sounds
     public static readonly SoundClip CogPlace = Once(0.8f, -23, t => t
         .Knock(0, Stuff.Iron, 640, 0.5f).Scrape(0.03f, Stuff.Iron, 520, 0.18f, 0.3f).Latch(0.2f, 450, 1));
 
-    public static readonly SoundClip MelonPlace = Once(0.45f, -25, t => t.Slam(0, Stuff.Wood, 165, 1, 0.25f).Knock(0.14f, Stuff.Wood, 150, 0.3f, 0.2f));
+    public static readonly SoundClip MelonPlace = Once(0.45f, -25, t => t
+        .Slam(0, Stuff.Wood, 165, 1, 0.25f).Knock(0.14f, Stuff.Wood, 150, 0.3f, 0.2f));
 
     public static readonly SoundClip MeatPlace = Once(0.6f, -25, t => t.Flesh(0, 0.35f).Rattle(0.01f, Stuff.China, 820, 0.14f, 3, 0.4f));
 
@@ -52,7 +57,8 @@ public static partial class Sounds
 
     public static readonly SoundClip PicturePiecePlace = Once(0.5f, -26, t => t.Cloth(0, 0.2f, 0.4f, 3800).Knock(0.18f, Stuff.Wood, 380));
 
-    public static readonly SoundClip PlateSlide = Once(0.55f, -26, t => t.Scrape(0, Stuff.Latch, 420, 0.26f, 0.5f).Knock(0.27f, Stuff.Latch, 520));
+    public static readonly SoundClip PlateSlide = Once(0.55f, -26, t => t
+        .Scrape(0, Stuff.Latch, 420, 0.26f, 0.5f).Knock(0.27f, Stuff.Latch, 520));
 
     public static readonly SoundClip PressurePlate = Once(0.8f, -21, t => t
         .Scrape(0, Stuff.Stone, 120, 0.2f, 0.4f, 1500).Slam(0.2f, Stuff.Stone, 85).Latch(0.3f, 330, 0.5f));
@@ -61,14 +67,17 @@ public static partial class Sounds
         .Scrape(0, Stuff.Iron, 210, 0.5f, 0.5f).Squeal(0.1f, 0.4f, [260, 410], 0.25f).Drop(Stuff.Iron, 240, 0.12f, 3, 0.5f, at: 0.6f));
 
     public static readonly SoundClip WellCrank = Loop(2, -23, t => t
-        .Squeal(0, 0.8f, [300, 560, 640, 470], 0.5f).Groan(0.9f, 1, [26, 55, 38], 0.6f).Repeat(10, _ => t.Thing(Stuff.Latch, 560).Strike(), 0.45f));
+        .Squeal(0, 0.8f, [300, 560, 640, 470], 0.5f).Groan(0.9f, 1, [26, 55, 38], 0.6f)
+        .Repeat(10, _ => t.Thing(Stuff.Latch, 560).Strike(), 0.45f));
 
     /// <summary>The cell camera's alarm: a cheap buzzer in a plastic case.</summary>
     public static readonly SoundClip CameraBeep = Once(0.3f, -21, t => t
-        .Knock(0, Stuff.Plastic, 1500, 0.4f).Add(0.005f, t.Tone(0.2f, [1870, 1850]).Drive(3).Throb(100, 0.4f).Low(7000).Fade(0.004f, 0.02f)));
+        .Knock(0, Stuff.Plastic, 1500, 0.4f)
+        .Add(0.005f, t.Tone(0.2f, [1870, 1850]).Drive(3).Throb(100, 0.4f).Low(7000).Fade(0.004f, 0.02f)));
 
     public static readonly SoundClip CameraSmash = Once(1.2f, -17, t => t
-        .Slam(0, Stuff.Plastic, 260, 1, 1).Shards(0.01f, Stuff.Glass, 0.7f, 0.6f).Add(0.05f, t.Saw(0.4f, [900, 120]).Throb(37).Decay(), 0.2f));
+        .Slam(0, Stuff.Plastic, 260, 1, 1).Shards(0.01f, Stuff.Glass, 0.7f, 0.6f)
+        .Add(0.05f, t.Saw(0.4f, [900, 120]).Throb(37).Decay(), 0.2f));
 
     /// <summary>The shop bell on the tripwire, swinging on its spring.</summary>
     public static readonly SoundClip Bell = Once(2.6f, -16, t =>
@@ -81,7 +90,8 @@ public static partial class Sounds
         .Add(0.05f, t.Pluck(0.6f, 86, 5000), 0.3f).Rattle(0.12f, Stuff.Brass with { Ring = 0.15f }, 1200, 0.4f, 8, 0.25f));
 
     public static readonly SoundClip TrapLand = Once(0.8f, -21, t => t
-        .Drop(Stuff.Iron with { Ring = 0.35f }, 290, 0.09f, 3, 0.8f).Rattle(0.05f, Stuff.Brass with { Ring = 0.15f }, 1300, 0.3f, 7, 0.35f));
+        .Drop(Stuff.Iron with { Ring = 0.35f }, 290, 0.09f, 3, 0.8f)
+        .Rattle(0.05f, Stuff.Brass with { Ring = 0.15f }, 1300, 0.3f, 7, 0.35f));
 
     public static readonly SoundClip TrapRelease = Once(1.1f, -21, t => t
         .Squeal(0, 0.5f, [90, 260, 480], 0.6f).Latch(0.5f, 520, 1).Knock(0.56f, Stuff.Iron, 330, 0.5f));
@@ -93,7 +103,8 @@ public static partial class Sounds
         .Latch(0, 480).Add(0.1f, t.Thing(Stuff.Iron, 820).Scrape(0.5f, [0.1f, 0.4f, 1], 9000), 0.45f).Swish(0.2f, 0.45f, 0.3f, 900)
         .Slam(0.6f, Stuff.Wood, 95, 1, 0.9f).Knock(0.6f, Stuff.Iron with { Ring = 1.1f }, 410, 0.5f, 1));
 
-    public static readonly SoundClip MelonSplit = Once(0.8f, -18, t => t.Splinter(0, 0.12f, 0.6f, 200).Flesh(0, 0.5f).Flesh(0.3f, 0.2f, 0.4f));
+    public static readonly SoundClip MelonSplit = Once(0.8f, -18, t => t
+        .Splinter(0, 0.12f, 0.6f, 200).Flesh(0, 0.5f).Flesh(0.3f, 0.2f, 0.4f));
 
     public static readonly SoundClip FanLoop = Loop(2, -24, t => t
         .Bed(t.Noise(t.Lap).Band(380, 0.8f).Low(1600).Throb(15, 0.75f)).Add(0, t.Tone(2, 100), 0.12f).Add(0, t.Tone(2, 200), 0.05f)
@@ -108,7 +119,8 @@ public static partial class Sounds
         .Scatter(4, 0, 2, () => t.Saw(0.14f, 100).Band(1400).Swell(), 0.2f));
 
     public static readonly SoundClip SteamLoop = Loop(3, -23, t => t
-        .Bed(t.Flutter(t.Noise(t.Lap), 5, 0.3f).Band(4200, 0.9f)).Bed(t.Wind(t.Lap, 900, 2, 1.5f), 0.35f).Bed(t.Grains(t.Lap, 260).High(2500), 0.6f));
+        .Bed(t.Flutter(t.Noise(t.Lap), 5, 0.3f).Band(4200, 0.9f)).Bed(t.Wind(t.Lap, 900, 2, 1.5f), 0.35f)
+        .Bed(t.Grains(t.Lap, 260).High(2500), 0.6f));
 
     public static readonly SoundClip GeneratorStart = Once(2.4f, -19, t => t
         .Rattle(0, Stuff.Latch, 520, 0.3f, 9, 0.4f).Engine(0.2f, 2.2f, [5, 3, 8, 5, 12, 18, 20], [0.8f, 0.6f, 1, 0.8f, 1, 1, 0], 140));

@@ -10,7 +10,8 @@ public static partial class Sounds
     const string LullabyTurn = "A5 F5 A5 | Bb5:1.5 A5:0.5 G5 | F5 G#5 E5 | C#5:3 |";
     const string Lullaby = LullabyCall + LullabyAnswer + LullabyTurn + LullabyAnswer;
     const string AnswerBass = "G3 - D4 | D3 - F4 | A3 - G4 | D3 A3 F4 |";
-    const string LullabyBass = "D3 - F4 | D3 - A3 | G3 - E4 | A2 E4 C#4 |" + AnswerBass + "F3 - D4 | G3 - D4 | Bb3 - D4 | A3 E4 G4 |" + AnswerBass;
+    const string LullabyBass =
+        "D3 - F4 | D3 - A3 | G3 - E4 | A2 E4 C#4 |" + AnswerBass + "F3 - D4 | G3 - D4 | Bb3 - D4 | A3 E4 G4 |" + AnswerBass;
 
     public static readonly SoundClip MenuMusic = Loop(48, -20, t => t
         .Tune(0, 1, LullabyCall + LullabyAnswer, (pitch, _) => t.Tine(pitch, 3.5f), 0.7f)
@@ -20,7 +21,8 @@ public static partial class Sounds
 
     /// <summary>Mostly silence: it must never cover her steps.</summary>
     public static readonly SoundClip HouseMusic = Loop(56, -21, t => t
-        .Add(0, t.Bow(11, Instruments.Pitch("D2"), 0.002f, 4).Low(700), 0.7f).Add(5, t.Bow(8, Instruments.Pitch("Eb3"), 0.004f, 3).Low(1200), 0.3f)
+        .Add(0, t.Bow(11, Instruments.Pitch("D2"), 0.002f, 4).Low(700), 0.7f)
+        .Add(5, t.Bow(8, Instruments.Pitch("Eb3"), 0.004f, 3).Low(1200), 0.3f)
         .Tune(15, 1.5f, "D5 A4 D5 F5:1.5 E5", (pitch, _) => t.Tine(pitch, 4), 0.4f)
         .Tune(27, 3, "A2:1.5 Bb2 G#2:2", (pitch, seconds) => t.Bow(seconds + 1.5f, pitch, 0.005f, 1.5f).Low(1100), 0.55f)
         .Add(36, t.Bow(8, [1175, 1175, 1109], 0.002f, 3), 0.07f).Tune(45, 1.7f, "C#5 E5 Bb4", (pitch, _) => t.Tine(pitch, 4), 0.3f)
@@ -35,7 +37,8 @@ public static partial class Sounds
     });
 
     public static readonly SoundClip ChaseMusic = Loop(12.8f, -16, t => Pursuit(t, 0.2f, "D3 D3 Eb3 D3 D3 G#3 D3 Eb3 ")
-        .Cluster(0, 6.4f, [587, 622], 4, [0.2f, 0.5f, 1], 0.4f, 0.2f).Cluster(6.4f, 6.4f, [830, 880, 1109], 5, [0.3f, 0.6f, 1], 0.5f, 0.2f).Echo(1.6f, 0.25f));
+        .Cluster(0, 6.4f, [587, 622], 4, [0.2f, 0.5f, 1], 0.4f, 0.2f).Cluster(6.4f, 6.4f, [830, 880, 1109], 5, [0.3f, 0.6f, 1], 0.5f, 0.2f)
+        .Echo(1.6f, 0.25f));
 
     public static readonly SoundClip TeddyMusic = Loop(28.8f, -20, t => t
         .Tune(0, 0.6f, Lullaby, (pitch, _) => t.Tine(pitch * 2)).Tune(0, 0.6f, LullabyBass, (pitch, _) => t.Tine(pitch * 2), 0.45f)
@@ -46,7 +49,8 @@ public static partial class Sounds
         .Repeat(2, _ => t.Bell(5, 294), 0.45f).Echo(2.4f, 0.35f));
 
     public static readonly SoundClip FightMusic = Loop(9.6f, -15, t => Pursuit(t, 0.15f, "D2 D3 D2 Eb3 D2 D2 G#2 A2 ")
-        .Repeat(8, _ => t.Thing(Stuff.Iron, 415).Strike(1), 0.4f, 0.6f).Cluster(4.8f, 4.8f, [880, 1245], 4, [0.3f, 1], 0.45f, 0.1f).Echo(1.5f, 0.25f));
+        .Repeat(8, _ => t.Thing(Stuff.Iron, 415).Strike(1), 0.4f, 0.6f).Cluster(4.8f, 4.8f, [880, 1245], 4, [0.3f, 1], 0.45f, 0.1f)
+        .Echo(1.5f, 0.25f));
 
     public static readonly SoundClip HeadMusic = Loop(8, -18, t => t
         .Cluster(0, 5, [1245, 880, 1320], 4, [0, 1, 0], 0.7f).Cluster(4, 5, [932, 1400, 990], 4, [0, 1, 0], 0.7f)
@@ -68,7 +72,8 @@ public static partial class Sounds
 
     public static readonly SoundClip EndingMusic = Once(24, -21, t => t
         .Tune(0.5f, 0.8f, LullabyCall + LullabyAnswer, (pitch, seconds) => t.Bow(seconds + 0.3f, pitch / 2), 0.55f)
-        .Tune(0.5f, 0.8f, "D3 A3 F4 | Bb2 F3 D4 | G2 E3 Bb3 | A2 E3 C#4 | G2 D3 Bb3 | Bb2 F3 D4 | A2 E3 G3 | D2 A2 F#3", (pitch, _) => t.Pluck(3.5f, pitch, 1800), 0.5f)
+        .Tune(0.5f, 0.8f, "D3 A3 F4 | Bb2 F3 D4 | G2 E3 Bb3 | A2 E3 C#4 | G2 D3 Bb3 | Bb2 F3 D4 | A2 E3 G3 | D2 A2 F#3",
+            (pitch, _) => t.Pluck(3.5f, pitch, 1800), 0.5f)
         .Tune(19.5f, 0.9f, "D6 A5 Eb6", (pitch, _) => t.Tine(pitch), 0.3f).Echo(3.2f, 0.4f));
 
     /// <summary>Under the scenes of a lost game.</summary>
@@ -89,10 +94,11 @@ public static partial class Sounds
     {
         var bars = (int)MathF.Round(t.Seconds / step / figure.Count(' '));
         var bar = t.Seconds / bars;
-        return t.Tune(0, step, string.Concat(Enumerable.Repeat(figure, bars)), (pitch, _) => t.Bow(step * 1.1f, pitch, 0, 0.015f).Shape([1, 0.3f]).Drive(2), 0.55f)
+        return t.Tune(0, step, string.Concat(Enumerable.Repeat(figure, bars)), Hack, 0.55f)
             .Repeat(bars, _ => Drum(60)).Repeat(bars, _ => Drum(74), 0.7f, step * 3).Repeat(bars, _ => Drum(88), 0.55f, bar - step)
             .Repeat(bars * 2, _ => t.Thud(0.5f, 56), 0.5f);
 
+        Signal Hack(float pitch, float seconds) => t.Bow(seconds * 1.1f, pitch, 0, 0.015f).Shape([1, 0.3f]).Drive(2);
         Signal Drum(float pitch) => t.Thing(Stuff.Panel with { Ring = 0.6f }, pitch).Strike(0.5f);
     }
 }

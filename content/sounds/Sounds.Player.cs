@@ -21,25 +21,32 @@ public static partial class Sounds
 
     public static readonly SoundClip Crouch = Once(0.5f, -32, t => t.Cloth(0, 0.4f, 1, 1500).Knock(0.28f, Stuff.Panel, 110, 0.5f, 0.25f));
 
-    public static readonly SoundClip StandUp = Once(0.55f, -32, t => t.Cloth(0, 0.45f, 1, 2100).Knock(0.16f, Stuff.Plastic, 900, 0.3f).Groan(0.2f, 0.2f, [40, 70], 0.2f));
+    public static readonly SoundClip StandUp = Once(0.55f, -32, t => t
+        .Cloth(0, 0.45f, 1, 2100).Knock(0.16f, Stuff.Plastic, 900, 0.3f).Groan(0.2f, 0.2f, [40, 70], 0.2f));
 
     public static readonly SoundClip UnderBed = Once(1.1f, -27, t => t
-        .Slump(0, 0.7f, 100).Cloth(0.05f, 0.7f, 0.6f, 1100).Scrape(0.15f, Stuff.Panel, 110, 0.5f, 0.3f, 1200).Breath(0.55f, Voices.Player, 0.5f, "ou", 0.15f));
+        .Slump(0, 0.7f, 100).Cloth(0.05f, 0.7f, 0.6f, 1100).Scrape(0.15f, Stuff.Panel, 110, 0.5f, 0.3f, 1200)
+        .Breath(0.55f, Voices.Player, 0.5f, "ou", 0.15f));
 
     public static readonly SoundClip FromBed = Once(1, -27, t => t
-        .Scrape(0, Stuff.Panel, 120, 0.45f, 0.3f, 1200).Cloth(0, 0.8f, 0.6f, 1500).Squeal(0.25f, 0.2f, [420, 560], 0.1f).Slump(0.62f, 0.6f, 105));
+        .Scrape(0, Stuff.Panel, 120, 0.45f, 0.3f, 1200).Cloth(0, 0.8f, 0.6f, 1500).Squeal(0.25f, 0.2f, [420, 560], 0.1f)
+        .Slump(0.62f, 0.6f, 105));
 
     public static readonly SoundClip CoffinIn = Once(1.3f, -22, t => t
-        .Cloth(0, 0.5f, 0.3f).Scrape(0.2f, Stuff.Panel, 115, 0.55f, 0.45f, 1400).Slam(0.78f, Stuff.Panel with { Ring = 0.5f }, 74, 1, 0.4f));
+        .Cloth(0, 0.5f, 0.3f).Scrape(0.2f, Stuff.Panel, 115, 0.55f, 0.45f, 1400)
+        .Slam(0.78f, Stuff.Panel with { Ring = 0.5f }, 74, 1, 0.4f));
 
     public static readonly SoundClip CoffinOut = Once(1.3f, -23, t => t
-        .Knock(0, Stuff.Panel, 85, 0.7f, 0.4f).Hinge(0.05f, 0.75f, [20, 55, 120, 150, 90], 0.7f, 120).Cloth(0.5f, 0.5f, 0.3f).Slump(0.95f, 0.5f, 100));
+        .Knock(0, Stuff.Panel, 85, 0.7f, 0.4f).Hinge(0.05f, 0.75f, [20, 55, 120, 150, 90], 0.7f, 120).Cloth(0.5f, 0.5f, 0.3f)
+        .Slump(0.95f, 0.5f, 100));
 
     /// <summary>A fall that is walked away from.</summary>
-    public static readonly SoundClip Land = Once(0.8f, -18, t => t.Slump(0).Slump(0.09f, 0.6f, 95).Grunt(0.05f, 0.25f, 0.4f).Cloth(0.1f, 0.4f, 0.15f));
+    public static readonly SoundClip Land = Once(0.8f, -18, t => t
+        .Slump(0).Slump(0.09f, 0.6f, 95).Grunt(0.05f, 0.25f, 0.4f).Cloth(0.1f, 0.4f, 0.15f));
 
     public static readonly SoundClip DeadlyLanding = Once(1.3f, -12, t => t
-        .Slump(0, 1, 58).Splinter(0.01f, 0.14f, 0.8f, 420).Flesh(0, 0.4f, 0.8f).Slump(0.2f, 0.4f).Breath(0.3f, Voices.Player, 0.8f, "aöu", 0.1f));
+        .Slump(0, 1, 58).Splinter(0.01f, 0.14f, 0.8f, 420).Flesh(0, 0.4f, 0.8f).Slump(0.2f, 0.4f)
+        .Breath(0.3f, Voices.Player, 0.8f, "aöu", 0.1f));
 
     public static readonly SoundClip FallWind = Loop(3, -18, t => t
         .Bed(t.Flutter(t.Noise(t.Lap), 17, 0.6f).Low(420)).Bed(t.Wind(t.Lap, 1100, 1.2f, 2), 0.5f));
@@ -49,7 +56,8 @@ public static partial class Sounds
         .Heartbeat(0.2f, 0.6f).Heartbeat(1.2f, 0.45f).Heartbeat(2.3f, 0.3f)
         .Breath(0.8f, Voices.Player, 1.1f, "oa", 0.2f).Breath(2.1f, Voices.Player, 1.4f, "aou", 0.25f).Cloth(3, 1.4f, 0.35f, 1500)
         .Add(4.1f, Voices.Player.Say(t, 0.8f, [112, 122, 104, 86], "mmöm").Swell(), 0.3f)
-        .Cloth(5, 1.8f, 0.55f).Squeal(5.3f, 0.5f, [190, 340, 270], 0.25f).Groan(5.6f, 0.9f, [20, 55, 34], 0.4f).Squeal(6.6f, 0.35f, [360, 220], 0.18f)
+        .Cloth(5, 1.8f, 0.55f).Squeal(5.3f, 0.5f, [190, 340, 270], 0.25f).Groan(5.6f, 0.9f, [20, 55, 34], 0.4f)
+        .Squeal(6.6f, 0.35f, [360, 220], 0.18f)
         .Cloth(7.4f, 1.2f, 0.4f).Slump(8.3f, 0.55f, 105).Slump(8.75f, 0.5f, 98).Groan(9.1f, 0.6f, [30, 80, 45], 0.3f)
         .Breath(9.5f, Voices.Player, 0.9f, "ao", 0.15f));
 

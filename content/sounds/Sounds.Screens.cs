@@ -16,9 +16,12 @@ public static partial class Sounds
 
     /// <summary>The last shock of an ending.</summary>
     public static readonly SoundClip EndSting = Once(4, -13, t => t
-        .Boom(0).Knock(0, Stuff.Tin with { Ring = 2.5f }, 147, 0.5f, 0.9f).Cluster(0, 3.2f, [587, 600, 554], 6, [1, 0.4f, 0.3f, 0], 0.9f).Echo(2.4f, 0.35f));
+        .Boom(0).Knock(0, Stuff.Tin with { Ring = 2.5f }, 147, 0.5f, 0.9f).Cluster(0, 3.2f, [587, 600, 554], 6, [1, 0.4f, 0.3f, 0], 0.9f)
+        .Echo(2.4f, 0.35f));
 
-    public static readonly SoundClip Click = Once(0.18f, -27, t => t.Knock(0, Stuff.Wood with { Ring = 0.08f }, 520).Knock(0.012f, Stuff.Latch, 1600, 0.3f));
+    public static readonly SoundClip Click = Once(0.18f, -27, t => t
+        .Knock(0, Stuff.Wood with { Ring = 0.08f }, 520).Knock(0.012f, Stuff.Latch, 1600, 0.3f));
 
-    public static readonly SoundClip MenuClick = Once(0.5f, -25, t => t.Latch(0, 680, 0.8f).Knock(0.05f, Stuff.Wood, 200).Echo(0.5f, 0.15f));
+    public static readonly SoundClip MenuClick = Once(0.5f, -25, t => t
+        .Latch(0, 680, 0.8f).Knock(0.05f, Stuff.Wood, 200).Echo(0.5f, 0.15f));
 }

@@ -6,7 +6,8 @@ public static partial class Sounds
     public static readonly SoundClip PickUp = Once(0.4f, -29, t => t.Knock(0.02f, Stuff.Wood, 420, 0.7f, 0.6f).Cloth(0, 0.32f, 0.6f));
 
     public static readonly SoundClip PickUpKey = Once(0.7f, -28, t => t
-        .Rattle(0, Stuff.Brass with { Ring = 0.3f }, 2900, 0.2f, 4).Rattle(0.05f, Stuff.Brass with { Ring = 0.3f }, 3900, 0.22f, 3, 0.6f).Cloth(0, 0.3f, 0.2f));
+        .Rattle(0, Stuff.Brass with { Ring = 0.3f }, 2900, 0.2f, 4).Rattle(0.05f, Stuff.Brass with { Ring = 0.3f }, 3900, 0.22f, 3, 0.6f)
+        .Cloth(0, 0.3f, 0.2f));
 
     public static readonly SoundClip PickUpCrossbow = Once(0.6f, -26, t => t
         .Rattle(0, Stuff.Wood, 300, 0.18f, 3).Latch(0.15f, 1000).Add(0.1f, t.Pluck(0.4f, 147), 0.2f).Cloth(0, 0.35f, 0.3f));
@@ -15,7 +16,8 @@ public static partial class Sounds
     public static readonly SoundClip PickUpTeddy = Once(1.3f, -22, t => t
         .Cloth(0, 0.3f, 0.4f, 1400).Add(0.15f, new Throat(0.62f, 0.15f, 0.5f).Say(t, 1, [330, 390, 360, 290, 190], "maäam").Swell()));
 
-    public static readonly SoundClip PickUpGasCan = Once(1, -26, t => t.Knock(0, Stuff.Tin with { Ring = 0.25f }, 150, 1, 0.6f).Slosh(0.08f, 0.7f, 0.4f));
+    public static readonly SoundClip PickUpGasCan = Once(1, -26, t => t
+        .Knock(0, Stuff.Tin with { Ring = 0.25f }, 150, 1, 0.6f).Slosh(0.08f, 0.7f, 0.4f));
 
     public static readonly SoundClip LandKey = Once(0.7f, -23, t => t.Drop(Stuff.Brass with { Ring = 0.35f }, 2700, 0.12f, 6, 0.25f));
 
@@ -26,7 +28,8 @@ public static partial class Sounds
 
     public static readonly SoundClip LandWood = Once(0.7f, -21, t => t.Drop(Stuff.Wood, 330, 0.13f, 5, 0.6f));
 
-    public static readonly SoundClip LandPlank = Once(1, -18, t => t.Drop(Stuff.Wood with { Modes = 14, Ring = 0.26f }, 150, 0.2f, 6, 0.7f));
+    public static readonly SoundClip LandPlank = Once(1, -18, t => t
+        .Drop(Stuff.Wood with { Modes = 14, Ring = 0.26f }, 150, 0.2f, 6, 0.7f));
 
     public static readonly SoundClip LandChina = Once(1, -19, t => t
         .Drop(Stuff.China with { Ring = 0.45f }, 640, 0.17f, 7, 0.6f).Scrape(0.45f, Stuff.China, 640, 0.35f, 0.08f));
@@ -46,26 +49,32 @@ public static partial class Sounds
     public static readonly SoundClip LandTin = Once(1.3f, -19, t => t
         .Drop(Stuff.Tin with { Modes = 20, Reach = 12, Ring = 0.3f }, 540, 0.22f, 8, 0.3f).Scrape(0.6f, Stuff.Tin, 540, 0.5f, 0.12f));
 
-    public static readonly SoundClip LandGasCan = Once(1, -19, t => t.Drop(Stuff.Tin with { Ring = 0.3f }, 125, 0.12f, 3, 0.8f).Slosh(0.1f, 0.7f, 0.25f));
+    public static readonly SoundClip LandGasCan = Once(1, -19, t => t
+        .Drop(Stuff.Tin with { Ring = 0.3f }, 125, 0.12f, 3, 0.8f).Slosh(0.1f, 0.7f, 0.25f));
 
-    public static readonly SoundClip LandDart = Once(0.5f, -25, t => t.Drop(Stuff.Wood with { Modes = 8, Reach = 7 }, 1150, 0.09f, 7, 0.15f));
+    public static readonly SoundClip LandDart = Once(0.5f, -25, t => t
+        .Drop(Stuff.Wood with { Modes = 8, Reach = 7 }, 1150, 0.09f, 7, 0.15f));
 
     public static readonly SoundClip LandCardboard = Once(0.6f, -22, t => t
         .Drop(Stuff.Panel with { Ring = 0.1f, Damping = 0.9f }, 150, 0.14f, 3, 0.4f).Cloth(0.05f, 0.3f, 0.2f, 1200));
 
-    public static readonly SoundClip FallTable = Once(1.2f, -16, t => t.Drop(Stuff.Panel, 120, 0.2f, 5, 1).Rattle(0.1f, Stuff.Wood, 280, 0.45f, 5, 0.45f));
+    public static readonly SoundClip FallTable = Once(1.2f, -16, t => t
+        .Drop(Stuff.Panel, 120, 0.2f, 5, 1).Rattle(0.1f, Stuff.Wood, 280, 0.45f, 5, 0.45f));
 
     public static readonly SoundClip FallChair = Once(1.2f, -16, t => t
-        .Scrape(0, Stuff.Wood, 240, 0.1f, 0.3f).Drop(Stuff.Wood, 215, 0.21f, 6, 0.9f, at: 0.06f).Rattle(0.14f, Stuff.Wood, 390, 0.5f, 6, 0.5f));
+        .Scrape(0, Stuff.Wood, 240, 0.1f, 0.3f).Drop(Stuff.Wood, 215, 0.21f, 6, 0.9f, at: 0.06f)
+        .Rattle(0.14f, Stuff.Wood, 390, 0.5f, 6, 0.5f));
 
-    public static readonly SoundClip FallLamp = Once(1.4f, -17, t => t.Drop(Stuff.Brass, 430, 0.18f, 4, 0.9f).Shards(0.03f, Stuff.Glass, 0.7f, 0.5f));
+    public static readonly SoundClip FallLamp = Once(1.4f, -17, t => t
+        .Drop(Stuff.Brass, 430, 0.18f, 4, 0.9f).Shards(0.03f, Stuff.Glass, 0.7f, 0.5f));
 
     public static readonly SoundClip[] FallPicture = Takes(3, 1, -18, (t, take) => t
         .Knock(0, Stuff.Wood, 300 + 60 * take).Drop(Stuff.Panel, 170 + 35 * take, 0.08f, 4, 0.6f, at: 0.2f + 0.04f * take)
         .Rattle(0.21f + 0.04f * take, Stuff.Glass, 1000, 0.2f, 4, 0.3f));
 
     public static readonly SoundClip FallCandlestick = Once(1.7f, -16, t => t
-        .Drop(Stuff.Brass with { Modes = 14, Reach = 11, Ring = 1.1f }, 390, 0.22f, 8, 0.6f).Rattle(0.2f, Stuff.Plastic, 600, 0.4f, 4, 0.25f));
+        .Drop(Stuff.Brass with { Modes = 14, Reach = 11, Ring = 1.1f }, 390, 0.22f, 8, 0.6f)
+        .Rattle(0.2f, Stuff.Plastic, 600, 0.4f, 4, 0.25f));
 
     public static readonly SoundClip FallHanger = Once(1.2f, -17, t => t
         .Drop(Stuff.Wood, 165, 0.17f, 5, 0.9f).Rattle(0.02f, Stuff.Brass with { Ring = 0.25f }, 1150, 0.45f, 6, 0.4f).Cloth(0, 0.4f, 0.3f));
@@ -75,7 +84,8 @@ public static partial class Sounds
         .Drop(Stuff.China, 900, 0.15f, 3, 0.4f)
         .Add(0.3f, t.Thing(Stuff.China, 900).Ring(t.Pulses(1.1f, [6, 9, 14, 24, 48], 0.2f).Shape([1, 0.8f, 0.5f, 0.15f])), 0.55f));
 
-    public static readonly SoundClip FallGrate = Once(1.9f, -15, t => t.Drop(Stuff.Iron with { Modes = 40, Reach = 26, Ring = 1.2f }, 185, 0.17f, 7, 0.8f));
+    public static readonly SoundClip FallGrate = Once(1.9f, -15, t => t
+        .Drop(Stuff.Iron with { Modes = 40, Reach = 26, Ring = 1.2f }, 185, 0.17f, 7, 0.8f));
 
     public static readonly SoundClip FallCrate = Once(1, -16, t => t.Drop(Stuff.Panel, 135, 0.16f, 4, 1).Splinter(0, 0.12f, 0.5f));
 

@@ -17,7 +17,8 @@ public static partial class Sounds
         0 => t.Laugh(0, 7, 0.19f, [330, 370, 300, 230], "äe").Breath(2, Voices.Her, 0.55f, "aäi", 0.25f),
         1 => t.Laugh(0, 5, 0.29f, [205, 215, 180, 140], "öo").Breath(2.1f, Voices.Her, 0.6f, "oa", 0.2f),
         2 => t.Laugh(0, 10, 0.14f, [470, 540, 480, 400, 310], "ei").Breath(2, Voices.Her, 0.5f, "äi", 0.25f),
-        _ => t.Add(0, Voices.Her.Say(t, 0.9f, [170, 185, 250, 300], "mmaä").Fade(0.3f, 0.15f), 0.7f).Laugh(0.9f, 5, 0.21f, [320, 280, 190], "aä"),
+        _ => t.Add(0, Voices.Her.Say(t, 0.9f, [170, 185, 250, 300], "mmaä").Fade(0.3f, 0.15f), 0.7f)
+            .Laugh(0.9f, 5, 0.21f, [320, 280, 190], "aä"),
     }).Echo(1.1f, 0.16f));
 
     /// <summary>Her laugh when the player is truly hers.</summary>
@@ -30,7 +31,8 @@ public static partial class Sounds
     {
         var hum = Voices.Her with { Breath = 0.16f, Rasp = 0.25f };
         Signal Hum(float pitch, float seconds) =>
-            hum.Say(t, seconds + 0.1f, Contour.Through(0.93f, 0.995f, 1, 1, 1.005f, 1, 0.99f, 0.97f) * (pitch / 2.67f), "mumm").Fade(0.09f, seconds * 0.35f);
+            hum.Say(t, seconds + 0.1f, Contour.Through(0.93f, 0.995f, 1, 1, 1.005f, 1, 0.99f, 0.97f) * (pitch / 2.67f), "mumm")
+                .Fade(0.09f, seconds * 0.35f);
         Tape Wheeze(float at) => t.Breath(at, Voices.Her, 0.8f, "oaä", 0.3f)
             .Add(at + 0.8f, (Voices.Her with { Rasp = 1, Breath = 0.55f }).Say(t, 1.1f, [62, 48, 34], "aöo").Swell(), 0.5f);
 
@@ -40,7 +42,14 @@ public static partial class Sounds
         Wheeze(21.9f);
     });
 
-    public static readonly SoundClip HerPain = Once(1.6f, -14, t => t.Scream(0, Voices.HerShriek, 1.3f, [420, 680, 610, 470, 300, 170], "iäaao").Echo(1, 0.15f));
+    /// <summary>On the hunt: air dragged in over a whine, and snarled out.</summary>
+    public static readonly SoundClip HerPanting = Loop(5.4f, -18, t => t
+        .Repeat(6, _ => Voices.HerShriek.Whisper(t, 0.36f, "aäi"), 0.6f)
+        .Repeat(6, _ => (Voices.Her with { Breath = 0.7f }).Say(t, 0.22f, [t.About(480), t.About(640)], "äi").Swell(), 0.25f, from: 0.13f)
+        .Repeat(6, _ => Voices.HerShriek.Say(t, 0.44f, [t.About(170, 0.2f), 150, 95], "äaö").Drive(2).Fade(0.04f, 0.3f), from: 0.4f));
+
+    public static readonly SoundClip HerPain = Once(1.6f, -14, t => t
+        .Scream(0, Voices.HerShriek, 1.3f, [420, 680, 610, 470, 300, 170], "iäaao").Echo(1, 0.15f));
 
     public static readonly SoundClip HerFall = Once(1.3f, -15, t => t
         .Slump(0, 1, 56).Slump(0.17f, 0.7f, 72).Cloth(0, 0.6f, 0.2f, 1300).Add(0.24f, t.Thing(Stuff.Wood, 240).Bounce(0.14f, 4), 0.45f));
@@ -49,7 +58,8 @@ public static partial class Sounds
 
     /// <summary>Her shriek in the player's face, with every string in the band.</summary>
     public static readonly SoundClip Caught = Once(3, -10, t => t
-        .Boom(0, 0.9f).Knock(0, Stuff.Tin with { Ring = 1.4f }, 190, 0.5f, 1).Cluster(0, 2.2f, [830, 900, 930], 7, [1, 0.6f, 0.35f, 0.15f, 0], 0.7f)
+        .Boom(0, 0.9f).Knock(0, Stuff.Tin with { Ring = 1.4f }, 190, 0.5f, 1)
+        .Cluster(0, 2.2f, [830, 900, 930], 7, [1, 0.6f, 0.35f, 0.15f, 0], 0.7f)
         .Scream(0.03f, Voices.HerShriek, 1.5f, [480, 790, 850, 820, 760, 520], "äaaäa").Echo(1.8f, 0.22f));
 
     /// <summary>Played together with <see cref="Caught"/>: what is under her voice.</summary>

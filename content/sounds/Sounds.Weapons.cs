@@ -8,7 +8,8 @@ public static partial class Sounds
         .Add(0.03f, t.Whoosh(0.22f, [3200, 1200]), 0.3f));
 
     public static readonly SoundClip CrossbowLoad = Once(1, -24, t => t
-        .Hinge(0, 0.5f, [30, 70, 120], 0.5f, 300).Latch(0.5f, 950, 1).Add(0.55f, t.Pluck(0.3f, 196), 0.2f).Knock(0.75f, Stuff.Wood, 800, 0.4f));
+        .Hinge(0, 0.5f, [30, 70, 120], 0.5f, 300).Latch(0.5f, 950, 1).Add(0.55f, t.Pluck(0.3f, 196), 0.2f)
+        .Knock(0.75f, Stuff.Wood, 800, 0.4f));
 
     public static readonly SoundClip GunShot = Once(2, -8, t => t
         .Add(0, t.Noise(0.07f).Decay(0)).Add(0, t.Noise(0.55f).Low([5000, 900, 350, 200]).Decay(0)).Add(0, t.Thud(0.5f, 68), 0.8f)
@@ -24,10 +25,13 @@ public static partial class Sounds
     public static readonly SoundClip ShotgunPickUp = Once(0.7f, -23, t => t
         .Cloth(0, 0.3f, 0.25f).Knock(0.02f, Stuff.Wood, 240, 0.6f).Latch(0.2f, 980, 0.8f).Latch(0.36f, 760, 1));
 
-    public static readonly SoundClip Spray = Loop(2, -21, t => t.Bed(t.Flutter(t.Noise(t.Lap), 40, 0.15f).High(2400).Boost(5600, 2, 1.5f).Low(10000)));
+    public static readonly SoundClip Spray = Loop(2, -21, t => t
+        .Bed(t.Flutter(t.Noise(t.Lap), 40, 0.15f).High(2400).Boost(5600, 2, 1.5f).Low(10000)));
 
     /// <summary>The gas can.</summary>
     public static readonly SoundClip Blast = Once(3.5f, -8, t => t
-        .Knock(0, Stuff.Tin, 140, 0.7f, 1).Add(0, t.Flutter(t.Noise(3), 22, 0.6f).Low([6000, 900, 450, 260, 150, 100]).Decay(0.004f)).Boom(0, 0.8f)
-        .Through(all => all.Drive(4)).Debris(0.4f, 2.4f, 0.15f).Add(0.3f, t.Grains(3, [300, 120, 20]).High(1200).Shape([1, 0]), 0.15f).Echo(1.8f, 0.25f));
+        .Knock(0, Stuff.Tin, 140, 0.7f, 1).Add(0, t.Flutter(t.Noise(3), 22, 0.6f).Low([6000, 900, 450, 260, 150, 100]).Decay(0.004f))
+        .Boom(0, 0.8f)
+        .Through(all => all.Drive(4)).Debris(0.4f, 2.4f, 0.15f).Add(0.3f, t.Grains(3, [300, 120, 20]).High(1200).Shape([1, 0]), 0.15f)
+        .Echo(1.8f, 0.25f));
 }

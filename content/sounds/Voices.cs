@@ -13,7 +13,8 @@ static class Voices
 
     extension(Tape t)
     {
-        public Tape Breath(float at, Throat throat, float seconds, string vowels, float peak) => t.Add(at, throat.Whisper(t, seconds, vowels), peak);
+        public Tape Breath(float at, Throat throat, float seconds, string vowels, float peak) => t
+            .Add(at, throat.Whisper(t, seconds, vowels), peak);
 
         public Tape Gasp(float at, float peak) => t.Add(at, Player.Whisper(t, 0.4f, "aäe").Shape([1, 1, 0.4f]), peak);
 

@@ -2,7 +2,9 @@ using System.Runtime.CompilerServices;
 
 namespace Vedmora.Engine;
 
-/// <summary>How something changes over a sound: values spread evenly from its start to its end, as in <c>[0, 1, 0.3f]</c>, or just one.</summary>
+/// <summary>
+/// How something changes over a sound: values spread evenly from its start to its end, as in <c>[0, 1, 0.3f]</c>, or just one.
+/// </summary>
 [CollectionBuilder(typeof(Contour), nameof(Through))]
 public readonly struct Contour
 {

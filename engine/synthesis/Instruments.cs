@@ -72,8 +72,8 @@ public static class Instruments
     }
 
     /// <summary>A tooth of a music box's comb, a little out of tune with its neighbour.</summary>
-    public static Signal Tine(this Tape tape, float pitch, float seconds = 2.6f) =>
-        Partials(seconds, tape.About(pitch, 0.004f), [(1, 1, 1), (1.004f, 0.3f, 0.9f), (2, 0.08f, 0.4f), (6.27f, 0.3f, 0.14f), (17.5f, 0.2f, 0.03f)]);
+    public static Signal Tine(this Tape tape, float pitch, float seconds = 2.6f) => Partials(seconds, tape.About(pitch, 0.004f),
+        [(1, 1, 1), (1.004f, 0.3f, 0.9f), (2, 0.08f, 0.4f), (6.27f, 0.3f, 0.14f), (17.5f, 0.2f, 0.03f)]);
 
     /// <summary>A cast bell: the hum an octave down, and the minor third that makes it mournful.</summary>
     public static Signal Bell(this Tape tape, float seconds, float pitch) => Partials(seconds, tape.About(pitch, 0.002f),
@@ -88,7 +88,8 @@ public static class Instruments
         foreach (var (ratio, gain, life) in partials)
         {
             if (pitch * ratio > 0.45f * Signal.Rate) continue;
-            var turn = Complex.FromPolarCoordinates(Math.Exp(-Signal.Gone / (seconds * life * Signal.Rate)), Math.Tau * pitch * ratio / Signal.Rate);
+            var kept = Math.Exp(-Signal.Gone / (seconds * life * Signal.Rate));
+            var turn = Complex.FromPolarCoordinates(kept, Math.Tau * pitch * ratio / Signal.Rate);
             var wave = new Complex(gain, 0);
             var audible = Math.Min(sum.Samples.Length, Signal.Count(seconds * life * 1.5f));
             for (var i = 0; i < audible; i++, wave *= turn) sum.Samples[i] += (float)wave.Imaginary;

@@ -1,6 +1,8 @@
 namespace Vedmora.Game;
 
-/// <summary>The rule that the chase and teddy musics share: swell while the danger lasts, ebb when it is over, linger after a catch.</summary>
+/// <summary>
+/// The rule that the chase and teddy musics share: swell while the danger lasts, ebb when it is over, linger after a catch.
+/// </summary>
 static class AlarmMusic
 {
     /// <summary>The slow fall after a catch or a knock-out, in volume per second.</summary>
