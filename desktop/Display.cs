@@ -6,13 +6,15 @@ namespace Vedmora.Desktop;
 public sealed unsafe class Display : IDisposable
 {
     readonly TextureStore textures = new();
+    readonly Sceneries sceneries;
     readonly Renderer renderer;
     readonly Painter painter;
 
     public Display(int width = 1280, int height = 720, bool hidden = true)
     {
         Window = new Window(width, height, hidden);
-        renderer = new Renderer(textures);
+        sceneries = new Sceneries(textures);
+        renderer = new Renderer(textures, sceneries);
         painter = new Painter(textures);
     }
 
@@ -26,13 +28,37 @@ public sealed unsafe class Display : IDisposable
 
     internal Window Window { get; }
 
+    /// <summary>Whether a scene's rooms are all made ready as it begins, rather than each when it is first seen.</summary>
+    public bool PreparesAhead
+    {
+        get => sceneries.Ahead;
+        set => sceneries.Ahead = value;
+    }
+
+    /// <summary>The triangles of the latest picture.</summary>
+    public int Triangles => renderer.Triangles;
+
+    /// <summary>Starts to make a scene ready on workers, from a world of its own that is thrown away afterwards.</summary>
+    public Task Prepare(Func<World> build) => sceneries.Prepare(build);
+
     /// <summary>Draws a world, having waited for the light of the rooms in view.</summary>
     public void Draw(World world)
     {
-        world.Screen.Size = Window.Size;
-        renderer.Draw(world, Bright);
-        if (ShowsScreen) painter.Paint(world.Screen);
+        while (!TryDraw(world)) Thread.Sleep(10);
     }
+
+    /// <summary>Draws a world, or tells that the rooms in view are not ready yet.</summary>
+    public bool TryDraw(World world)
+    {
+        Gl.DeleteAbandoned();
+        world.Screen.Size = Window.Size;
+        if (!renderer.TryDraw(world, Bright)) return false;
+        if (ShowsScreen) painter.Paint(world.Screen);
+        return true;
+    }
+
+    /// <summary>Shows what has been drawn, and returns when it is done.</summary>
+    public void Present() => Window.Present();
 
     /// <summary>Draws a world and returns the picture, which the caller disposes of.</summary>
     public SKBitmap Photograph(World world)

@@ -13,6 +13,7 @@ sealed class GameLoop(Display display, World world)
     public void Run()
     {
         var controls = new KeysAndMouse(display.Window, world.Input);
+        var shown = true;
         var last = Stopwatch.GetTimestamp();
         while (!world.HasQuit && !display.Window.IsClosing)
         {
@@ -25,9 +26,12 @@ sealed class GameLoop(Display display, World world)
             HushWhileMinimised();
             controls.Feed();
             world.Screen.Size = display.Window.Size;
-            world.Advance(seconds);
-            display.Draw(world);
-            display.Window.Present();
+            if (shown) world.Advance(seconds);
+
+            // While a room's light is being made, the game waits and the last picture stays, but the window still answers.
+            shown = display.TryDraw(world);
+            if (shown) display.Present();
+            else display.Window.Listen();
         }
     }
 

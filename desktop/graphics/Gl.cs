@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Runtime.InteropServices;
 
 namespace Vedmora.Desktop;
@@ -12,9 +13,11 @@ static unsafe class Gl
     public const int ArrayBuffer = 0x8892, ElementBuffer = 0x8893, StreamDraw = 0x88E0, StaticDraw = 0x88E4;
     public const int Texture2D = 0xDE1, Texture0 = 0x84C0, Rgba = 0x1908, Rgba8 = 0x8058, Depth24 = 0x81A6;
     public const int MagFilter = 0x2800, MinFilter = 0x2801, WrapS = 0x2802, WrapT = 0x2803, MaxLevel = 0x813D, Anisotropy = 0x84FE;
-    public const int Linear = 0x2601, NearestMipmap = 0x2701, BlendedMipmaps = 0x2703, Repeat = 0x2901, ClampToEdge = 0x812F;
+    public const int Nearest = 0x2600, Linear = 0x2601, NearestMipmap = 0x2701, BlendedMipmaps = 0x2703, Repeat = 0x2901, ClampToEdge = 0x812F;
     public const int FragmentShader = 0x8B30, VertexShader = 0x8B31, CompileStatus = 0x8B81, LinkStatus = 0x8B82;
     public const int Framebuffer = 0x8D40, ReadFramebuffer = 0x8CA8, Renderbuffer = 0x8D41, ColorSlot = 0x8CE0, DepthSlot = 0x8D00;
+
+    static readonly ConcurrentQueue<(nint Delete, int Id)> Abandoned = [];
 
 #pragma warning disable CS0649 // Load sets each of these by its name.
     public static delegate* unmanaged<void> Finish;
@@ -79,6 +82,14 @@ static unsafe class Gl
     }
 
     public static void Delete(delegate* unmanaged<int, int*, void> delete, int id) => delete(1, &id);
+
+    /// <summary>Has something deleted at the next <see cref="DeleteAbandoned"/>; finalisers run on a thread without the context.</summary>
+    public static void Abandon(delegate* unmanaged<int, int*, void> delete, int id) => Abandoned.Enqueue(((nint)delete, id));
+
+    public static void DeleteAbandoned()
+    {
+        while (Abandoned.TryDequeue(out var entry)) Delete((delegate* unmanaged<int, int*, void>)entry.Delete, entry.Id);
+    }
 
     public static void Switch(int capability, bool on) => (on ? Enable : Disable)(capability);
 }

@@ -23,6 +23,8 @@ struct GpuVertex
         Color = Pack(new Vector4(color.Rgb / Headroom, color.A));
     }
 
+    public readonly Vector3 Facing => (Unpack(Normal) * 2 - Vector3.One).Unit();
+
     /// <summary>Four shares of one as four bytes.</summary>
     public static uint Pack(Vector4 shares)
     {
@@ -33,8 +35,8 @@ struct GpuVertex
     public static Vector3 Unpack(uint bytes) => new Vector3(bytes & 255, bytes >> 8 & 255, bytes >> 16 & 255) / 255;
 }
 
-/// <summary>Triangles in the graphics card's memory.</summary>
-sealed unsafe class GpuMesh : IDisposable
+/// <summary>Triangles in the graphics card's memory, for as long as this is kept.</summary>
+sealed unsafe class GpuMesh
 {
     readonly int array = Gl.New(Gl.GenVertexArrays), vertexBuffer = Gl.New(Gl.GenBuffers), indexBuffer = Gl.New(Gl.GenBuffers);
 
@@ -55,6 +57,13 @@ sealed unsafe class GpuMesh : IDisposable
         }
     }
 
+    ~GpuMesh()
+    {
+        Gl.Abandon(Gl.DeleteVertexArrays, array);
+        Gl.Abandon(Gl.DeleteBuffers, vertexBuffer);
+        Gl.Abandon(Gl.DeleteBuffers, indexBuffer);
+    }
+
     /// <summary>Draws a run of its indices.</summary>
     public void Draw(int start, int count)
     {
@@ -67,13 +76,6 @@ sealed unsafe class GpuMesh : IDisposable
     {
         Fill(corners, Gl.StreamDraw);
         Gl.DrawArrays(Gl.Triangles, 0, corners.Length);
-    }
-
-    public void Dispose()
-    {
-        Gl.Delete(Gl.DeleteVertexArrays, array);
-        Gl.Delete(Gl.DeleteBuffers, vertexBuffer);
-        Gl.Delete(Gl.DeleteBuffers, indexBuffer);
     }
 
     void Fill(ReadOnlySpan<GpuVertex> vertices, int usage)

@@ -1,7 +1,7 @@
 namespace Vedmora.Desktop;
 
 /// <summary>A model that is drawn at a pose of its own, as one buffer with a run of indices for each material.</summary>
-sealed class GpuModel : IDisposable
+sealed class GpuModel
 {
     readonly int[] starts;
     readonly GpuMesh buffer;
@@ -25,6 +25,4 @@ sealed class GpuModel : IDisposable
     }
 
     public void Draw(int part) => buffer.Draw(starts[part], starts[part + 1] - starts[part]);
-
-    public void Dispose() => buffer.Dispose();
 }

@@ -1,6 +1,6 @@
 namespace Vedmora.Desktop;
 
-/// <summary>A picture in the graphics card's memory.</summary>
+/// <summary>A picture in the graphics card's memory, for as long as this is kept.</summary>
 sealed unsafe class GpuTexture : IDisposable
 {
     readonly bool hasMipmaps;
@@ -21,6 +21,8 @@ sealed unsafe class GpuTexture : IDisposable
         if (hasMipmaps && !Gl.IsSoftware) Gl.TexParameteri(Gl.Texture2D, Gl.Anisotropy, 8);
     }
 
+    ~GpuTexture() => Gl.Abandon(Gl.DeleteTextures, Id);
+
     public int Id { get; } = Gl.New(Gl.GenTextures);
 
     public void Bind(Uniform sampler = Uniform.Picture, bool blendMipmaps = false)
@@ -32,5 +34,9 @@ sealed unsafe class GpuTexture : IDisposable
         Gl.TexParameteri(Gl.Texture2D, Gl.MinFilter, blendMipmaps ? Gl.BlendedMipmaps : Gl.NearestMipmap);
     }
 
-    public void Dispose() => Gl.Delete(Gl.DeleteTextures, Id);
+    public void Dispose()
+    {
+        Gl.Delete(Gl.DeleteTextures, Id);
+        GC.SuppressFinalize(this);
+    }
 }

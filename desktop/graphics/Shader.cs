@@ -42,8 +42,8 @@ sealed unsafe class Shader
         for (var unit = 0; unit < 3; unit++) Set(Uniform.Picture + unit, unit);
     }
 
-    /// <summary>The pass whose shared uniforms it holds.</summary>
-    public long Pass { get; set; } = -1;
+    /// <summary>The frame whose shared uniforms it holds.</summary>
+    public long Frame { get; set; } = -1;
 
     public void Use() => Gl.UseProgram(program);
 

@@ -1,13 +1,13 @@
-using System.Collections.Concurrent;
+using System.Runtime.CompilerServices;
 
 namespace Vedmora.Desktop;
 
-/// <summary>Paints each texture once, on whichever thread asks first, and keeps it on the graphics card while it is in use.</summary>
+/// <summary>Paints each texture once, on whichever thread asks first, and keeps it on the graphics card while its recipe lives.</summary>
 sealed class TextureStore
 {
     static readonly Texture Plain = new("plain", 2, 2, canvas => canvas.Clear(SkiaSharp.SKColors.White));
 
-    readonly ConcurrentDictionary<Texture, Entry> entries = [];
+    readonly ConditionalWeakTable<Texture, Entry> entries = [];
 
     /// <summary>For the drawing thread only.</summary>
     public GpuTexture this[Texture? texture] => EntryOf(texture).Uploaded;
@@ -15,20 +15,7 @@ sealed class TextureStore
     /// <summary>The mean colour. Asking for it on a worker has the texture painted before it is first drawn.</summary>
     public Vector3 Paint(Texture? texture) => EntryOf(texture).Paint();
 
-    /// <summary>Frees what has not been asked for since the last sweep.</summary>
-    public void Sweep()
-    {
-        foreach (var (texture, entry) in entries)
-            if (entry.Wanted) entry.Wanted = false;
-            else if (entries.TryRemove(texture, out _)) entry.Free();
-    }
-
-    Entry EntryOf(Texture? texture)
-    {
-        var entry = entries.GetOrAdd(texture ?? Plain, static recipe => new Entry(recipe));
-        entry.Wanted = true;
-        return entry;
-    }
+    Entry EntryOf(Texture? texture) => entries.GetValue(texture ?? Plain, static recipe => new Entry(recipe));
 
     sealed class Entry(Texture texture)
     {
@@ -36,8 +23,6 @@ sealed class TextureStore
         Pixels[]? levels;
         Vector3? mean;
         GpuTexture? uploaded;
-
-        public bool Wanted { get; set; }
 
         public GpuTexture Uploaded
         {
@@ -60,7 +45,5 @@ sealed class TextureStore
                 return (mean = GpuVertex.Unpack(levels[^1].Colors[0])).Value;
             }
         }
-
-        public void Free() => uploaded?.Dispose();
     }
 }

@@ -8,7 +8,7 @@ readonly struct Lens
 
     public Lens(Vector3 position, Quaternion rotation, float fieldOfView, float aspect, float near, float far)
     {
-        (Position, Rotation, Far) = (position, rotation, far);
+        (Position, Rotation, Far, Aspect) = (position, rotation, far, aspect);
         Zoom = 1 / MathF.Tan(fieldOfView / 2 * Turn.Radians);
         var projection = new Matrix4x4
         {
@@ -25,6 +25,7 @@ readonly struct Lens
     public Quaternion Rotation { get; }
     public Matrix4x4 Matrix { get; }
     public float Far { get; }
+    public float Aspect { get; }
 
     /// <summary>Half-heights of the picture taken by one unit at a distance of one.</summary>
     public float Zoom { get; }

@@ -44,14 +44,24 @@ struct Lighting(Vector3 at)
 
     public readonly Lamp Strongest => lamps[0];
 
+    /// <summary>The share of the light that would go with the strongest lamp; none while another is about to take its place.</summary>
+    public readonly float StrongestShare
+    {
+        get
+        {
+            if (Count == 0) return 0;
+            var second = Count > 1 ? ranks[1] : 0;
+            return (ranks[0] - second) / (ranks[0] + Lamp.Brightness(Ambient.Toward(Vector3.UnitY)));
+        }
+    }
+
     /// <summary>Even light with just enough direction to show form, for judging a model.</summary>
     public static Lighting Work(Vector3 at)
     {
         var lighting = new Lighting(at);
         lighting.Ambient.Add(new Vector3(0.3f));
         lighting.Ambient.Add(new Vector3(0.12f, 0.14f, 0.18f), new Vector3(0.6f, 0.1f, -0.8f));
-        var sun = new Vector3(-0.45f, 0.7f, 0.55f) * 1000;
-        lighting.Add(new Lamp(at + sun, new Vector3(0.8f, 0.76f, 0.7f) * 0.3f * sun.LengthSquared(), 1e6f));
+        lighting.Add(Lamp.Distant(new Vector3(0.45f, -0.7f, -0.55f), new Vector3(0.8f, 0.76f, 0.7f)));
         return lighting;
     }
 
@@ -59,12 +69,22 @@ struct Lighting(Vector3 at)
     public void Add(Lamp lamp, float radius = 0)
     {
         var nearest = at + (lamp.Position - at).Unit() * Math.Min(radius, Vector3.Distance(lamp.Position, at));
-        var rank = Lamp.Brightness((lamp with { Axis = default, BeamOffset = 1 }).Reaching(nearest, out _));
-        if (rank < 0.002f) return;
+        var unshaded = (lamp with { Axis = default, BeamOffset = 1 }).Reaching(nearest, out _);
+        var rank = Lamp.Brightness(lamp.Reaching(at, out _) + unshaded * 0.1f);
+        if (rank < 0.0003f) return;
         for (var i = 0; i < Count; i++)
             if (rank > ranks[i]) (lamps[i], ranks[i], lamp, rank) = (lamp, rank, lamps[i], ranks[i]);
         if (Count == MostLamps) Ambient.Add(lamp.Reaching(at, out var from), from);
         else (lamps[Count], ranks[Count], Count) = (lamp, rank, Count + 1);
+    }
+
+    /// <summary>The same light without a direction, for smoke and spray.</summary>
+    public readonly Lighting Scattered()
+    {
+        var scattered = new Lighting(at);
+        scattered.Ambient.Add(Ambient.Toward(Vector3.UnitY));
+        for (var i = 0; i < Count; i++) scattered.Ambient.Add(lamps[i].Reaching(at, out _) * 0.6f);
+        return scattered;
     }
 
     public readonly void Apply(Shader shader)

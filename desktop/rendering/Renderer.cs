@@ -1,65 +1,137 @@
 namespace Vedmora.Desktop;
 
-/// <summary>Draws what a world's camera sees.</summary>
-sealed unsafe class Renderer(TextureStore textures)
+/// <summary>Draws what a world's camera sees: loose things, the baked rooms in sight, the sky, and last whatever blends.</summary>
+sealed unsafe partial class Renderer(TextureStore textures, Sceneries sceneries)
 {
-    readonly Dictionary<Features, Shader> shaders = [];
-    readonly Dictionary<Model, GpuModel> models = [];
+    /// <summary>The nearest share of the depth buffer belongs to the camera's foreground, which so never sinks into a wall.</summary>
+    const double ForegroundDepth = 0.05;
 
-    public void Draw(World world, bool bright)
+    /// <summary>Without fog, things sink into the dark over this many times the camera's range rather than being cut off at it.</summary>
+    const float HazeReach = 2.5f, ClearShareOfHaze = 0.25f, ClearShareOfFog = 0.06f;
+
+    readonly Dictionary<Features, Shader> shaders = [];
+    readonly Sight sight = new();
+    readonly Target target = new();
+    readonly List<Blended> blended = [];
+    World world = null!;
+    Detail detail = null!;
+    Scenery? scenery;
+    Lens lens;
+    long frame;
+
+    enum Kind { Room, Loose, Particles }
+
+    public int Triangles { get; private set; }
+
+    View View => world.View;
+    Color Distance => View.Fog ? View.FogColor : View.Backdrop;
+
+    /// <summary>Draws nothing and returns false while a room in sight is not ready.</summary>
+    public bool TryDraw(World shown, bool bright)
     {
-        var (view, size) = (world.View, world.Screen.Size);
-        Gl.Viewport(0, 0, (int)size.X, (int)size.Y);
-        Gl.DepthMask(1);
-        Gl.ClearColor(view.FogColor.R, view.FogColor.G, view.FogColor.B, 1);
-        Gl.Clear(Gl.ColorBit | Gl.DepthBit);
-        if (view.Camera is not { } camera) return;
-        var lens = new Lens(camera.Owner.DrawPosition, camera.Owner.Rotation, camera.FieldOfView, size.X / size.Y, camera.Near, 300);
+        (world, detail, Triangles) = (shown, Detail.Of(shown.View.Quality), 0);
+        if (View.Camera is not { } camera)
+        {
+            Clear(Color.Black);
+            return true;
+        }
+        var size = world.Screen.Size;
+        var range = View.Fog ? Math.Max(View.FogEnd, 0.01f) : camera.Far * HazeReach;
+        lens = new Lens(camera.Owner.DrawPosition, camera.Owner.Rotation, camera.FieldOfView, size.X / size.Y, camera.Near, range + 1);
+        sight.Find(View, lens);
+        scenery = bright ? null : sceneries.Of(world);
+        if (!RoomsAreReady()) return false;
+
+        frame++;
+        blended.Clear();
+        GatherLamps();
+        GatherLoose(camera);
+        target.Fit(size, detail);
+        DrawFigureShadow();
+        target.Bind();
+        Clear(Distance * View.Grade);
         Gl.Enable(Gl.DepthTest);
         Gl.DepthFunc(Gl.LessOrEqual);
-        var shown = view.Visuals.OrderBy(visual => visual.Queue).ThenByDescending(visual => visual.Owner.DistanceTo(camera.Owner)).ToList();
-        shown.AsParallel().SelectMany(visual => visual.Model.Meshes).ForAll(mesh => textures.Paint(mesh.Material.Texture));
-        foreach (var blended in new[] { false, true })
-            foreach (var visual in shown)
-                foreach (var (part, mesh) in visual.Model.Meshes.Index())
-                {
-                    var material = visual.Material ?? mesh.Material;
-                    var shading = visual.Shading ?? material.Shading;
-                    if (shading >= Shading.Transparent != blended) continue;
-                    var features = (visual.Joints.Count > 0 ? Features.Jointed : 0) | (shading == Shading.Cutout ? Features.Cutout : 0)
-                        | (shading == Shading.Additive ? Features.Unlit : Features.PerPixel | Features.Shine);
-                    if (!shaders.TryGetValue(features, out var shader)) shaders[features] = shader = new Shader("surface", features);
-                    if (!models.TryGetValue(visual.Model, out var model)) models[visual.Model] = model = new GpuModel(visual.Model);
-                    var matrix = visual.Owner.DrawMatrix;
-                    var centre = Vector3.Transform(visual.Model.Bounds.Centre, matrix);
-                    var lighting = bright ? Lighting.Work(centre) : new Lighting(centre);
-                    if (!bright)
-                    {
-                        lighting.Ambient.Add(new Vector3(0.05f));
-                        foreach (var light in view.Lights.Where(light => view.ZoneAt(light.Owner.Position) == view.ZoneAt(centre)))
-                            lighting.Add(Lamp.Of(light), visual.Model.Bounds.Size.Length() / 2);
-                    }
-                    shader.Use();
-                    lighting.Apply(shader);
-                    shader.Set(Uniform.ViewProjection, lens.Matrix);
-                    shader.Set(Uniform.Model, matrix);
-                    shader.Set(Uniform.Eye, lens.Position.AsVector4());
-                    shader.Set(Uniform.Fog, new Vector4(view.Fog ? 1 / view.FogEnd : 0, 0, 0, 0));
-                    shader.Set(Uniform.FogColor, view.FogColor.Rgb.AsVector4());
-                    shader.Set(Uniform.Grade, view.Grade.Rgb.AsVector4());
-                    shader.Set(Uniform.Screen, new Vector4(new Vector2(2) / size, 0, 0));
-                    var tint = visual.Tint * material.Color;
-                    shader.Set(Uniform.Tint, new Vector4(tint.Rgb, tint.A));
-                    shader.Set(Uniform.Surface, new Vector4(material.Glow, material.Shine, visual.TextureOffset.X, visual.TextureOffset.Y));
-                    shader.Set(Uniform.Joints, visual.Joints.Select((joint, i) => Matrix4x4.Transpose(visual.BindPose[i] * joint.DrawMatrix))
-                        .SelectMany(rows => new[] { rows.X, rows.Y, rows.Z }).ToArray());
-                    textures[(part == 0 ? visual.Texture : part == 1 ? visual.SecondTexture : null) ?? material.Texture].Bind(blendMipmaps: true);
-                    Gl.Switch(Gl.CullFace, !material.TwoSided);
-                    Gl.FrontFace(matrix.GetDeterminant() < 0 ? Gl.CounterClockwise : Gl.Clockwise);
-                    Gl.Switch(Gl.Blend, blended);
-                    Gl.BlendFunc(Gl.SourceAlpha, shading == Shading.Additive ? Gl.One : Gl.OneMinusSourceAlpha);
-                    Gl.DepthMask(blended ? 0 : 1);
-                    model.Draw(part);
-                }
+        DrawLoose();
+        DrawRooms();
+        DrawSky();
+        DrawBlended();
+        target.Show();
+        return true;
     }
+
+    static void Clear(Color color)
+    {
+        Gl.DepthMask(1);
+        Gl.ClearColor(color.R, color.G, color.B, 1);
+        Gl.Clear(Gl.ColorBit | Gl.DepthBit);
+    }
+
+    bool RoomsAreReady()
+    {
+        if (scenery is null) return true;
+        if (!scenery.IsSurveyed) return false;
+        var ready = true;
+        foreach (var (zone, _) in sight.Rooms) ready &= scenery[zone].IsCompleted;
+        return ready;
+    }
+
+    void DrawBlended()
+    {
+        GatherParticles();
+        blended.Sort(static (a, b) => a.Queue != b.Queue ? a.Queue.CompareTo(b.Queue)
+            : a.Distance != b.Distance ? b.Distance.CompareTo(a.Distance) : a.Part.CompareTo(b.Part));
+
+        // Stains and shadows lie on other surfaces, and must win against them at any distance.
+        Gl.Enable(Gl.PolygonOffsetFill);
+        Gl.PolygonOffset(-1, -2);
+        DrawContactShadows();
+        foreach (var entry in blended)
+            if (entry.Kind == Kind.Room) DrawRun(entry.Index, entry.Part, entry.Run);
+            else if (entry.Kind == Kind.Loose) DrawPart(loose[entry.Index], entry.Part);
+            else DrawParticles(View.Particles[entry.Index]);
+        Gl.Disable(Gl.PolygonOffsetFill);
+    }
+
+    /// <summary>Sets everything up to draw a surface.</summary>
+    Shader Use(in Surface surface, Features features, Vector2 textureOffset = default, bool mirrored = false, bool foreground = false)
+    {
+        if (surface.Shading == Shading.Additive) features = features & (Features.Baked | Features.Jointed) | Features.Unlit;
+        if (surface.Shading == Shading.Cutout) features |= Features.Cutout;
+        var shader = ShaderFor(features);
+        shader.Set(Uniform.ViewProjection, lens.Matrix);
+        shader.Set(Uniform.Tint, new Vector4(surface.Color.Rgb, surface.Blends ? surface.Color.A : 1));
+        shader.Set(Uniform.Surface, new Vector4(surface.Glow, surface.Shine, textureOffset.X, textureOffset.Y));
+        textures[surface.Texture].Bind(blendMipmaps: detail.BlendsMipmaps);
+        Gl.Switch(Gl.CullFace, !surface.TwoSided);
+        Gl.FrontFace(mirrored ? Gl.CounterClockwise : Gl.Clockwise);
+        Gl.Switch(Gl.Blend, surface.Blends);
+        Gl.BlendFunc(Gl.SourceAlpha, surface.Shading == Shading.Additive ? Gl.One : Gl.OneMinusSourceAlpha);
+        Gl.DepthMask(surface.Blends ? 0 : 1);
+        Gl.DepthRange(foreground ? 0 : ForegroundDepth, foreground ? ForegroundDepth : 1);
+        return shader;
+    }
+
+    Shader ShaderFor(Features features)
+    {
+        if (!shaders.TryGetValue(features, out var shader)) shaders[features] = shader = new Shader("surface", features);
+        return Current(shader);
+    }
+
+    /// <summary>Makes a shader the one in use, with this frame's shared uniforms.</summary>
+    Shader Current(Shader shader)
+    {
+        shader.Use();
+        if (shader.Frame == frame) return shader;
+        shader.Frame = frame;
+        shader.Set(Uniform.Eye, lens.Position.AsVector4());
+        shader.Set(Uniform.Fog, new Vector4(1 / (lens.Far - 1), View.Fog ? ClearShareOfFog : ClearShareOfHaze, 0, 0));
+        shader.Set(Uniform.FogColor, new Vector4(Distance.Rgb, View.Fog ? 1 : 0));
+        shader.Set(Uniform.Grade, View.Grade.Rgb.AsVector4());
+        shader.Set(Uniform.Screen, new Vector4(new Vector2(2) / target.Size, 0, 0));
+        return shader;
+    }
+
+    /// <summary>Something to be drawn over what lies behind it, once all that is solid has been.</summary>
+    readonly record struct Blended(Kind Kind, int Queue, float Distance, int Index, int Part = 0, int Run = 0);
 }

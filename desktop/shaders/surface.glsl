@@ -10,7 +10,7 @@ uniform int uLampCount;
 uniform vec4 uAmbient[6];           // the light from +x, -x, +y, -y, +z, -z
 uniform vec4 uGlints[4];            // position and colour of the two baked lamps that polished things mirror
 uniform mat4 uShadowMatrix;
-uniform vec4 uShadowLamp[2];        // position and the distance of the figure; x: darkness, y: 1 / the shadow's length
+uniform vec4 uShadowLamp;           // x: the figure's distance from its lamp, y: 1 / the shadow's length, z: its darkness
 uniform sampler2D uLightmap, uShadow;
 
 between vec2 vUv;
@@ -118,9 +118,9 @@ void main()
 #ifdef BAKED
     vec3 light = vLight + texture(uLightmap, vLightUv).rgb * Headroom;
 #ifdef SHADOWED
-    float behind = (vShadow.z - uShadowLamp[0].w) * uShadowLamp[1].y;
+    float behind = (vShadow.z - uShadowLamp.x) * uShadowLamp.y;
     float shade = texture(uShadow, vShadow.xy / max(vShadow.z, 0.01) * 0.5 + 0.5).r;
-    light *= 1.0 - shade * uShadowLamp[1].x * clamp(behind * 12.0, 0.0, 1.0) * clamp(1.0 - behind, 0.0, 1.0);
+    light *= 1.0 - shade * uShadowLamp.z * clamp(behind * 12.0, 0.0, 1.0) * clamp(1.0 - behind, 0.0, 1.0);
 #endif
 #ifdef SHINE
     vec3 toEye = -normalize(vFromEye), position = vFromEye + uEye.xyz;
@@ -139,7 +139,7 @@ void main()
 #ifdef SHINE
     shown += gleam * inversesqrt(gleam + 0.06) * (color.rgb * 0.6 + 0.35) * uSurface.y;
 #endif
-    pixel = vec4(finish(mix(shown, uFogColor.rgb, fogAt(vFromEye) * (1.0 - 0.25 * uSurface.x * uFog.z))), color.a);
+    pixel = vec4(finish(mix(shown, uFogColor.rgb, fogAt(vFromEye))), color.a);
 #endif
 }
 #endif

@@ -41,8 +41,10 @@ sealed unsafe class Window : IDisposable
     public void Present()
     {
         Raylib.SwapScreenBuffer();
-        Raylib.PollInputEvents();
+        Listen();
     }
+
+    public void Listen() => Raylib.PollInputEvents();
 
     public void Dispose() => Raylib.CloseWindow();
 

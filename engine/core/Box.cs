@@ -3,6 +3,9 @@ namespace Vedmora.Engine;
 /// <summary>An axis-aligned box.</summary>
 public readonly record struct Box(Vector3 Min, Vector3 Max)
 {
+    /// <summary>Holds nothing until something is included.</summary>
+    public static readonly Box Empty = new(new Vector3(float.MaxValue), new Vector3(float.MinValue));
+
     public Vector3 Centre => (Min + Max) / 2;
     public Vector3 Size => Max - Min;
 
@@ -17,6 +20,12 @@ public readonly record struct Box(Vector3 Min, Vector3 Max)
     public Vector3 Nearest(Vector3 point) => Vector3.Clamp(point, Min, Max);
 
     public Box Grown(float margin) => new(Min - new Vector3(margin), Max + new Vector3(margin));
+
+    public Box Including(Box other) => new(Vector3.Min(Min, other.Min), Vector3.Max(Max, other.Max));
+
+    /// <summary>The box round this one once it has been moved, turned and scaled.</summary>
+    public Box Transformed(Matrix4x4 by) => Around(Vector3.Transform(Centre, by),
+        (Vector4.Abs(by.X) * Size.X + Vector4.Abs(by.Y) * Size.Y + Vector4.Abs(by.Z) * Size.Z).AsVector3());
 
     public Box Including(Vector3 point) => new(Vector3.Min(Min, point), Vector3.Max(Max, point));
 }

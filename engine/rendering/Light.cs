@@ -17,7 +17,18 @@ public sealed class Light : Component
     /// <summary>Baked light is free and casts shadows, but never moves or goes out. A few others are lit as the game runs.</summary>
     public bool Baked { get; init; } = true;
 
-    protected internal override void OnSwitchedOn() => World.View.Lights.Add(this);
+    /// <summary>For a baked light that stands outside its room: the pane, flat and in world space, that it shines in through.</summary>
+    public Box? Through { get; init; }
 
-    protected internal override void OnSwitchedOff() => World.View.Lights.Remove(this);
+    protected internal override void OnSwitchedOn()
+    {
+        World.View.Lights.Add(this);
+        if (Baked) World.View.FixedEdition++;
+    }
+
+    protected internal override void OnSwitchedOff()
+    {
+        World.View.Lights.Remove(this);
+        if (Baked) World.View.FixedEdition++;
+    }
 }

@@ -20,6 +20,15 @@ public sealed class View
     public float FogEnd { get; set; } = DefaultFogEnd;
     public Color FogColor { get; set; }
 
+    /// <summary>What shows where nothing is, and what far things sink into when there is no fog.</summary>
+    public Color Backdrop { get; set; }
+
+    /// <summary>Counts the scenes that have begun.</summary>
+    public int SceneNumber { get; private set; }
+
+    /// <summary>Changes whenever a fixed visual or a baked light comes or goes.</summary>
+    public int FixedEdition { get; internal set; }
+
     /// <summary>The direction in which moonlight travels; zero in a scene without a moon.</summary>
     public Vector3 Moonlight { get; set; }
 
@@ -48,6 +57,8 @@ public sealed class View
     internal void SceneEnded()
     {
         Zones.Clear();
-        (Fog, FogEnd, FogColor, Moonlight, Grade) = (false, DefaultFogEnd, Color.Hex(0x050608), Vector3.Zero, Color.White);
+        (Fog, FogEnd, FogColor, Moonlight, Grade) = (false, DefaultFogEnd, Color.Hex(0x252C2D), Vector3.Zero, Color.White);
+        Backdrop = Color.Hex(0x040609);
+        SceneNumber++;
     }
 }

@@ -48,7 +48,15 @@ public sealed class Visual(Model model) : Component
         BindPose = [.. joints.Select(joint => Matrix4x4.Invert(joint.Matrix, out var inverse) ? Owner.Matrix * inverse : Matrix4x4.Identity)];
     }
 
-    protected internal override void OnSwitchedOn() => World.View.Visuals.Add(this);
+    protected internal override void OnSwitchedOn()
+    {
+        World.View.Visuals.Add(this);
+        if (Fixed) World.View.FixedEdition++;
+    }
 
-    protected internal override void OnSwitchedOff() => World.View.Visuals.Remove(this);
+    protected internal override void OnSwitchedOff()
+    {
+        World.View.Visuals.Remove(this);
+        if (Fixed) World.View.FixedEdition++;
+    }
 }

@@ -19,7 +19,7 @@ sealed class Studio
         for (var member = subject; member is not null; member = member.Parent) member.Active = true;
         foreach (var body in subject.Below<Body>()) body.Enabled = false;
         view.Zones.Clear();
-        (view.Fog, view.FogColor, view.Moonlight, view.Quality) = (false, Color.Hex(0x4A4E55), Vector3.Zero, 2);
+        (view.Fog, view.Backdrop, view.Moonlight, view.Quality) = (false, Color.Hex(0x4A4E55), Vector3.Zero, 2);
         tripod = new Tripod(subject.World);
     }
 
@@ -30,8 +30,7 @@ sealed class Studio
 
     IEnumerable<Visual> Visuals => subject.Below<Visual>().Where(visual => visual.IsLive);
 
-    Box Bounds => Visuals.SelectMany(PointsOf).DefaultIfEmpty()
-        .Aggregate((Box?)null, (box, point) => box?.Including(point) ?? new Box(point, point))!.Value;
+    Box Bounds => Visuals.SelectMany(PointsOf).DefaultIfEmpty().Aggregate(Box.Empty, (box, point) => box.Including(point));
 
     /// <summary>A studio of its own for something that is built on an empty object. What its components miss there is ignored.</summary>
     public static Studio Holding(Action<SceneObject> build)

@@ -1,0 +1,111 @@
+using System.Runtime.InteropServices;
+
+namespace Vedmora.Desktop;
+
+/// <summary>
+/// Works out a room's light. Lamps are traced to every texel and small vertex; what the room throws back is gathered only
+/// at the probes, where it is smooth, and is then dimmed at each spot by how hemmed in that spot is.
+/// </summary>
+sealed partial class Bake(Site site, RoomLayout layout, ProbeGrid probes, uint[] lightmap)
+{
+    /// <summary>Texels take turns at a pattern of nine sets of rays, and are then averaged three by three.</summary>
+    const int Turns = 9;
+
+    readonly Tracer tracer = site.Tracer;
+    readonly Source[] sources = site.Sources;
+    readonly Tracer[][] passed = [.. site.Sources.Select(source => source.Passes.Select(other => other.Tracer).ToArray())];
+
+    public void Run()
+    {
+        LightProbes();
+        Workers.Each([.. layout.Charts.OrderByDescending(chart => chart.Width * chart.Height)], LightChart);
+        LightVertices();
+    }
+
+    static uint Stored(Vector3 energy) => GpuVertex.Pack(new Vector4(Vector3.SquareRoot(energy) / GpuVertex.Headroom, 1));
+
+    void LightChart(Chart chart)
+    {
+        var (spots, width, height) = (chart.Spots(), chart.Width, chart.Height);
+        var readings = new Reading[spots.Length];
+        if (spots.Length > 2000) Workers.For(height, ReadRow);
+        else
+            for (var y = 0; y < height; y++) ReadRow(y);
+
+        // Only the share that gets through is averaged, so the light itself stays true up to the edge, where the next chart meets it.
+        for (var y = 0; y < height; y++)
+            for (var x = 0; x < width; x++)
+            {
+                var around = Sum(x, y, 1);
+                if (around.Unhindered == Vector3.Zero) around = Sum(x, y, 2);
+                var share = around.Unhindered == Vector3.Zero ? new Vector3(Reading.BuriedShare) : around.Arriving / around.Unhindered;
+                lightmap[(chart.Origin.Y + y) * layout.Size.Width + chart.Origin.X + x] = Stored(readings[y * width + x].Unhindered * share);
+            }
+
+        void ReadRow(int y)
+        {
+            for (var x = 0; x < width; x++)
+            {
+                // A chart one texel thick has only three turns to average, so each takes three.
+                var (turn, turns) = height == 1 ? (x % 3 * 3, 3) : width == 1 ? (y % 3 * 3, 3) : (x % 3 + y % 3 * 3, 1);
+                if (spots[y * width + x].Normal != Vector3.Zero) readings[y * width + x] = Read(spots[y * width + x], turn, turns);
+            }
+        }
+
+        Reading Sum(int x, int y, int reach)
+        {
+            var sum = default(Reading);
+            var (left, top) = (Math.Clamp(x - reach, 0, Math.Max(width - 3, 0)), Math.Clamp(y - reach, 0, Math.Max(height - 3, 0)));
+            for (var row = top; row <= Math.Min(top + 2 * reach, height - 1); row++)
+                for (var column = left; column <= Math.Min(left + 2 * reach, width - 1); column++) sum += readings[row * width + column];
+            return sum;
+        }
+    }
+
+    void LightVertices()
+    {
+        const float Inward = 0.04f;
+        var count = layout.Vertices.Count;
+        var (middles, sides) = (new Vector4[count], new bool[count]);
+        foreach (var (first, twoSided) in layout.SmallTriangles)
+        {
+            var middle = Vector4.Zero;
+            foreach (var corner in Corners(first)) middle += new Vector4(layout.Vertices[corner].Position, 1);
+            foreach (var corner in Corners(first)) (middles[corner], sides[corner]) = (middles[corner] + middle, twoSided);
+        }
+
+        var readings = new Reading[count];
+        Workers.For(count, i =>
+        {
+            if (middles[i].W == 0) return;
+            var vertex = layout.Vertices[i];
+            var inward = middles[i].AsVector3() / middles[i].W - vertex.Position;
+            var position = vertex.Position + inward.Unit() * Math.Min(Inward, inward.Length());
+            readings[i] = Read(new Spot(position, vertex.Facing, sides[i]), 3, 3);
+        });
+
+        // A corner that is sunk into something else takes after the corners that show.
+        var neighbours = new Reading[count];
+        foreach (var (first, _) in layout.SmallTriangles)
+            foreach (var corner in Corners(first))
+                foreach (var other in Corners(first)) neighbours[corner] += readings[other];
+        for (var i = 0; i < count; i++)
+        {
+            if (middles[i].W == 0) continue;
+            var shown = neighbours[i] + readings[i] + readings[i];
+            var share = shown.Unhindered == Vector3.Zero ? new Vector3(Reading.BuriedShare) : shown.Arriving / shown.Unhindered;
+            CollectionsMarshal.AsSpan(layout.Vertices)[i].Extra = Stored(readings[i].Unhindered * share);
+        }
+
+        Span<int> Corners(int first) => CollectionsMarshal.AsSpan(layout.Indices).Slice(first, 3);
+    }
+
+    /// <summary>The light that a spot would get with nothing in the way, and what it does get. Sums leave out spots inside things.</summary>
+    readonly record struct Reading(Vector3 Unhindered, Vector3 Arriving, bool Buried = false)
+    {
+        public const float BuriedShare = 0.1f;
+
+        public static Reading operator +(Reading sum, Reading more) =>
+            more.Buried ? sum : new(sum.Unhindered + more.Unhindered, sum.Arriving + more.Arriving);
+    }
+}

@@ -1,0 +1,86 @@
+namespace Vedmora.Desktop;
+
+/// <summary>A lamp as one site gets it: through one of some gaps, if it stands elsewhere, and past whatever stands in those sites.</summary>
+sealed record Source(Lamp Lamp, Box? Pane, Box[] Gaps, Site[] Passes);
+
+/// <summary>What is baked in one go: a zone's fixed triangles, or all that lie outside the zones, with the lamps that reach them.</summary>
+sealed class Site(Box? zone, bool outdoors, Color ambient, bool underSky, TextureStore textures)
+{
+    /// <summary>Raise it with any change to the bake, so that light stored by the old one is not used.</summary>
+    const int BakeEdition = 1;
+
+    /// <summary>What glows this much is a lamp's own shade or a pane, and lets the light through.</summary>
+    const float SeeThroughGlow = 0.4f;
+
+    readonly Lock tracing = new();
+    readonly WeakReference<Tracer?> tracer = new(null);
+
+    public Box? Zone => zone;
+    public bool Outdoors => outdoors;
+    public bool UnderSky => underSky;
+    public Color Ambient => ambient;
+    public List<Portion> Portions { get; } = [];
+    public List<(Lamp Lamp, Box? Pane)> Lights { get; } = [];
+
+    /// <summary>The openings that are never shut. Light is not baked through a door, where it would stay when the door closed.</summary>
+    public List<(Site Beyond, Box Bounds)> Gaps { get; } = [];
+
+    /// <summary>The other sites under the same sky, which share their lamps and shadows with this one.</summary>
+    public List<Site> OpenAir { get; } = [];
+
+    public Source[] Sources => field ??= [.. FindSources().OrderBy(source => default(Digest).With(source.Lamp).Value)];
+
+    /// <summary>Stands for everything that its light depends on.</summary>
+    public Digest Digest => field != default ? field : field = Sources.Aggregate(
+        Shape.With(BakeEdition).With(zone ?? default).With(ambient).With(underSky ? 1 : 0),
+        (digest, source) => digest.With(source.Lamp).With(source.Pane ?? default).WithAll<Box>(source.Gaps)
+            .WithAll<Digest>([.. source.Passes.Select(site => site.Shape)]));
+
+    /// <summary>Kept only while a bake is using it.</summary>
+    public Tracer Tracer
+    {
+        get
+        {
+            lock (tracing)
+            {
+                if (!tracer.TryGetTarget(out var known)) tracer.SetTarget(known = new Tracer(Blockers()));
+                return known;
+            }
+        }
+    }
+
+    Digest Shape => field != default ? field : field = Portions.Aggregate(
+        default(Digest), (digest, portion) => digest.With(portion.Placed.Digest).With(portion.Part).With(portion.Triangles.Count));
+
+    public void PaintTextures() =>
+        Workers.Each([.. Portions.Select(portion => portion.Surface.Texture).Distinct()], texture => textures.Paint(texture));
+
+    IEnumerable<Source> FindSources()
+    {
+        foreach (var (lamp, pane) in Lights) yield return new Source(lamp, pane, [], lamp.IsMoon ? [this, .. OpenAir] : [this]);
+        foreach (var other in OpenAir)
+            foreach (var (lamp, pane) in other.Lights.Where(light => !light.Lamp.IsMoon && (zone is not { } box || light.Lamp.Reaches(box))))
+                yield return new Source(lamp, pane, [], [this, other]);
+        foreach (var gaps in Gaps.Where(gap => !OpenAir.Contains(gap.Beyond)).GroupBy(gap => gap.Beyond, gap => gap.Bounds))
+            foreach (var (lamp, pane) in gaps.Key.Lights.Where(light => gaps.Any(light.Lamp.Reaches)))
+                yield return new Source(lamp, pane, [.. gaps], [this, gaps.Key]);
+    }
+
+    Blocker[] Blockers()
+    {
+        List<Blocker> blockers = [];
+        foreach (var portion in Portions)
+        {
+            var (material, mesh, matrix) = (portion.Surface, portion.Mesh, portion.Placed.Matrix);
+            if (!portion.Placed.CastsShadow || material.Shading != Shading.Opaque || material.Glow >= SeeThroughGlow) continue;
+            var color = textures.Paint(material.Texture) * material.Color.Rgb;
+            var (second, third) = matrix.GetDeterminant() < 0 ? (2, 1) : (1, 2);
+            foreach (var first in portion.Triangles)
+                blockers.Add(new Blocker(Corner(first), Corner(first + second), Corner(first + third),
+                    Lamp.Linear(Vector3.Min(color * mesh.Vertices[mesh.Indices[first]].Color.Rgb, Vector3.One)), material.TwoSided));
+
+            Vector3 Corner(int index) => Vector3.Transform(mesh.Vertices[mesh.Indices[index]].Position, matrix);
+        }
+        return [.. blockers];
+    }
+}

@@ -1,0 +1,31 @@
+namespace Vedmora.Desktop;
+
+/// <summary>A visual's model with all that play has changed about it.</summary>
+readonly record struct Look(
+    Model Model, Color Tint, Texture? Texture, Texture? SecondTexture, Vector2 TextureOffset, Shading? Shading, Material? Material)
+{
+    public Look(Visual visual)
+        : this(visual.Model, visual.Tint, visual.Texture, visual.SecondTexture, visual.TextureOffset, visual.Shading, visual.Material) { }
+
+    public IEnumerable<Texture?> Textures => Enumerable.Range(0, Model.Meshes.Count).Select(SurfaceOf).Select(surface => surface.Texture);
+
+    public Surface SurfaceOf(int part)
+    {
+        var surface = new Surface(Material ?? Model.Meshes[part].Material);
+        return surface with
+        {
+            Texture = (part == 0 ? Texture : part == 1 ? SecondTexture : null) ?? surface.Texture,
+            Color = surface.Color * Tint,
+            Shading = Shading ?? surface.Shading,
+        };
+    }
+}
+
+/// <summary>A material as it is drawn, as a value so that changing it allocates nothing.</summary>
+readonly record struct Surface(Texture? Texture, Color Color, Shading Shading, float Glow, float Shine, bool TwoSided)
+{
+    public Surface(Material material)
+        : this(material.Texture, material.Color, material.Shading, material.Glow, material.Shine, material.TwoSided) { }
+
+    public bool Blends => Shading is Shading.Transparent or Shading.Additive;
+}

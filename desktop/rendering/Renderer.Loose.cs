@@ -1,0 +1,146 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+
+namespace Vedmora.Desktop;
+
+sealed unsafe partial class Renderer
+{
+    /// <summary>As many as the surface shader has room for.</summary>
+    const int MostJoints = 72;
+
+    /// <summary>A thing that would take less than this share of the picture's half height is left out.</summary>
+    const float Speck = 0.004f;
+
+    readonly ConditionalWeakTable<Model, GpuModel> models = [];
+    readonly List<Loose> loose = [];
+    readonly List<GpuVertex> corners = [];
+    readonly GpuMesh streamed = new();
+    readonly Vector4[] joints = new Vector4[MostJoints * 3];
+
+    void GatherLoose(Camera camera)
+    {
+        loose.Clear();
+        figure = null;
+        foreach (var visual in View.Visuals)
+        {
+            if (visual.Fixed && scenery is not null) continue;
+            var matrix = visual.Owner.DrawMatrix;
+            var bounds = BoundsOf(visual, matrix);
+            var (distance, radius) = (Vector3.Distance(bounds.Centre, lens.Position), bounds.Size.Length() / 2);
+            var foreground = camera.Foreground is { } held && visual.Owner.IsUnder(held);
+
+            // A door stands in two rooms, and takes the light of the one that it is seen from.
+            var litAt = foreground ? lens.Position : bounds.Centre + (lens.Position - bounds.Centre).Unit() * Math.Min(radius / 3, 0.5f);
+            if (sight.RoomOf(bounds, litAt, out var inPicture) is not { } room) continue;
+            var thing = new Loose(visual, matrix, bounds, distance, foreground, room, litAt);
+            ConsiderForShadow(thing);
+            if (foreground || (inPicture && radius * lens.Zoom > Speck * distance))
+                loose.Add(thing with { Lighting = LightingAt(litAt, bounds, room) });
+        }
+        loose.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
+    }
+
+    static Box BoundsOf(Visual visual, Matrix4x4 matrix)
+    {
+        if (visual.Joints.Count == 0) return visual.Model.Bounds.Transformed(matrix);
+        var bounds = Box.Empty;
+        for (var i = 0; i < visual.Joints.Count; i++) bounds = bounds.Including(visual.Joints[i].Position);
+        return bounds.Grown((visual.Model.Bounds.Size * visual.Owner.Scale).Length() * 0.15f);
+    }
+
+    Lighting LightingAt(Vector3 point, Box bounds, int room)
+    {
+        if (scenery is null) return Lighting.Work(point);
+        var lighting = scenery[room].Result.Probes.At(point, bounds.Size.Length() / 2);
+        AddLamps(ref lighting, room, bounds);
+        return lighting;
+    }
+
+    void DrawLoose()
+    {
+        for (var i = 0; i < loose.Count; i++)
+        {
+            ref var thing = ref CollectionsMarshal.AsSpan(loose)[i];
+            var look = new Look(thing.Visual);
+            for (var part = 0; part < look.Model.Meshes.Count; part++)
+                if (!look.SurfaceOf(part).Blends) DrawPart(thing, part);
+                else if (look.SurfaceOf(part).Color.A > 0) blended.Add(new(Kind.Loose, thing.Visual.Queue, thing.Distance, i, part));
+        }
+    }
+
+    void DrawPart(in Loose thing, int part)
+    {
+        var visual = thing.Visual;
+        var surface = new Look(visual).SurfaceOf(part);
+        var features = (visual.Joints.Count > 0 ? Features.Jointed : 0)
+            | (!detail.FineLight ? 0 : surface.Shine >= LeastShine ? Features.PerPixel | Features.Shine : Features.PerPixel);
+        var shader = Use(surface, features, visual.TextureOffset, thing.Matrix.GetDeterminant() < 0, thing.Foreground);
+        thing.Lighting.Apply(shader);
+        Pose(shader, visual, thing.Matrix).Draw(part);
+        Triangles += visual.Model.Meshes[part].Indices.Length / 3;
+    }
+
+    GpuModel Pose(Shader shader, Visual visual, Matrix4x4 matrix)
+    {
+        shader.Set(Uniform.Model, matrix);
+        var count = Math.Min(visual.Joints.Count, MostJoints);
+        for (var i = 0; i < count; i++)
+        {
+            var rows = Matrix4x4.Transpose(visual.BindPose[i] * visual.Joints[i].DrawMatrix);
+            (joints[i * 3], joints[i * 3 + 1], joints[i * 3 + 2]) = (rows.X, rows.Y, rows.Z);
+        }
+        shader.Set(Uniform.Joints, joints.AsSpan(0, count * 3));
+        return models.GetValue(visual.Model, static model => new GpuModel(model));
+    }
+
+    void GatherParticles()
+    {
+        for (var i = 0; i < View.Particles.Count; i++)
+            if (View.Particles[i].Alive is [var first, ..])
+                blended.Add(new(Kind.Particles, Visual.DefaultQueue, Vector3.Distance(first.Position, lens.Position), i));
+    }
+
+    void DrawParticles(Particles particles)
+    {
+        var bounds = Box.Empty;
+        for (var i = 0; i < particles.Alive.Count; i++) bounds = bounds.Including(particles.Alive[i].Position);
+        bounds = bounds.Grown(Math.Max(particles.Size.Born, particles.Size.Dying) / 2);
+        if (sight.RoomOf(bounds, bounds.Centre, out var inPicture) is not { } room || !inPicture) return;
+        for (var i = 0; i < particles.Alive.Count; i++)
+        {
+            var particle = particles.Alive[i];
+            var age = particle.Age / particle.Life;
+            var (half, facing) = (float.Lerp(particles.Size.Born, particles.Size.Dying, age) / 2, lens.Rotation * Turn.Euler(0, 0, particle.Roll));
+            var color = Color.Mix(particles.Color.Born, particles.Color.Dying, age);
+
+            // Each eases in, and thins out before the eye rather than filling the picture.
+            var nearness = Math.Clamp(Vector3.Distance(particle.Position, lens.Position) / (half * 1.5f) - 0.5f, 0, 1);
+            if (nearness == 0) continue;
+            AddQuad(particle.Position, Vector3.Transform(Vector3.UnitX, facing) * half, Vector3.Transform(Vector3.UnitY, facing) * half,
+                color with { A = color.A * Math.Min(age * 12, 1) * nearness }, Rect.Whole);
+        }
+        var shading = particles.Material.Shading == Shading.Additive ? Shading.Additive : Shading.Transparent;
+        var shader = Use(new Surface(particles.Material) with { Shading = shading, TwoSided = true }, Features.None);
+        LightingAt(bounds.Centre, bounds, room).Scattered().Apply(shader);
+        DrawQuads(shader);
+    }
+
+    void AddQuad(Vector3 centre, Vector3 right, Vector3 up, Color color, Rect picture)
+    {
+        foreach (var corner in (ReadOnlySpan<Vector2>)[new(0, 0), new(1, 0), new(1, 1), new(0, 0), new(1, 1), new(0, 1)])
+            corners.Add(new GpuVertex(centre + right * (corner.X * 2 - 1) + up * (1 - corner.Y * 2), picture.At(corner), color, Vector3.UnitY));
+    }
+
+    void DrawQuads(Shader shader)
+    {
+        shader.Set(Uniform.Model, Matrix4x4.Identity);
+        streamed.Stream(CollectionsMarshal.AsSpan(corners));
+        corners.Clear();
+    }
+
+    /// <summary>A visual that is not baked, as it stands in this frame.</summary>
+    readonly record struct Loose(Visual Visual, Matrix4x4 Matrix, Box Bounds, float Distance, bool Foreground, int Room, Vector3 LitAt)
+    {
+        public Lighting Lighting { get; init; }
+    }
+}
