@@ -32,9 +32,14 @@ public static class Windows
     {
         Fittings = window =>
         {
-            var moon = window.Child("Moonlight", new Vector3(0, height * 0.7f, 0.45f));
-            moon.LocalEuler = new Vector3(35, 0, 0);
-            moon.Add(new Light { Color = Moon, Strength = 0.3f + height / 4, Range = 13, Cone = 110 });
+            var sky = window.Child("Skylight", new Vector3(0, height * 0.6f, 0.45f));
+            sky.LocalEuler = new Vector3(15, 0, 0);
+            sky.Add(new Light { Color = Moon, Strength = 0.08f + height / 12, Range = 13, Cone = 190 });
+
+            // From far outside, so that it lays the window's own shape on the floor.
+            var pane = Box.Between(window.ToWorld(new Vector3(-width / 2, 0, 0.1f)), window.ToWorld(new Vector3(width / 2, height, 0.1f)));
+            window.Child("Moonlight", new Vector3(4, height / 2 + 8.5f, -11))
+                .Add(new Light { Color = Moon, Strength = 24, Range = 60, Through = pane });
         },
     };
 }
