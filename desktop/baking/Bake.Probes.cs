@@ -3,13 +3,13 @@ namespace Vedmora.Desktop;
 sealed partial class Bake
 {
     /// <summary>More than one bounce would give, to stand for the later ones.</summary>
-    const float BounceGain = 1.5f;
+    const float BounceGain = 1.2f;
 
     /// <summary>A probe's ray that lands right beside a lamp counts as no brighter than this.</summary>
     const float BrightestBounce = 0.5f;
 
     /// <summary>Takes a zone's ambient colour to the level at which the dark can still be read on a laptop.</summary>
-    const float AmbientGain = 3.2f;
+    const float AmbientGain = 2.8f;
 
     static readonly Vector3[] AllRound = Ball(96);
     static readonly Vector3 Skylight = new(0.022f, 0.034f, 0.06f);

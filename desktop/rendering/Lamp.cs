@@ -4,9 +4,9 @@ namespace Vedmora.Desktop;
 readonly record struct Lamp(Vector3 Position, Vector3 Energy, float Range, Vector3 Axis = default, float BeamOffset = 1)
 {
     /// <summary>The energy of a light of strength 1, right beside it.</summary>
-    const float TableLamp = 5;
+    const float TableLamp = 3.6f;
 
-    const float Falloff = 0.3f, SkyDistance = 2000, Boundless = 1e6f;
+    const float Falloff = 0.5f, SkyDistance = 2000, Boundless = 1e6f;
 
     public bool IsMoon => Range == Boundless;
 

@@ -51,7 +51,7 @@ struct Lighting(Vector3 at)
         {
             if (Count == 0) return 0;
             var second = Count > 1 ? ranks[1] : 0;
-            return (ranks[0] - second) / (ranks[0] + Lamp.Brightness(Ambient.Toward(Vector3.UnitY)));
+            return Math.Min((ranks[0] - second) * 3, ranks[0]) / (ranks[0] + second + Lamp.Brightness(Ambient.Toward(Vector3.UnitY)) / 2);
         }
     }
 

@@ -47,7 +47,7 @@ vec3 lampLight(vec3 fromEye, vec3 normal, inout vec3 gleam)
         toLamp *= inversesqrt(squared + 1e-6);
         float left = max(1.0 - squared * uLamps[i * 3].w, 0.0);
         float beam = clamp(uLamps[i * 3 + 1].w - dot(toLamp, uLamps[i * 3 + 2].xyz), 0.0, 1.0);
-        vec3 light = uLamps[i * 3 + 1].rgb * (left * left * beam * beam / (1.0 + 0.3 * squared));
+        vec3 light = uLamps[i * 3 + 1].rgb * (left * left * beam * beam / (1.0 + 0.5 * squared));
         light *= max(dot(normal, toLamp) * 0.9 + 0.1, 0.0);
         sum += light;
 #if defined(SHINE) && !defined(BAKED)
@@ -135,7 +135,11 @@ void main()
 #else
     vec3 light = sqrt(vLight);
 #endif
-    vec3 shown = color.rgb * mix(light, max(light, 1.15), uSurface.x);
+    light = mix(light, max(light, 1.15), uSurface.x);
+
+    // Colour drains under cold light, as it does for the eye at night; else moonlight on a brown floor would be a muddy grey.
+    float cold = clamp((light.b - max(light.r, light.g * 0.7)) / (light.b + 0.1) * 1.5, 0.06, 0.7);
+    vec3 shown = mix(color.rgb, vec3(dot(color.rgb, vec3(0.4, 0.5, 0.15))), cold) * light;
 #ifdef SHINE
     shown += gleam * inversesqrt(gleam + 0.06) * (color.rgb * 0.6 + 0.35) * uSurface.y;
 #endif

@@ -5,7 +5,7 @@ public static class Windows
 {
     public const float Width = 2.2f, Height = 2.7f, Sill = 1.75f;
 
-    static readonly Color Moon = Color.Hex(0x8FB0E8);
+    static readonly Color Moon = Color.Hex(0x7CA6EE);
 
     public static readonly Piece Tall = Casement("Window", Width, Height, rows: 3);
 
@@ -34,12 +34,12 @@ public static class Windows
         {
             var sky = window.Child("Skylight", new Vector3(0, height * 0.6f, 0.45f));
             sky.LocalEuler = new Vector3(15, 0, 0);
-            sky.Add(new Light { Color = Moon, Strength = 0.08f + height / 12, Range = 13, Cone = 190 });
+            sky.Add(new Light { Color = Moon, Strength = 0.1f + height / 7, Range = 13, Cone = 190 });
 
             // From far outside, so that it lays the window's own shape on the floor.
             var pane = Box.Between(window.ToWorld(new Vector3(-width / 2, 0, 0.1f)), window.ToWorld(new Vector3(width / 2, height, 0.1f)));
             window.Child("Moonlight", new Vector3(4, height / 2 + 8.5f, -11))
-                .Add(new Light { Color = Moon, Strength = 24, Range = 60, Through = pane });
+                .Add(new Light { Color = Moon, Strength = 64, Range = 60, Through = pane });
         },
     };
 }
