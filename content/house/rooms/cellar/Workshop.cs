@@ -14,6 +14,7 @@ static class Workshop
 
     static void Fit(Room room)
     {
+        Locker.Build(room, 11.5f, 15.85f, Facing.North);
         Doors.Inner(room, Plan.CellarHall, hinges: Facing.South, DoorLeaves.Cellar);
     }
 }

@@ -14,6 +14,7 @@ static class DiningRoom
 
     static void Fit(Room room)
     {
+        DrawerChest.Sideboard.Build(room, 25, 10.05f, Facing.South, "sideboard drawer");
         Doors.Inner(room, Plan.Hall, hinges: Facing.West, DoorLeaves.Oak, opensTo: 165);
     }
 }

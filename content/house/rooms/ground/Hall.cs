@@ -14,5 +14,6 @@ static class Hall
 
     static void Fit(Room room)
     {
+        GlassCabinet.Oak.Build<openCloseVitrindoorL, openCloseVitrindoorR>(room, 14.9f, 17, Facing.East, "hall cabinet");
     }
 }

@@ -14,6 +14,7 @@ static class LivingRoom
 
     static void Fit(Room room)
     {
+        GlassCabinet.Painted.Build<openCloseVitrindoorVRL, openCloseVitrindoorVRR>(room, 11.3f, 15.9f, Facing.North, "living-room cabinet");
         Doors.Small(room, Plan.BackStairs, hinges: Facing.North);
         RecordPlayer.Build(room, 13, 25.5f, Facing.West);
     }

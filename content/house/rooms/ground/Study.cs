@@ -14,6 +14,7 @@ static class Study
 
     static void Fit(Room room)
     {
+        DrawerChest.Desk.Build(room, 33, 25.5f, Facing.South, "study desk");
         Doors.Inner(room, Plan.EastPassage, hinges: Facing.West, DoorLeaves.Oak);
         Doors.Inner(room, Plan.Garage, hinges: Facing.North);
     }

@@ -14,6 +14,8 @@ static class Bedroom1
 
     static void Fit(Room room)
     {
+        Wardrobe.Blue.Build(room, 1.35f, 18, Facing.East, Hung.Left);
+        DrawerChest.NightTable.Build(room, 5.9f, 27.2f, Facing.South).Spot(room, "message", Vector3.UnitY * DrawerChest.NightTable.Height);
         Doors.Inner(room, Plan.Landing, hinges: Facing.West);
         Doors.Small(room, Plan.Gallery, hinges: Facing.North);
     }

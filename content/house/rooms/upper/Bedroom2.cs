@@ -14,6 +14,8 @@ static class Bedroom2
 
     static void Fit(Room room)
     {
+        Wardrobe.Oak.Build(room, 27.35f, 19, Facing.East, Hung.Left);
+        DrawerChest.ChestOfDrawers.Build(room, 33, 27, Facing.South, "bedroom 2 drawer");
         Doors.Inner(room, Plan.Landing, hinges: Facing.East);
         Doors.Small(room, Plan.Gallery, hinges: Facing.North);
     }
