@@ -1,17 +1,8 @@
-using SkiaSharp;
-
 namespace Vedmora.Content;
 
-/// <summary>Small tools for shaping and painting living things by formula.</summary>
+/// <summary>Small tools for shaping living things by formula.</summary>
 public static class Sculpting
 {
-    /// <summary>Eases from 0 at one value to 1 at another; either may be the greater.</summary>
-    public static float Ramp(float from, float to, float value)
-    {
-        var share = Math.Clamp((value - from) / (to - from), 0, 1);
-        return share * share * (3 - 2 * share);
-    }
-
     /// <summary>A soft hill: 1 at no offset, a third of that at one width.</summary>
     public static float Hill(float offset, float width) => MathF.Abs(offset) > 3 * width ? 0 : MathF.Exp(-offset * offset / (width * width));
 
@@ -25,23 +16,6 @@ public static class Sculpting
         var (from, along) = (new Vector2(x0, y0), new Vector2(x1 - x0, y1 - y0));
         var share = Math.Clamp(Vector2.Dot(point - from, along) / along.LengthSquared(), 0, 1);
         return Hill(Vector2.Distance(point, from + along * share), width);
-    }
-
-    /// <summary>Paints a whole canvas pixel by pixel, from coordinates that run 0 to 1 from its top left.</summary>
-    public static void Fill(this SKCanvas canvas, Func<float, float, Color> colour)
-    {
-        var (width, height) = (canvas.DeviceClipBounds.Width, canvas.DeviceClipBounds.Height);
-        var pixels = new byte[width * height * 4];
-        for (var i = 0; i < width * height; i++)
-        {
-            var (r, g, b, a) = colour((i % width + 0.5f) / width, (i / width + 0.5f) / height);
-            (pixels[4 * i], pixels[4 * i + 1], pixels[4 * i + 2], pixels[4 * i + 3]) = (Byte(r), Byte(g), Byte(b), Byte(a));
-        }
-        using var image = SKImage.FromPixelCopy(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul), pixels);
-        using var replace = new SKPaint { BlendMode = SKBlendMode.Src };
-        canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default, replace);
-
-        static byte Byte(float channel) => (byte)(Math.Clamp(channel, 0, 1) * 255 + 0.5f);
     }
 
     extension(ModelBuilder m)

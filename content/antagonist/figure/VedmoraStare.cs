@@ -21,7 +21,7 @@ public sealed class VedmoraStare(EnemyAIVedmora mind, VedmoraFigure figure) : Co
         var striking = mind.animationHolder.IsPlaying(VedmoraClips.Hit);
         if (striking || mind.vedmoraLookUnderBed) CloseIn(view.Owner.Position, striking ? StrikingDistance : PeeringDistance);
         else if (!mind.playerGetCaught) closing = 0;
-        var closed = Sculpting.Ramp(0, ClosingTime, closing);
+        var closed = Mottle.Ramp(0, ClosingTime, closing);
         figure.Root.LocalPosition = closeTo * closed;
         figure.Root.LocalRotation = closed > 0 ? Turn.Blend(Quaternion.Identity, faceTo, closed) : Quaternion.Identity;
 
