@@ -4,7 +4,7 @@ namespace Vedmora.Content;
 public static partial class Sounds
 {
     /// <summary>A heavy bare foot, the boards giving under it, and the wet hem dragged after.</summary>
-    public static readonly SoundClip[] HerSteps = Takes(6, 0.7f, -18, (t, take) => t
+    public static readonly SoundClip[] HerSteps = Takes(6, 0.7f, -17, (t, take) => t
         .Slam(0, Stuff.Panel with { Ring = 0.42f }, 68 + 3 * take, 1, 0.5f).Knock(0.004f, Stuff.Wood, 165, 0.55f, 0.55f)
         .Knock(t.About(0.1f, 0.2f), Stuff.Wood, 230, 0.3f, 0.7f).Add(0.005f, t.Noise(0.07f).Band(1500, 0.7f).Decay(), 0.16f)
         .Groan(0.08f, t.About(0.34f, 0.2f), [26, 52 + 17 * take, 34], take % 2 == 0 ? 0.3f : 0.14f).Cloth(0.18f, 0.45f, 0.1f, 1500));
