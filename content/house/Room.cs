@@ -27,6 +27,10 @@ public sealed class Room(HouseScene house, RoomPlan plan)
 
     public SceneObject Put(Piece piece, float x, float z, float facing = Facing.North, float up = 0) => piece.BuildOn(Put(piece.Name, x, z, facing, up));
 
+    /// <summary>Fixes something to the ceiling, or so far below it.</summary>
+    public SceneObject Hang(Piece piece, float x, float z, float facing = Facing.North, float down = 0) =>
+        Put(piece, x, z, facing, plan.Height - Content.Plan.Slab - down);
+
     /// <summary>A trigger volume standing on the floor, or so far above it.</summary>
     public SceneObject Volume(string name, float x, float z, Vector3 size, float up = 0) =>
         Put(name, x, z, up: up).With(new BoxCollider(size) { IsTrigger = true, Centre = Vector3.UnitY * size.Y / 2 });

@@ -52,7 +52,7 @@ public static partial class Materials
         .Cracks(6, Hex(0x281E16, 0.5f)).Grime(0.2f, 0.1f));
 
     public static Material ForestFloor { get; } = Tiled("forest floor", Large, 7, p => p
-        .Fill((u, v) => Mix(Hex(0x463A2A), Hex(0x4A5A30), Ramp(-0.2f, 0.3f, Clouds(u, v, 2))) * (1 + 0.25f * Noise(u, v, 110, 110)))
+        .Fill((u, v) => Mix(Hex(0x463A2A), Hex(0x464E30), Ramp(-0.2f, 0.3f, Clouds(u, v, 2))) * (1 + 0.25f * Noise(u, v, 110, 110)))
         .Draw(pen => Strew(pen, 1100, dice =>
         {
             if (dice.Chance(0.25f)) pen.Leaf(0, 0, 0, 2, Hex(0x8A7038) * dice.Between(0.5f, 1.05f));

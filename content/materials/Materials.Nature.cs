@@ -63,5 +63,5 @@ public static partial class Materials
     public static Material Wax { get; } = Tiled("wax", Small, 1, p => p.Fill((u, v) => Hex(0xDCD2B0) * (1 + 0.07f * Noise(u, v, 24, 3))), 0.3f);
 
     static Color MossAt(float u, float v) =>
-        Mix(Hex(0x2E3E20), Hex(0x6C7E3A), 0.45f + 0.4f * Clouds(u, v) + 0.4f * Fractal(u, v, 40, 40, 2)) * (1 + 0.16f * Speck(u, v));
+        Mix(Hex(0x2E3822), Hex(0x626C3C), 0.45f + 0.4f * Clouds(u, v) + 0.4f * Fractal(u, v, 40, 40, 2)) * (1 + 0.16f * Speck(u, v));
 }

@@ -6,7 +6,7 @@ public static class Mottle
     const int Size = 256, Last = Size - 1;
 
     static readonly float[] Random = [.. Enumerable.Range(0, Size * Size).Select(i => Chance(i, 0) * 2 - 1)];
-    static readonly float[] Cloud = [.. Enumerable.Range(0, Size * Size).Select(i => Fractal((float)(i & Last) / Size, (float)(i / Size) / Size, 4, 4, 6))];
+    static readonly float[] Cloud = [.. Enumerable.Range(0, Size * Size).Select(i => Fractal((float)(i & Last) / Size, (float)(i / Size) / Size, 5, 6, 6, seed: 5))];
 
     /// <summary>Smooth noise with so many features across and down.</summary>
     public static float Noise(float u, float v, int across, int down, int seed = 0)
