@@ -9,7 +9,7 @@ public static class Decay
 
     /// <summary>A decal on a wall's inner face, with its middle so far up.</summary>
     public static SceneObject Mark(this Room room, Material decal, float x, float z, float facing, float up, float width, float? height = null) =>
-        room.Put(Marks.GetOrAdd((decal, width, height ?? width), _ => Joinery.Loose("Mark", m =>
+        room.Put(Marks.GetOrAdd((decal, width, height ?? width), _ => Carpentry.Loose("Mark", m =>
             m.Use(decal).Decal(default, Vector3.UnitZ, width, height ?? width))), x, z, facing, up);
 
     /// <summary>A decal on the floor, lying over any rug, with its top toward the heading.</summary>
@@ -31,7 +31,7 @@ public static class Decay
     }
 
     /// <summary>Her wet footprints, along a curve through points of the plan.</summary>
-    public static void Footprints(this Room room, params (float X, float Z)[] through) => room.Put(Joinery.Loose("Footprints", m =>
+    public static void Footprints(this Room room, params (float X, float Z)[] through) => room.Put(Carpentry.Loose("Footprints", m =>
     {
         const float Stride = 1.05f;
         Vector3[] line = [.. through.Select(point => new Vector3(point.X, 0.024f, point.Z))];
@@ -45,10 +45,10 @@ public static class Decay
     }), 0, 0);
 
     /// <summary>Hangs from the ceiling in a corner whose walls run toward +x and +z.</summary>
-    public static readonly Piece CornerWeb = Joinery.Loose("Cobweb", m => m
+    public static readonly Piece CornerWeb = Carpentry.Loose("Cobweb", m => m
         .Use(Materials.CobwebDrape).Quad(new(1.5f, -0.05f, 0.05f), new(0.05f, -0.05f, 1.5f), new(0.05f, -1.6f, 1.2f), new(1.2f, -1.6f, 0.05f))
         .Use(Materials.Cobweb).Quad(new(0.05f, -1.3f, 0.05f), new(1.9f, -0.3f, 0.1f), new(1.9f, 0.7f, 1.9f), new(0.1f, -0.3f, 1.9f)));
 
     /// <summary>A swag 2.4 wide that hangs from a ceiling or a beam.</summary>
-    public static readonly Piece HangingWeb = Joinery.Loose("Cobweb", m => m.Use(Materials.CobwebDrape).Quad(new(0, -0.8f, 0), 2.4f, 1.6f));
+    public static readonly Piece HangingWeb = Carpentry.Loose("Cobweb", m => m.Use(Materials.CobwebDrape).Quad(new(0, -0.8f, 0), 2.4f, 1.6f));
 }

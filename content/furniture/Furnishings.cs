@@ -10,7 +10,7 @@ public static class Furnishings
     static readonly Material HangingVelvet = Velvet with { TwoSided = true }, HangingWool = Wool with { TwoSided = true };
 
     /// <summary>4.6 by 6.9.</summary>
-    public static readonly Piece Carpet = Joinery.Loose("Carpet", m =>
+    public static readonly Piece Carpet = Carpentry.Loose("Carpet", m =>
     {
         m.Use(WovenRug).Decal(Vector3.UnitY * 0.012f, Vector3.UnitY, 4.6f, 6.9f);
         Fringe(m, 4.6f, 6.9f);
@@ -27,7 +27,7 @@ public static class Furnishings
         GoldCurtains = Curtains(HangingVelvet, 0x8A6C34, 0.15f), LinenCurtains = Curtains(HangingLinen, 0xC8C4B4, 1.4f), LaceCurtains = Curtains(Lace, 0xFFFFFF, 1.4f);
 
     /// <summary>Coats and a hat on pegs, 2.2 wide. The origin is on the wall at the pegs, best about 3 up.</summary>
-    public static readonly Piece CoatPegs = Joinery.Loose("Coat pegs", m =>
+    public static readonly Piece CoatPegs = Carpentry.Loose("Coat pegs", m =>
     {
         m.Use(DarkOak).Box(-1.1f, -0.12f, 0, 1.1f, 0.12f, 0.06f, 0.02f);
         for (var i = 0; i < 4; i++) m.Use(Brass).Rod(new(i * 0.56f - 0.84f, 0, 0.05f), new(i * 0.56f - 0.84f, 0.1f, 0.26f), 0.02f, 0.03f, 4);
@@ -39,7 +39,7 @@ public static class Furnishings
     });
 
     /// <summary>Sheets on a line 5 long along x. The origin is at the line's middle, level with its ends.</summary>
-    public static readonly Piece WashingLine = Joinery.Loose("Washing line", m =>
+    public static readonly Piece WashingLine = Carpentry.Loose("Washing line", m =>
     {
         m.Use(Rope).Tube([.. Enumerable.Range(-2, 5).Select(i => Sagging(i * 1.25f))], 0.015f, sides: 3, steps: 2);
         foreach (var (x, width, drop) in ((float, float, float)[])[(-2.1f, 1.5f, 2.1f), (-0.3f, 0.6f, 1), (0.6f, 1.5f, 1.8f)])
@@ -64,7 +64,7 @@ public static class Furnishings
         m.Use(Wool, Color.Hex(wool) * 0.85f).MirrorX(() => m.Tube([new(0.16f, -0.25f, 0.02f), new(0.33f, -0.6f, 0.06f), new(0.3f, -1.3f, 0.13f)], 0.09f, steps: 2));
     }
 
-    static Piece Rag(string name, Material rags, float width, float length) => Joinery.Loose(name, m =>
+    static Piece Rag(string name, Material rags, float width, float length) => Carpentry.Loose(name, m =>
     {
         m.Use(rags).Surface(2, (int)(length * 1.5f), (u, v) =>
             new Vector3((0.5f - u) * width + 0.07f * Perlin.At(u, v * length * 0.6f) * float.SinPi(v), 0.024f, (v - 0.5f) * length));
@@ -77,7 +77,7 @@ public static class Furnishings
             m.Polygon([new(x, 0.022f, length / 2), new(x + 0.07f, 0.022f, length / 2), new(x + 0.1f * Perlin.At(x * 9, 0), 0.02f, length / 2 + 0.2f)], Vector3.UnitY);
     });
 
-    static Piece Curtains(Material cloth, uint tint, float hem) => Joinery.Loose("Curtains", m =>
+    static Piece Curtains(Material cloth, uint tint, float hem) => Carpentry.Loose("Curtains", m =>
     {
         const float Rail = Windows.Sill + Windows.Height + 0.5f, Outer = Windows.Width / 2 + 0.6f, Out = 0.5f;
         m.Use(DarkOak).Rod(new(-Outer - 0.1f, Rail, Out), new(Outer + 0.1f, Rail, Out), 0.045f);

@@ -16,7 +16,7 @@ public static class Hangings
     public static readonly Piece Photograph = Plain(FamilyPhotograph, 1, 0.8f, -3), Needlework = Plain(Sampler, 0.9f, 0.9f, 2);
 
     /// <summary>A cracked pier glass, 1.1 by 2.</summary>
-    public static readonly Piece PierGlass = Joinery.Loose("Pier glass", m =>
+    public static readonly Piece PierGlass = Carpentry.Loose("Pier glass", m =>
     {
         m.Use(Mirror).Box(-0.55f, -1, 0, 0.55f, 1, 0.05f, without: Faces.Back).Use(Crack).Quad(new(0, 0.1f, 0.06f), 1.1f, 1.8f);
         m.Use(Brass).Surround([(0, 0), (0, 0.08f), (0.06f, 0.12f), (0.13f, 0.07f), (0.13f, 0)], default, 1.1f, 2);
@@ -24,7 +24,7 @@ public static class Hangings
     });
 
     /// <summary>An elk's skull and antlers on a shield, 3 across.</summary>
-    public static readonly Piece Antlers = Joinery.Loose("Antlers", m =>
+    public static readonly Piece Antlers = Carpentry.Loose("Antlers", m =>
     {
         m.Use(DarkOak).Extrude(Outlines.Symmetric([(0, -0.7f), (0.32f, -0.4f), (0.42f, 0.3f), (0.2f, 0.32f), (0, 0.45f)]), 0, 0.08f, 0.025f);
         m.Use(Bone).Tube([new(0, 0.24f, 0.14f), new(0, 0, 0.26f), new(0, -0.35f, 0.38f), new(0, -0.75f, 0.48f)],
@@ -40,7 +40,7 @@ public static class Hangings
     });
 
     /// <summary>Copper pans on a rail, 2 wide.</summary>
-    public static readonly Piece Pans = Joinery.Loose("Pans", m =>
+    public static readonly Piece Pans = Carpentry.Loose("Pans", m =>
     {
         m.Use(DarkOak).Box(-1, 0.5f, 0, 1, 0.66f, 0.06f, 0.015f);
         for (var i = 0; i < 3; i++)
@@ -48,7 +48,7 @@ public static class Hangings
     });
 
     /// <summary>Where the paper has come away from the boards and hangs in a curl.</summary>
-    public static readonly Piece TornPaper = Joinery.Loose("Torn paper", m =>
+    public static readonly Piece TornPaper = Carpentry.Loose("Torn paper", m =>
     {
         Vector3[] tear = [new(-0.5f, 0.9f, 0), new(-0.1f, 1, 0), new(0.15f, 0.84f, 0), new(0.55f, 0.95f, 0), new(0.44f, 0.4f, 0), new(0.5f, 0.1f, 0),
             new(0.3f, -0.4f, 0), new(-0.25f, -0.4f, 0), new(-0.3f, 0, 0), new(-0.52f, 0.3f, 0)];
@@ -64,7 +64,7 @@ public static class Hangings
     static Piece Plain(Material picture, float width, float height, float tilt) => Framed(picture, width, height, tilt, m =>
         m.Use(DarkOak).Surround([(0, 0), (0, 0.06f), (0.05f, 0.09f), (0.09f, 0.07f), (0.09f, 0)], default, width, height));
 
-    static Piece Framed(Material picture, float width, float height, float tilt, Action<ModelBuilder> frame) => Joinery.Loose("Picture", m =>
+    static Piece Framed(Material picture, float width, float height, float tilt, Action<ModelBuilder> frame) => Carpentry.Loose("Picture", m =>
     {
         using (m.At(0, 0, 0, roll: tilt)) frame(m.Use(picture).Quad(Vector3.UnitZ * 0.05f, width, height));
     });

@@ -8,7 +8,7 @@ public static class Heirlooms
     static readonly Material Glazed = WallTile with { TileSize = 4.4f };
 
     /// <summary>A round tiled stove, 2 across and nearly up to the ceiling, with embers behind its brass doors.</summary>
-    public static readonly Piece TiledStove = Joinery.Standing("Tiled stove", 1.8f, 5, 1.8f, m =>
+    public static readonly Piece TiledStove = Carpentry.Standing("Tiled stove", 1.8f, 5, 1.8f, m =>
     {
         m.Use(Glazed, 0xFFF8EC).Lathe([(0.92f, 0.25f), (0.92f, 1.7f)], 16).Lathe([(0.8f, 1.9f), (0.8f, 4.4f)], 16);
         m.Use(Porcelain, 0x6880A0).Lathe([(1, 0), (1, 0.2f), (0.92f, 0.27f)], 16).Lathe([(0.815f, 4.05f), (0.815f, 4.25f)], 16);
@@ -24,7 +24,7 @@ public static class Heirlooms
     }).Lit(new(0, 0.8f, 1.35f), Lamps.Fire, 0.7f, 8);
 
     /// <summary>An iron range under a plastered hood that reaches the ceiling; 3 by 1.5.</summary>
-    public static readonly Piece WoodRange = Joinery.Standing("Wood range", 3, 1.4f, 1.5f, m =>
+    public static readonly Piece WoodRange = Carpentry.Standing("Wood range", 3, 1.4f, 1.5f, m =>
     {
         m.Use(Brick).MirrorX(() => m.Box(1.1f, 0, -0.75f, 1.5f, 1.3f, 0.6f)).Box(-1.5f, 1.3f, -0.75f, 1.5f, 3.2f, -0.6f);
         m.Use(Iron).Box(-1.1f, 0, -0.7f, 1.1f, 1.3f, 0.64f).Box(-1.54f, 1.3f, -0.6f, 1.54f, 1.39f, 0.72f, 0.025f);
@@ -41,10 +41,10 @@ public static class Heirlooms
     }).Lit(new(0.65f, 0.9f, 1.1f), Lamps.Fire, 0.5f, 7);
 
     /// <summary>A round-bellied long-case clock, 1.1 by 0.55, that ticks though its hands never move.</summary>
-    public static readonly Piece LongCaseClock = Joinery.Standing("Long-case clock", 1.1f, 3.6f, 0.55f, m =>
+    public static readonly Piece LongCaseClock = Carpentry.Standing("Long-case clock", 1.1f, 3.6f, 0.55f, m =>
     {
         var waist = Outlines.Smooth([(0.36f, 0.6f), (0.3f, 0.8f), (0.5f, 1.25f), (0.47f, 1.7f), (0.25f, 2.2f), (0.22f, 2.7f)], 3);
-        m.Use(ChippedWood, Joinery.Gustavian).Extrude(Outlines.Symmetric(waist), -0.22f, 0.22f, 0.04f);
+        m.Use(ChippedWood, Carpentry.Gustavian).Extrude(Outlines.Symmetric(waist), -0.22f, 0.22f, 0.04f);
         m.Box(-0.48f, 0.1f, -0.25f, 0.48f, 0.56f, 0.26f).Box(-0.55f, 0, -0.27f, 0.55f, 0.14f, 0.31f, 0.04f).Box(-0.52f, 0.54f, -0.27f, 0.52f, 0.63f, 0.3f, 0.04f);
         m.Box(-0.33f, 2.64f, -0.26f, 0.33f, 2.74f, 0.28f, 0.04f).Extrude(Outlines.Ellipse(0.48f, 0.48f, 16, y: 3.14f), -0.25f, 0.25f, 0.04f);
         m.Use(Brass).Panel(new(0, 0.34f, 0.26f), 0.62f, 0.18f);
@@ -56,7 +56,7 @@ public static class Heirlooms
     { Fittings = clock => clock.Child("Escapement", Vector3.UnitY * 3).Add(Soundscape.Loop(Sounds.ClockTicking, 14)) };
 
     /// <summary>A cast-iron mangle, 2.2 by 1.1, with a sheet caught in its rollers.</summary>
-    public static readonly Piece Mangle = Joinery.Standing("Mangle", 2.2f, 2, 1.1f, m =>
+    public static readonly Piece Mangle = Carpentry.Standing("Mangle", 2.2f, 2, 1.1f, m =>
     {
         m.Use(Enamel, 0x3E5646).MirrorX(() =>
         {
@@ -76,7 +76,7 @@ public static class Heirlooms
     });
 
     /// <summary>A globe on a stand, 1.2 across.</summary>
-    public static readonly Piece Globe = Joinery.Standing("Globe", 1, 1.8f, 1, m =>
+    public static readonly Piece Globe = Carpentry.Standing("Globe", 1, 1.8f, 1, m =>
     {
         m.Use(DarkOak).Lathe([(0.4f, 0), (0.38f, 0.07f), (0.07f, 0.18f), (0.13f, 0.45f), (0.05f, 0.75f), (0.09f, 0.85f)], 8);
         using var axis = m.At(0, 1.38f, 0, roll: 23);

@@ -14,31 +14,31 @@ public static class Lamps
     static readonly Material Reflector = Enamel with { TwoSided = true };
 
     /// <summary>An opal glass shade on a brass rod.</summary>
-    public static readonly Piece Pendant = Joinery.Loose("Pendant lamp", m =>
+    public static readonly Piece Pendant = Carpentry.Loose("Pendant lamp", m =>
     {
         Flex(m.Use(Brass), 0.85f).Lathe([(0.14f, -0.95f), (0.12f, -0.85f), (0, -0.8f)], 8);
         Shade(m.Use(LitGlass, 0xFFE0A8), [(0, -1.42f), (0.24f, -1.36f), (0.38f, -1.17f), (0.3f, -1.02f), (0.12f, -0.95f)]).Glow(new(0, -1.2f, 0), 2.4f);
     }).Lit(new(0, -1.3f, 0), Warm, 1.3f, 13);
 
     /// <summary>A wide, fringed silk shade, low over a table.</summary>
-    public static readonly Piece SilkPendant = Joinery.Loose("Silk pendant", m =>
+    public static readonly Piece SilkPendant = Carpentry.Loose("Silk pendant", m =>
     {
         Flex(m.Use(Brass), 1.7f);
         Fringed(m, -2.2f, 0.72f, 0.55f, 0xE88848).Glow(new(0, -2.1f, 0), 2.6f);
     }).Lit(new(0, -2.15f, 0), Warm, 1.3f, 12);
 
     /// <summary>An enamel shade that throws its light down.</summary>
-    public static readonly Piece WorkLamp = Joinery.Loose("Work lamp", m =>
+    public static readonly Piece WorkLamp = Carpentry.Loose("Work lamp", m =>
     {
         Flex(m.Use(Rubber), 1).Use(Reflector, 0x587464).Lathe([(0.5f, -1.28f), (0.14f, -1.1f), (0.07f, -0.95f), (0, -0.95f)], 12);
         Bulb(m, -1.3f);
     }).Lit(new(0, -1.48f, 0), Sickly, 1.3f, 13);
 
-    public static readonly Piece BareBulb = Joinery.Loose("Bare bulb", m =>
+    public static readonly Piece BareBulb = Carpentry.Loose("Bare bulb", m =>
         Bulb(Flex(m.Use(Rubber), 0.9f).Cylinder(new(0, -1.03f, 0), 0.05f, 0.15f, 6), -1.12f)).Lit(new(0, -1.15f, 0), Warm, 1, 11);
 
     /// <summary>Eight candles on brass arms, hung with webs; it comes down 1.9.</summary>
-    public static readonly Piece Chandelier = Joinery.Loose("Chandelier", m =>
+    public static readonly Piece Chandelier = Carpentry.Loose("Chandelier", m =>
     {
         Flex(m.Use(Brass), 0.7f);
         m.Lathe([(0, -1.9f), (0.17f, -1.78f), (0.17f, -1.66f), (0.04f, -1.55f), (0.11f, -1.42f), (0.03f, -1.2f), (0.08f, -0.9f), (0, -0.65f)], 8, crease: 180);
@@ -52,7 +52,7 @@ public static class Lamps
     }).Lit(new(0, -2.05f, 0), Candlelight, 1.3f, 14).Lit(new(0.4f, -0.9f, 0.2f), Candlelight, 0.3f, 6);
 
     /// <summary>A glass tulip on a brass arm.</summary>
-    public static readonly Piece Sconce = Joinery.Loose("Sconce", m =>
+    public static readonly Piece Sconce = Carpentry.Loose("Sconce", m =>
     {
         m.Use(Brass).Extrude(Outlines.Ellipse(0.11f, 0.2f, 8, y: -0.2f), 0, 0.04f, 0.015f);
         m.Tube([new(0, -0.2f, 0.03f), new(0, -0.36f, 0.22f), new(0, -0.3f, 0.42f), new(0, -0.12f, 0.45f)], 0.022f, sides: 4, steps: 2);
@@ -61,32 +61,32 @@ public static class Lamps
     }).Lit(new(0, 0.1f, 0.55f), Warm, 0.7f, 9);
 
     /// <summary>A candle before a brass reflector.</summary>
-    public static readonly Piece WallCandle = Joinery.Loose("Wall candle", m => m
+    public static readonly Piece WallCandle = Carpentry.Loose("Wall candle", m => m
         .Use(Brass).Extrude(Outlines.Ellipse(0.18f, 0.32f, 10), 0, 0.03f, 0.015f).Rod(new(0, -0.26f, 0), new(0, -0.26f, 0.3f), 0.02f)
         .Lathe([(0, -0.28f), (0.11f, -0.22f), (0, -0.23f)], 6, new(0, 0, 0.3f)).Candle(new(0, -0.23f, 0.3f)).Glow(new(0, 0.15f, 0.3f), 0.9f))
         .Lit(new(0, 0.2f, 0.45f), Candlelight, 0.5f, 8);
 
-    public static readonly Piece TableLamp = Joinery.Loose("Table lamp", m =>
+    public static readonly Piece TableLamp = Carpentry.Loose("Table lamp", m =>
     {
         m.Use(Porcelain, 0x7890A0).Lathe([(0.15f, 0), (0.09f, 0.07f), (0.19f, 0.3f), (0.05f, 0.52f), (0.03f, 0.7f)], 8, crease: 180);
         Fringed(m, 0.68f, 0.38f, 0.42f, 0xFFC880).Glow(new(0, 0.85f, 0), 1.8f);
     }).Lit(new(0, 0.9f, 0), Warm, 0.9f, 10);
 
     /// <summary>A paraffin lamp under a green glass dome.</summary>
-    public static readonly Piece ReadingLamp = Joinery.Loose("Reading lamp", m =>
+    public static readonly Piece ReadingLamp = Carpentry.Loose("Reading lamp", m =>
     {
         m.Use(Brass).Lathe([(0.17f, 0), (0.04f, 0.08f), (0.04f, 0.25f), (0.15f, 0.35f), (0.04f, 0.48f)], 8, crease: 180);
         Shade(m.Use(LitGlass, 0x68B070), [(0.32f, 0.55f), (0.27f, 0.72f), (0.08f, 0.84f), (0.07f, 0.98f)]).Glow(new(0, 0.6f, 0), 1.4f);
     }).Lit(new(0, 0.68f, 0), Color.Hex(0xF0DC98), 0.8f, 9);
 
-    public static readonly Piece FloorLamp = Joinery.Standing("Floor lamp", 0.5f, 2.8f, 0.5f, m =>
+    public static readonly Piece FloorLamp = Carpentry.Standing("Floor lamp", 0.5f, 2.8f, 0.5f, m =>
     {
         m.Use(DarkOak).Lathe([(0.34f, 0), (0.32f, 0.06f), (0.05f, 0.16f), (0.035f, 1), (0.07f, 1.15f), (0.03f, 1.3f), (0.03f, 2.35f)], 8);
         Fringed(m, 2.3f, 0.56f, 0.6f, 0xF8A860).Glow(new(0, 2.5f, 0), 2.4f);
     }).Lit(new(0, 2.55f, 0), Warm, 1.1f, 12);
 
     /// <summary>A storm lantern, 0.85 high to the top of its handle.</summary>
-    public static readonly Piece Lantern = Joinery.Loose("Lantern", m =>
+    public static readonly Piece Lantern = Carpentry.Loose("Lantern", m =>
     {
         m.Use(Enamel, 0x7A3428).Lathe([(0.17f, 0), (0.17f, 0.1f), (0.07f, 0.16f)], 8).Lathe([(0, 0.45f), (0.13f, 0.45f), (0.06f, 0.53f), (0, 0.6f)], 8);
         m.MirrorX(() => m.Tube([new(0.15f, 0.08f, 0), new(0.19f, 0.4f, 0), new(0.05f, 0.54f, 0)], 0.018f, sides: 3, steps: 2));
@@ -94,14 +94,14 @@ public static class Lamps
         Shade(m.Use(LitGlass, 0xFFD080), [(0.07f, 0.16f), (0.125f, 0.28f), (0.08f, 0.45f)]).Glow(new(0, 0.3f, 0), 1.4f);
     }).Lit(new(0, 0.32f, 0), Candlelight, 0.7f, 9);
 
-    public static readonly Piece HangingLantern = Joinery.Loose("Hanging lantern", m =>
+    public static readonly Piece HangingLantern = Carpentry.Loose("Hanging lantern", m =>
     {
         Flex(m.Use(Iron), 0.7f);
         using (m.At(0, -1.54f, 0)) m.Include(Lantern.Model);
     }).Lit(new(0, -1.62f, 0), Candlelight, 0.9f, 11);
 
     /// <summary>Stumps standing in their own wax.</summary>
-    public static readonly Piece Candles = Joinery.Loose("Candles", m =>
+    public static readonly Piece Candles = Carpentry.Loose("Candles", m =>
     {
         m.Use(Wax).Ellipsoid(default, new(0.34f, 0.025f, 0.28f), 9, lumps: 0.4f);
         for (var i = 0; i < 5; i++)
@@ -110,7 +110,7 @@ public static class Lamps
     }).Lit(new(0, 0.7f, 0), Candlelight, 0.55f, 8);
 
     /// <summary>Three candles in a row along x.</summary>
-    public static readonly Piece Candelabrum = Joinery.Loose("Candelabrum", m =>
+    public static readonly Piece Candelabrum = Carpentry.Loose("Candelabrum", m =>
     {
         m.Candlestick(default).Candle(new(0, 0.4f, 0), 0.42f).MirrorX(() => m
             .Use(Brass).Tube([new(0, 0.24f, 0), new(0.2f, 0.2f, 0), new(0.3f, 0.4f, 0)], 0.018f, 0.035f, 4).Candle(new(0.3f, 0.4f, 0), 0.28f));

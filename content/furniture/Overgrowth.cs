@@ -11,7 +11,7 @@ public static class Overgrowth
     public static readonly Piece WallRoots = Climbing(1), OtherWallRoots = Climbing(7);
 
     /// <summary>Roots that have come through the ceiling and hang about 1.7.</summary>
-    public static readonly Piece HangingRoots = Joinery.Loose("Hanging roots", m =>
+    public static readonly Piece HangingRoots = Carpentry.Loose("Hanging roots", m =>
     {
         var dice = new Dice(2);
         m.Use(Mould).Decal(default, -Vector3.UnitY, 3.4f, 3.4f);
@@ -24,7 +24,7 @@ public static class Overgrowth
     });
 
     /// <summary>A birch that has broken up through the floor and spreads under the ceiling.</summary>
-    public static readonly Piece Birch = Joinery.Standing("Birch", 0.7f, 5.6f, 0.7f, m =>
+    public static readonly Piece Birch = Carpentry.Standing("Birch", 0.7f, 5.6f, 0.7f, m =>
     {
         var dice = new Dice(5);
         Vector3[] trunk = [default, new(0.06f, 1.3f, 0.05f), new(-0.1f, 2.8f, 0.16f), new(0.12f, 4.2f, 0.1f), new(0, 5.62f, 0.3f)];
@@ -47,14 +47,14 @@ public static class Overgrowth
     });
 
     /// <summary>Cushions of moss, about 2.4 across.</summary>
-    public static readonly Piece MossBed = Joinery.Loose("Moss", m =>
+    public static readonly Piece MossBed = Carpentry.Loose("Moss", m =>
     {
         m.Use(MossPatch).Decal(Vector3.UnitY * 0.03f, Vector3.UnitY, 3, 3).Use(Moss);
         m.Around(4, i => m.Ellipsoid(new(0, 0, 0.15f + i * 0.14f), new(0.36f - i * 0.05f, 0.13f, 0.3f), 7, lumps: 0.5f, seed: i));
     });
 
     /// <summary>Pale toadstools that give a little cold light.</summary>
-    public static readonly Piece Toadstools = Joinery.Loose("Toadstools", m =>
+    public static readonly Piece Toadstools = Carpentry.Loose("Toadstools", m =>
     {
         m.Use(MossPatch).Decal(Vector3.UnitY * 0.035f, Vector3.UnitY, 1.7f, 1.7f);
         for (var i = 0; i < 7; i++)
@@ -65,7 +65,7 @@ public static class Overgrowth
     }).Lit(new(0, 0.7f, 0), Lamps.Foxfire, 0.22f, 5);
 
     /// <summary>Dead birch leaves, blown over about 3 by 3.</summary>
-    public static readonly Piece FallenLeaves = Joinery.Loose("Fallen leaves", m =>
+    public static readonly Piece FallenLeaves = Carpentry.Loose("Fallen leaves", m =>
     {
         var dice = new Dice(8);
         for (var i = 0; i < 60; i++)
@@ -75,7 +75,7 @@ public static class Overgrowth
     });
 
     /// <summary>A hoop of withies strung with a bone and red thread; hang it from the ceiling.</summary>
-    public static readonly Piece Charm = Joinery.Loose("Charm", m =>
+    public static readonly Piece Charm = Carpentry.Loose("Charm", m =>
     {
         m.Use(Wool, 0x8A2420).Rod(default, new(0, -1.45f, 0), 0.009f, sides: 3);
         using (m.At(0, -1.35f, 0, pitch: 90)) m.Use(Bark).Torus(default, 0.32f, 0.025f, 9, 4);
@@ -92,7 +92,7 @@ public static class Overgrowth
     public static void Root(ModelBuilder m, Vector3[] through, float radius, Dice dice, float wander = 0.1f) =>
         m.Use(Bark).Tube([.. through.Select((point, i) => i == 0 ? point : point + dice.InSphere() * wander)], radius, 0.012f, radius > 0.08f ? 5 : 4, 2);
 
-    static Piece Climbing(int seed) => Joinery.Loose("Roots", m =>
+    static Piece Climbing(int seed) => Carpentry.Loose("Roots", m =>
     {
         var dice = new Dice(seed);
         m.Use(Mould).Decal(new(0, 3.4f, 0.005f), Vector3.UnitZ, 3, 4.2f).Use(MossPatch).Decal(new(0, 0.02f, 0.5f), Vector3.UnitY, 3.2f, 1.9f);

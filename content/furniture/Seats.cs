@@ -8,7 +8,7 @@ public static class Seats
     const float Seat = 0.74f;
 
     /// <summary>A dining chair with a pierced splat.</summary>
-    public static readonly Piece Chair = Joinery.Standing("Chair", 0.8f, 1.2f, 0.8f, m =>
+    public static readonly Piece Chair = Carpentry.Standing("Chair", 0.8f, 1.2f, 0.8f, m =>
     {
         m.Use(DarkOak).Box(-0.38f, 0.58f, -0.36f, 0.38f, 0.69f, 0.38f);
         m.MirrorX(() =>
@@ -26,15 +26,15 @@ public static class Seats
     });
 
     /// <summary>A painted stick-back chair.</summary>
-    public static readonly Piece KitchenChair = Joinery.Standing("Kitchen chair", 0.8f, 1.2f, 0.8f, m =>
-        StickChair(m.Use(ChippedWood, Joinery.FolkBlue), back: 0.75f));
+    public static readonly Piece KitchenChair = Carpentry.Standing("Kitchen chair", 0.8f, 1.2f, 0.8f, m =>
+        StickChair(m.Use(ChippedWood, Carpentry.FolkBlue), back: 0.75f));
 
-    public static readonly Piece ToppledChair = Joinery.Standing("Toppled chair", 0.8f, 0.8f, 1.4f, m =>
+    public static readonly Piece ToppledChair = Carpentry.Standing("Toppled chair", 0.8f, 0.8f, 1.4f, m =>
     {
         using (m.At(0, 0.38f, 0.7f, pitch: -85)) m.Include(Chair.Model);
     });
 
-    public static readonly Piece RockingChair = Joinery.Standing("Rocking chair", 1, 1.4f, 1.5f, m =>
+    public static readonly Piece RockingChair = Carpentry.Standing("Rocking chair", 1, 1.4f, 1.5f, m =>
     {
         using var tilt = m.At(0, 0.03f, 0.1f, pitch: -7);
         StickChair(m.Use(PaintedWood, 0x3A342E), back: 1.3f);
@@ -46,12 +46,12 @@ public static class Seats
         m.Use(Wool, 0x7A3A34).RoundedBox(new(0, Seat + 0.05f, 0.02f), new(0.62f, 0.08f, 0.6f), 0.04f, 0.03f);
     });
 
-    public static readonly Piece Stool = Joinery.Standing("Stool", 0.6f, Seat, 0.6f, m => m
+    public static readonly Piece Stool = Carpentry.Standing("Stool", 0.6f, Seat, 0.6f, m => m
         .Use(Pine).Lathe([(0, 0.65f), (0.3f, 0.65f), (0.33f, 0.7f), (0.3f, Seat), (0, Seat)])
         .Around(3, _ => m.Rod(new(0, 0, 0.32f), new(0, 0.66f, 0.17f), 0.035f, 0.05f)));
 
     /// <summary>2.8 by 0.7.</summary>
-    public static readonly Piece Bench = Joinery.Standing("Bench", 2.8f, Seat, 0.7f, m =>
+    public static readonly Piece Bench = Carpentry.Standing("Bench", 2.8f, Seat, 0.7f, m =>
     {
         m.Use(Pine, 0xC0B0A0).Box(new(0, Seat - 0.05f, 0), new(2.8f, 0.1f, 0.7f), 0.025f).Box(new(0, 0.45f, 0), new(2.5f, 0.14f, 0.07f));
         m.MirrorX(() =>
@@ -62,9 +62,9 @@ public static class Seats
     });
 
     /// <summary>A painted wooden sofa, 3 by 1.</summary>
-    public static readonly Piece Settle = Joinery.Standing("Settle", 3, 1.2f, 1, m =>
+    public static readonly Piece Settle = Carpentry.Standing("Settle", 3, 1.2f, 1, m =>
     {
-        m.Use(ChippedWood, Joinery.Gustavian).Box(-1.42f, 0.25f, -0.42f, 1.42f, 0.68f, 0.42f);
+        m.Use(ChippedWood, Carpentry.Gustavian).Box(-1.42f, 0.25f, -0.42f, 1.42f, 0.68f, 0.42f);
         m.Corners(1.42f, 0.42f, () => m.TurnedLeg(0.25f, 0.07f, 5).Box(-0.07f, 0.24f, -0.07f, 0.07f, 1.2f, 0.07f));
         m.MirrorX(() => m.Panel(new(0.68f, 0.46f, 0.42f), 1.05f, 0.2f).Box(1.33f, 1.2f, -0.5f, 1.51f, 1.27f, 0.54f, 0.025f));
         m.Extrude(Outlines.Symmetric([(0, 1.38f), (1.42f, 1.27f), (1.46f, 1.5f), (0.9f, 1.5f), (0.35f, 1.6f), (0.2f, 1.74f), (0, 1.78f)]), -0.47f, -0.38f);
@@ -97,7 +97,7 @@ public static class Seats
     }
 
     static Piece Upholstered(string name, int places, Material cover, uint tint, float back) =>
-        Joinery.Standing(name, places + 0.6f, 1.2f, 1.5f, m =>
+        Carpentry.Standing(name, places + 0.6f, 1.2f, 1.5f, m =>
         {
             var half = places / 2f;
             m.Use(DarkOak).Corners(half + 0.12f, 0.55f, () => m.TurnedLeg(0.26f, 0.08f, 5));
@@ -112,7 +112,7 @@ public static class Seats
             for (var i = 0; i < places * 3; i++) m.Knob(new((i + 0.5f) / 3 - half, rise * (0.52f + i % 2 * 0.2f), 0.13f), 0.03f);
         });
 
-    static Piece Shrouded(string name, float width, float back) => Joinery.Standing(name, width, 1.2f, 1.5f, m =>
+    static Piece Shrouded(string name, float width, float back) => Carpentry.Standing(name, width, 1.2f, 1.5f, m =>
         m.Use(Linen, 0xC8C8C0).Drape(width / 2, 0.72f, (x, z) => 0.85f + 0.04f * Perlin.At(x * 4, z * 4)
             + MathF.Max(0.32f * Mottle.Ramp(0.5f, 0.85f, MathF.Abs(x)), (back - 0.85f) * Mottle.Ramp(-0.2f, -0.6f, z) * (1 - 0.2f * x * x)), 0.01f));
 }

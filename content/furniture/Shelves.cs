@@ -12,19 +12,19 @@ public static class Shelves
     public static readonly Piece Larder = Rack(1), OtherLarder = Rack(5);
 
     /// <summary>2.2 wide, with provisions.</summary>
-    public static readonly Piece WallShelf = Joinery.Loose("Wall shelf", m => Bracketed(m).Provisions(-1.1f, 1.1f, 0, 0.24f, new Dice(8)));
+    public static readonly Piece WallShelf = Carpentry.Loose("Wall shelf", m => Bracketed(m).Provisions(-1.1f, 1.1f, 0, 0.24f, new Dice(8)));
 
-    public static readonly Piece BookShelf = Joinery.Loose("Book shelf", m => Bracketed(m).Books(-1, 0.8f, 0, 0.42f, new Dice(3)));
+    public static readonly Piece BookShelf = Carpentry.Loose("Book shelf", m => Bracketed(m).Books(-1, 0.8f, 0, 0.42f, new Dice(3)));
 
     /// <summary>2.4 wide and 1.7 high from its origin up.</summary>
-    public static readonly Piece PlateRack = Joinery.Loose("Plate rack", m =>
+    public static readonly Piece PlateRack = Carpentry.Loose("Plate rack", m =>
     {
-        m.Use(ChippedWood, Joinery.FolkBlue).Box(-1.28f, 1.62f, 0, 1.28f, 1.7f, 0.36f, 0.025f).Box(-1.15f, 0, 0, 1.15f, 1.62f, 0.03f, without: Faces.Back);
+        m.Use(ChippedWood, Carpentry.FolkBlue).Box(-1.28f, 1.62f, 0, 1.28f, 1.7f, 0.36f, 0.025f).Box(-1.15f, 0, 0, 1.15f, 1.62f, 0.03f, without: Faces.Back);
         m.MirrorX(() => m.Box(1.14f, -0.1f, 0, 1.2f, 1.62f, 0.3f));
         for (var row = 0; row < 2; row++)
         {
             var y = row * 0.8f;
-            m.Use(ChippedWood, Joinery.FolkBlue).Box(-1.14f, y, 0, 1.14f, y + 0.05f, 0.28f).Box(-1.14f, y + 0.22f, 0.24f, 1.14f, y + 0.27f, 0.27f);
+            m.Use(ChippedWood, Carpentry.FolkBlue).Box(-1.14f, y, 0, 1.14f, y + 0.05f, 0.28f).Box(-1.14f, y + 0.22f, 0.24f, 1.14f, y + 0.27f, 0.27f);
             for (var i = 0; i < 4; i++)
                 using (m.At(i * 0.56f - 0.84f, y + 0.31f, 0.09f, pitch: 78))
                     if (i + row * 4 != 6) m.Plate(default, 0.26f);
@@ -36,7 +36,7 @@ public static class Shelves
         using (m.At(0.8f, -0.07f, 0, yaw: -90)) m.Extrude([(0, 0), (0.4f, 0), (0.36f, -0.1f), (0.14f, -0.18f), (0, -0.45f)], -0.03f, 0.03f);
     });
 
-    static Piece Books(int seed) => Joinery.Standing("Bookcase", 2.6f, 4, 0.7f, m =>
+    static Piece Books(int seed) => Carpentry.Standing("Bookcase", 2.6f, 4, 0.7f, m =>
     {
         var dice = new Dice(seed);
         m.Use(DarkOak).MirrorX(() => m.Box(1.17f, 0, -0.35f, 1.28f, 3.85f, 0.33f)).Box(-1.3f, 0, -0.35f, 1.3f, 0.32f, 0.36f, 0.03f);
@@ -52,7 +52,7 @@ public static class Shelves
         }
     });
 
-    static Piece Rack(int seed) => Joinery.Standing("Larder shelves", 2.8f, 3.4f, 0.7f, m =>
+    static Piece Rack(int seed) => Carpentry.Standing("Larder shelves", 2.8f, 3.4f, 0.7f, m =>
     {
         var dice = new Dice(seed);
         m.Use(WeatheredWood, 0xD8C0A0).Corners(1.34f, 0.29f, () => m.Box(-0.06f, 0, -0.06f, 0.06f, 3.4f, 0.06f));

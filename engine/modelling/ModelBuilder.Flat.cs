@@ -58,6 +58,7 @@ public sealed partial class ModelBuilder
     }
 
     /// <summary>A box by its centre and size: 12 triangles, or 44 with a bevel.</summary>
+    [System.Runtime.CompilerServices.OverloadResolutionPriority(1)]
     public ModelBuilder Box(Vector3 centre, Vector3 size, float bevel = 0, Faces without = Faces.None)
     {
         var half = Vector3.Abs(size) / 2;

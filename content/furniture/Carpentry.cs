@@ -3,7 +3,7 @@ using static Vedmora.Content.Materials;
 namespace Vedmora.Content;
 
 /// <summary>The parts that many pieces of furniture share.</summary>
-public static class Joinery
+public static class Carpentry
 {
     public const uint Gustavian = 0x9CA8A4, FolkBlue = 0x5A7486, FolkRed = 0x8A4234, FolkGreen = 0x66785C;
 
