@@ -1,5 +1,9 @@
+using static Vedmora.Content.Facing;
+using static Vedmora.Content.Materials;
+
 namespace Vedmora.Content;
 
+/// <summary>The servants' stairs, which the roots have climbed from the cellar.</summary>
 static class BackStairs
 {
     public static void Build(Room room)
@@ -10,6 +14,23 @@ static class BackStairs
 
     static void Furnish(Room room)
     {
+        room.Line(new Finish(WideBoards, Plaster with { Color = Color.Hex(0xD0C098) }, CeilingBoards)
+        {
+            Trim = ChippedWood with { Color = Color.Hex(0x7A8468) },
+            Moulded = false,
+        });
+        room.Window(-3.8f, 13, East);
+        room.Window(-2, 27.8f, South);
+        room.Put(Lamps.WallCandle, -3.8f, 24.6f, East, up: 3.4f);
+        room.Put(Lamps.WallCandle, -0.9f, 11.2f, North, up: 3.1f);
+        room.Put(Overgrowth.WallRoots, -2.5f, 11.2f);
+        room.Put(Lumber.Bucket, -3.35f, 27.3f);
+        room.Put(Lumber.Besom, -3.3f, 26.5f, East);
+        room.Put(Hangings.Photograph, -0.2f, 22.6f, West, up: 4);
+        room.Mark(Crack, -3.8f, 22.4f, East, up: 4, width: 2.6f);
+        room.Mark(BloodHand, -0.2f, 24.2f, West, up: 2.5f, width: 0.55f);
+        room.Mark(Mould, -0.2f, 17, West, up: 1.6f, width: 3.4f);
+        room.Cobwebs();
     }
 
     static void Fit(Room room)

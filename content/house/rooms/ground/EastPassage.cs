@@ -1,5 +1,9 @@
+using static Vedmora.Content.Facing;
+using static Vedmora.Content.Materials;
+
 namespace Vedmora.Content;
 
+/// <summary>The short, dark passage to the study and the locked closet.</summary>
 static class EastPassage
 {
     public static void Build(Room room)
@@ -10,6 +14,14 @@ static class EastPassage
 
     static void Furnish(Room room)
     {
+        room.Line(new Finish(WideBoards, WallpaperBlueStripes, CeilingBoards) { Wainscot = Panelling });
+        room.Hang(Lamps.Pendant, 30.4f, 13);
+        room.Put(Furnishings.BlueMat, 30.6f, 13, 92);
+        room.Put(Hangings.Birches, 27.85f, 11.2f, North, up: 3.2f);
+        room.Put(Hangings.Photograph, 27.4f, 14.8f, South, up: 3);
+        room.Mark(Scratches, 32.6f, 14.8f, South, up: 2.7f, width: 1.4f);
+        room.Mark(Mould, 32.4f, 14.8f, South, up: 4.4f, width: 2.4f);
+        room.Cobwebs();
     }
 
     static void Fit(Room room)

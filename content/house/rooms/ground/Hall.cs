@@ -1,5 +1,9 @@
+using static Vedmora.Content.Facing;
+using static Vedmora.Content.Materials;
+
 namespace Vedmora.Content;
 
+/// <summary>The entrance hall: the family's pride, with a birch growing up through its parquet.</summary>
 static class Hall
 {
     public static void Build(Room room)
@@ -10,6 +14,40 @@ static class Hall
 
     static void Furnish(Room room)
     {
+        room.Line(new Finish(Parquet, WallpaperMedallions, CeilingBoards) { Wainscot = Panelling, WainscotHeight = 1.8f });
+        room.Window(24.35f, 27.8f, South);
+        room.Hang(Lamps.Chandelier, 18.5f, 20);
+        room.Put(Lamps.Sconce, 14.2f, 23.4f, East, up: 3.3f);
+        room.Put(Lamps.WallCandle, 25.8f, 26.3f, West, up: 3.1f);
+        room.Put(Furnishings.Carpet, 18.3f, 19.8f, 2);
+        room.Put(Furnishings.Mat, 18.5f, 26.4f, 93);
+
+        room.Put(Heirlooms.LongCaseClock, 14.55f, 26.5f, East);
+        room.Put(Hangings.Lady, 14.2f, 24.8f, East, up: 3.7f);
+        room.Put(Hangings.Squire, 25.8f, 24, West, up: 3.6f);
+        room.Put(Hangings.Child, 25.8f, 21.7f, West, up: 4.5f);
+        room.Put(Seats.Settle, 22.25f, 22.2f, West);
+        room.Put(Lumber.Suitcases, 22.2f, 24.5f, 265);
+
+        room.Put(Furnishings.CoatPegs, 15.6f, 11.2f, North, up: 2.9f);
+        room.Put(Clutter.Boots, 15.3f, 11.55f, 10);
+        room.Put(Hangings.Antlers, 16.6f, 11.2f, North, up: 4.1f);
+        room.Put(Tables.Console, 23.4f, 11.75f);
+        room.Put(Hangings.PierGlass, 23.4f, 11.2f, North, up: 3.1f);
+        room.Put(Lamps.TableLamp, 24.1f, 11.75f, up: Tables.Top);
+        room.Put(Clutter.Telephone, 22.9f, 11.8f, 15, up: Tables.Top);
+
+        room.Put(Overgrowth.Birch, 22.1f, 16.4f, West);
+        room.Put(Overgrowth.Toadstools, 21.2f, 15.7f);
+        room.Put(Overgrowth.FallenLeaves, 20.4f, 16.8f);
+        room.Put(Overgrowth.FallenLeaves, 17.6f, 25.8f, 120);
+        room.Hang(Overgrowth.HangingRoots, 15.6f, 15.4f);
+        room.Hang(Overgrowth.Charm, 20.6f, 25, 20);
+        room.Hang(Overgrowth.Charm, 16.6f, 25.6f, 150);
+        room.Footprints((24.4f, 14.4f), (22, 13.4f), (19, 15), (17, 19.5f), (13.8f, 21));
+        room.Mark(DampStain, 14.2f, 18.4f, East, up: 4.2f, width: 2.8f);
+        room.Mark(Scratches, 21.9f, 11.2f, North, up: 2.8f, width: 1.1f);
+        room.Cobwebs();
     }
 
     static void Fit(Room room)

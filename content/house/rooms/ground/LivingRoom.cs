@@ -1,5 +1,9 @@
+using static Vedmora.Content.Facing;
+using static Vedmora.Content.Materials;
+
 namespace Vedmora.Content;
 
+/// <summary>The living room, where someone still keeps the tiled stove alight and the rocking chair drawn up to it.</summary>
 static class LivingRoom
 {
     public static void Build(Room room)
@@ -10,6 +14,36 @@ static class LivingRoom
 
     static void Furnish(Room room)
     {
+        room.Line(new Finish(WideBoards, WallpaperStripes, CeilingBoards) { Trim = ChippedWood with { Color = Color.Hex(0xB8B29C) } });
+        foreach (var x in (float[])[5.4f, 10.2f])
+        {
+            room.Window(x, 27.8f, South);
+            room.Put(Furnishings.GoldCurtains, x, 27.8f, South);
+        }
+        room.Put(Furnishings.Carpet, 6.4f, 20.9f, 88);
+
+        room.Put(Heirlooms.TiledStove, 1.35f, 16.35f, 45);
+        room.Put(Lumber.Firewood, 3.4f, 15.8f);
+        room.Put(Seats.RockingChair, 3.9f, 18.1f, 232);
+        room.Put(Hangings.Widow, 3.6f, 15.2f, North, up: 3.3f);
+        room.Put(Lamps.Sconce, 9.1f, 15.2f, North, up: 3.3f);
+
+        room.Put(Seats.Sofa, 1.1f, 20.8f, East);
+        room.Put(Hangings.Tarn, 0.2f, 20.8f, East, up: 3.3f);
+        room.Put(Tables.Coffee, 3.1f, 20.9f, East);
+        room.Put(Clutter.CoffeeThings, 3.1f, 20.9f, 80, up: 0.75f);
+        room.Put(Lamps.FloorLamp, 0.95f, 23.3f);
+        room.Put(Seats.Armchair, 7.5f, 25.7f, 200);
+        room.Put(Clutter.BookPile, 6.2f, 25.9f);
+        room.Put(Lumber.ShroudedFigure, 12.8f, 27, 215);
+        room.Put(Hangings.Photograph, 13.8f, 24.2f, West, up: 3.2f);
+
+        room.Hang(Overgrowth.HangingRoots, 11.4f, 23.6f);
+        room.Spill(Puddle, 11.4f, 23.4f, width: 2.4f);
+        room.Footprints((13.6f, 21), (10, 20), (7, 18.6f), (4.4f, 18.3f));
+        room.Put(Hangings.TornPaper, 7.8f, 27.8f, South, up: 3.6f);
+        room.Mark(Mould, 13.8f, 26.4f, West, up: 4.2f, width: 2.6f);
+        room.Cobwebs();
     }
 
     static void Fit(Room room)
