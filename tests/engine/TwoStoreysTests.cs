@@ -1,0 +1,61 @@
+using static Vedmora.Tests.Props;
+
+namespace Vedmora.Tests;
+
+public sealed class TwoStoreysTests
+{
+    [Fact]
+    public void A_capsule_an_agent_and_a_crate_all_get_where_they_are_going()
+    {
+        var stage = new Stage();
+        var scene = new TwoStoreys(stage.World);
+        var (walker, agent, sounds) = (scene.Walker, scene.Agent, 0);
+        stage.World.Audio.Played += _ => sounds++;
+        agent.Destination = new Vector3(5, 6, 7);
+
+        walker.Wish = Vector3.UnitZ * 5;
+        stage.Until(() => walker.Feet.Z > 2, within: 3);
+        walker.Wish = Vector3.UnitX * 5;
+        stage.Run(2);
+        AssertNear(new Vector3(-3.75f, 6, 2), walker.Feet, within: 0.1f);
+        walker.Character.Height = Crouched;
+        stage.Until(() => walker.Feet.X > 8.6f, within: 4);
+        walker.Wish = default;
+        stage.Until(() => scene.Caption.Text == TwoStoreys.Notice, within: 3);
+        Assert.Equal(1, sounds);
+
+        stage.Until(() => agent.HeldBy == scene.Door, within: 5);
+        scene.OpenDoor();
+        stage.Run(4);
+        AssertNear(new Vector3(5, 6, 7), agent.Owner.Position);
+    }
+
+    [Fact]
+    public void The_same_seed_and_input_give_the_same_world_after_ten_minutes_whatever_runs_beside_it()
+    {
+        var alone = AfterTenMinutes(seed: 7);
+        var together = new[] { 7, 8, 7 }.AsParallel().AsOrdered().Select(AfterTenMinutes).ToList();
+        Assert.Equal(alone, together[0]);
+        Assert.NotEqual(alone, together[1]);
+        Assert.Equal(alone, together[2]);
+    }
+
+    static List<(Vector3, Quaternion)> AfterTenMinutes(int seed)
+    {
+        var stage = new Stage(seed);
+        var (world, dice) = (stage.World, stage.World.Dice);
+        var scene = new TwoStoreys(world);
+        var crates = Enumerable.Range(0, 6).Select(i => world.Crate(new Vector3(i * 0.1f, 1 + i, -5))).ToList();
+        scene.OpenDoor();
+        for (var seconds = 0; seconds < 600; seconds += 5)
+        {
+            scene.Walker.Wish = (dice.InSphere() * 4 - scene.Walker.Feet).Flat() / 5;
+            scene.Agent.Destination = dice.InSphere() * 10 + Vector3.UnitY * 4;
+            var thrown = dice.Pick(crates);
+            thrown.Velocity = (new Vector3(0, 0, -5) - thrown.Owner.Position).Flat() / 2 + Vector3.UnitY * 5 + dice.InSphere();
+            thrown.Spin = dice.InSphere() * 5;
+            stage.Run(5);
+        }
+        return [.. world.Roots.Select(root => (root.Position, root.Rotation))];
+    }
+}
