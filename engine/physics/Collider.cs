@@ -90,10 +90,9 @@ public abstract class Collider : Component, IFollowsPose
     {
         Id = World.Physics.NextId();
         SteppedAt = null;
-        Stirred = !World.Physics.IsLoading;
         Owner.Follow(this);
         Measure();
-        restingBounds = MeasuredBounds;
+        (restingBounds, Stirred) = (MeasuredBounds, !World.Physics.IsLoading);
         Rehome();
     }
 

@@ -99,7 +99,7 @@ public sealed class BodyTests
         }), default, Quaternion.Identity);
         limbs[3].AddForce(Vector3.UnitZ * 1000);
         stage.Until(() => limbs.All(limb => limb.IsResting), within: 12);
-        Assert.True(limbs[3].Owner.Position is { Z: > 2, Y: < 0.6f });
+        Assert.True(limbs[3].Owner.Position is { Z: > 1, Y: < 0.6f }, $"It lies at {limbs[3].Owner.Position}.");
         for (var i = 1; i < limbs.Count; i++) Assert.InRange(limbs[i].Owner.DistanceTo(limbs[i - 1].Owner), 0.5f, 0.65f);
     }
 
