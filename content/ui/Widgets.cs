@@ -56,14 +56,15 @@ public static class Widgets
         {
             const float Width = 300, Entry = 40;
             var field = parent.Card(name, x, y, Width, RowHeight);
-            var caption = field.Box("Caption", 0, 0, Width - 70, RowHeight).Add(new Label { Style = Theme.Body });
+            var caption = field.Box("Caption", 0, 0, Width - 70, RowHeight).Text(keys[0], Theme.Body);
             field.Box("Arrow", Width / 2 - 26, 0, 18, 18).Add(new Image(MenuPictures.Arrow) { Color = Theme.Brass });
 
             var list = field.Child("List").Off();
             list.Box("Elsewhere", 0, 0, 20000, 20000).Add(new Button()).Clicked += () => list.Active = false;
             var card = list.Card("Entries", 0, -(RowHeight + keys.Count * Entry + 8) / 2, Width, keys.Count * Entry + 8);
             var entries = keys.Select((key, index) => card.Button(key, 0, ((keys.Count - 1) / 2f - index) * Entry, Width, Theme.Body)).ToList();
-            var dropdown = field.Add(new Dropdown(caption, list, entries));
+            var dropdown = field.Add(new Dropdown(list, entries));
+            dropdown.Changed += chosen => caption.Owner.Get<LocalizationText>().key = keys[chosen];
             field.Add(new Highlight(dropdown, caption));
             return dropdown;
         }

@@ -85,8 +85,8 @@ public sealed class Slider(Image bar) : Control
     internal override void Drag(Vector2 position) => Value = (position.X - Rect.Origin.X) / Rect.Size.X;
 }
 
-/// <summary>A choice among the entries of a list that opens on a click. The caption repeats the chosen entry's label.</summary>
-public sealed class Dropdown(Label caption, SceneObject list, IReadOnlyList<Button> entries) : Control
+/// <summary>A choice among the entries of a list that opens on a click.</summary>
+public sealed class Dropdown(SceneObject list, IReadOnlyList<Button> entries) : Control
 {
     /// <summary>Raised by a click and by code alike, when the choice really changes.</summary>
     public event Action<int>? Changed;
@@ -104,8 +104,6 @@ public sealed class Dropdown(Label caption, SceneObject list, IReadOnlyList<Butt
         }
     }
 
-    readonly Label[] labels = [.. entries.Select(entry => entry.Owner.Below<Label>().First())];
-
     protected internal override void OnCreate()
     {
         foreach (var (index, entry) in entries.Index())
@@ -115,8 +113,6 @@ public sealed class Dropdown(Label caption, SceneObject list, IReadOnlyList<Butt
                 list.Active = false;
             };
     }
-
-    protected internal override void OnAfterFrame() => caption.Text = labels[Value].Text;
 
     protected internal override void OnSwitchedOff() => list.Active = false;
 
