@@ -12,7 +12,7 @@ public static partial class Sounds
     public static readonly SoundClip[] HerGravelSteps = Takes(5, 0.6f, -20, (t, _) => t
         .Add(0, t.Thud(0.3f, 72), 0.6f).Crunch(0, 0.25f, 1, 1000).Crunch(t.About(0.11f, 0.2f), 0.36f, 0.8f, 1700).Cloth(0.2f, 0.35f, 0.1f));
 
-    public static readonly SoundClip[] HerLaughs = Takes(4, 2.8f, -17, (t, take) => (take switch
+    public static readonly SoundClip[] HerLaughs = Takes(4, 3.1f, -17, (t, take) => (take switch
     {
         0 => t.Laugh(0, 7, 0.19f, [330, 370, 300, 230], "äe").Breath(2, Voices.Her, 0.55f, "aäi", 0.25f),
         1 => t.Laugh(0, 5, 0.29f, [205, 215, 180, 140], "öo").Breath(2.1f, Voices.Her, 0.6f, "oa", 0.2f),
@@ -22,7 +22,7 @@ public static partial class Sounds
     }).Echo(1.1f, 0.16f));
 
     /// <summary>Her laugh when the player is truly hers.</summary>
-    public static readonly SoundClip HerCackle = Once(4, -14, t => t
+    public static readonly SoundClip HerCackle = Once(4.6f, -14, t => t
         .Scream(0, Voices.Her, 0.6f, [320, 560, 620, 570], "eäa", 0.7f).Laugh(0.5f, 8, 0.15f, [600, 560, 470, 380], "aä")
         .Breath(1.95f, Voices.HerShriek, 0.35f, "aäi", 0.4f).Laugh(2.3f, 5, 0.2f, [430, 350, 220], "äa", 0.8f).Echo(1.5f, 0.22f));
 

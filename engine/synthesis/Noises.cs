@@ -85,8 +85,13 @@ public static class Noises
     public static Signal Pulses(this Tape tape, float seconds, Contour perSecond, float unevenness)
     {
         var pulses = new Signal(seconds);
-        for (var at = 0f; at < pulses.Samples.Length; at += tape.About(Signal.Rate / perSecond.At(pulses.Share((int)at)), unevenness / 4))
-            pulses.Samples[(int)at] = tape.About(1, unevenness);
+        for (float due = 0, gap; due < pulses.Samples.Length; due += gap)
+        {
+            // A late pulse does not delay the next, so the two ends of a loop stay in step.
+            gap = Signal.Rate / perSecond.At(pulses.Share((int)due));
+            var at = (int)(due + gap * tape.Dice.Next() * unevenness / 2);
+            if (at < pulses.Samples.Length) pulses.Samples[at] = tape.About(1, unevenness);
+        }
         return pulses;
     }
 }
