@@ -79,8 +79,13 @@ internal sealed class LooseBody(Body body)
             if (!riding) TakePose();
             Wake();
         }
+    }
+
+    /// <summary>Hands the solver what the game has done to it, just before a step that it is awake for.</summary>
+    public void Launch()
+    {
         if (woken) Rouse(Rigid!);
-        if (IsAwake) Rigid!.EnableCcd = body.Fast || Rigid.Velocity.LengthSquared() > Quick * Quick;
+        Rigid!.EnableCcd = body.Fast || Rigid.Velocity.LengthSquared() > Quick * Quick;
     }
 
     public void Finish()

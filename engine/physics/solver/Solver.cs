@@ -79,7 +79,7 @@ internal sealed partial class Solver(Physics physics) : IBroadPhaseFilter
         {
             if (!body.IsAwake) continue;
             anyAwake = true;
-            body.Prepare(this);
+            body.Launch();
             Surround(body);
         }
         foreach (var collider in moved)
