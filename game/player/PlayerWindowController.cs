@@ -1,7 +1,32 @@
 namespace Vedmora.Game;
 
+/// <summary>Takes the player through the kitchen window, out to the yard or back, where she cannot follow.</summary>
 public sealed class PlayerWindowController : Component
 {
-    public void jumpOut() { }
-    public void jumpIn() { }
+    public const float OutSeconds = 2.1f, InSeconds = 1.75f;
+
+    public SceneObject player, PlayerOutPos, PlayerInPos, crouchButton, holeCollider;
+    public EnemyAIVedmora vedmora;
+    public ClipPlayer window, camIndoor, camOutdoor;
+
+    /// <summary>The ambiences that fade out and in on the way out.</summary>
+    public backgroundSound SoundOut, SoundIn;
+
+    public void jumpOut() => Run(Climb(camIndoor, "CamInToOut", SoundOut, SoundIn, OutSeconds, PlayerOutPos, yaw: -180));
+
+    public void jumpIn() => Run(Climb(camOutdoor, "CamOutToIn", SoundIn, SoundOut, InSeconds, PlayerInPos, yaw: 0));
+
+    Routine Climb(ClipPlayer view, string clip, backgroundSound behind, backgroundSound ahead, float seconds, SceneObject landing, float yaw)
+    {
+        vedmora.seePlayer = player.Active = false;
+        view.Owner.Active = holeCollider.Active = true;
+        window.Play("WindowOpenClose");
+        view.Play(clip);
+        behind.fadeDown = ahead.fadeUp = true;
+        yield return Wait.Seconds(seconds);
+
+        player.Place(landing.Position, Turn.Yaw(yaw));
+        player.Active = crouchButton.Active = true;
+        view.Owner.Active = holeCollider.Active = false;
+    }
 }

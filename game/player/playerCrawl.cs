@@ -1,7 +1,50 @@
 namespace Vedmora.Game;
 
+/// <summary>The crouch toggle (hukar sig: crouches).</summary>
 public sealed class playerCrawl : Component
 {
+    public const float StandingHeight = 2.76f, CrouchedHeight = 1.8f, StandingHead = 0.786f, CrouchedHead = 0.016f;
+
+    public FPSControllerNEW player;
+    public SceneObject playerHead;
+    public soundEffects soundHolder;
+    public Texture standTexture, crouchTexture;
+    public Image button;
+    public Button btn1;
+
     public bool PlayerHukarSig;
-    public void standUp() { }
+
+    public void standUp()
+    {
+        Take(crouch: false, StandingHeight, StandingHead);
+        player.Release();
+        soundHolder.standUp();
+    }
+
+    protected override void OnStart() => btn1.Clicked += TaskOnClick;
+
+    /// <summary>A bear trap jerks the player upright without asking the toggle.</summary>
+    protected override void OnFrame() => ShowPosture();
+
+    void TaskOnClick()
+    {
+        if (PlayerHukarSig)
+        {
+            standUp();
+            return;
+        }
+        Take(crouch: true, CrouchedHeight, CrouchedHead);
+        player.Creep();
+        soundHolder.hukarSig();
+    }
+
+    void Take(bool crouch, float height, float head)
+    {
+        player.Owner.Get<Character>().Height = height;
+        playerHead.LocalPosition = Vector3.UnitY * head;
+        PlayerHukarSig = crouch;
+        ShowPosture();
+    }
+
+    void ShowPosture() => (player.playerCrouch, button.Sprite) = (PlayerHukarSig, PlayerHukarSig ? crouchTexture : standTexture);
 }

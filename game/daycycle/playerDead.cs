@@ -1,6 +1,0 @@
-namespace Vedmora.Game;
-
-public sealed class playerDead : Component
-{
-    public bool endSceneRunning;
-}

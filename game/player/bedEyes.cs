@@ -1,6 +1,0 @@
-namespace Vedmora.Game;
-
-public sealed class bedEyes : Component
-{
-    public bool lookAtVedmora;
-}

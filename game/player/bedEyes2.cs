@@ -1,6 +1,0 @@
-namespace Vedmora.Game;
-
-public sealed class bedEyes2 : Component
-{
-    public bool lookAtVedmora;
-}
