@@ -7,19 +7,27 @@ namespace Vedmora.Content;
 public sealed partial class PlayerRig
 {
     /// <summary>From the floor to the standing body's centre, and from there to the eye.</summary>
-    public const float CentreHeight = 1.38f, HeadHeight = 0.786f;
+    public const float CentreHeight = playerCrawl.StandingHeight / 2, HeadHeight = playerCrawl.StandingHead;
+
+    public const float EyeHeight = CentreHeight + HeadHeight;
+
+    readonly HouseScene house;
 
     public PlayerRig(HouseScene house)
     {
-        Body = house.World.Create("Player", new Vector3(6.4f, Plan.Upper + CentreHeight, 24.6f), 165).Tagged(Tags.Player).Off();
+        this.house = house;
+        StartPos = house[Plan.Bedroom1].Put("PlayerStartPos", 6.8f, 24.2f, 172, up: CentreHeight);
+        Body = house.World.Create("Player").Tagged(Tags.Player).Off();
+        Body.Place(StartPos);
         Body.Layer = Layers.Player;
         Body.SmoothWith(Body);
-        Character = Body.Add(new Character { Height = 2 * CentreHeight, Radius = 0.48f });
+        Character = Body.Add(new Character { Height = playerCrawl.StandingHeight, Radius = 0.48f });
         GroundCheck = Body.Child("checkGround");
 
-        Knees = Body.Child("Knees");
-        Death = Knees.Child("Collapse").Add(new ClipPlayer(PlayerClips.Die));
+        var knees = Body.Child("Knees");
+        Death = knees.Child("Collapse").Add(new ClipPlayer(PlayerClips.Die));
         Head = Death.Owner.Child("CameraShakeAnim", Vector3.UnitY * HeadHeight);
+        knees.Add(new SoftKnees { body = Body, head = Head });
         Recoil = Head.Child("Recoil").Add(new ClipPlayer(PlayerClips.Rest, PlayerClips.Recoil) { Default = PlayerClips.Rest.Name });
         var eye = Recoil.Owner.Child("Main Camera");
         Camera = eye.Add(new Camera());
@@ -29,12 +37,25 @@ public sealed partial class PlayerRig
         DropPoint = Body.Child("dropPoint", new Vector3(0, 0.1f, 0.3f));
         PlankDropPoint = Body.Child("dropPointPlanka", new Vector3(0, 0.1f, 0));
 
-        Controller = Body.Add(new FPSControllerNEW());
-        Caught = Body.Add(new playerCaught());
-        Footsteps = eye.Add(new Footsteps());
-        Crawl = house.Hud.Crouch.Owner.Add(new playerCrawl());
-        Blood = house.Controller.Add(new playerInBeartrap());
+        Sensitivity = house.World.Create("Sensitivity").Add(new saveSensitivityData());
+        house.Hud.LookPad.Add(new MouseLookPad());
+        Look = AddLook(eye, turns: Body, pitches: Head);
+        Footsteps = AddFootsteps(eye);
+        MovePad = AddPad("Joystick");
+        Controller = AddLegs();
+        Crawl = AddCrouch();
+        Caught = Controller.Player = AddCatches();
+        Blood = house.Controller.Add(new playerInBeartrap
+        {
+            bloodScreen = house.Hud.BloodStuck,
+            bloodScreenHit = house.Hud.BloodHit,
+            bloodScreenBiten = house.Hud.BloodBitten,
+        });
+        house.Later(Introduce);
     }
+
+    /// <summary>Where he stands each morning.</summary>
+    public SceneObject StartPos { get; }
 
     /// <summary>"Player": off while he lies in bed, hides, or climbs through the window.</summary>
     public SceneObject Body { get; }
@@ -70,6 +91,10 @@ public sealed partial class PlayerRig
     public Footsteps Footsteps { get; }
     public playerCrawl Crawl { get; }
     public playerInBeartrap Blood { get; }
+    public CameraFollowExample Look { get; }
 
-    SceneObject Knees { get; }
+    /// <summary>This scene's own holder; the menu's is still about while the house is being built.</summary>
+    public saveSensitivityData Sensitivity { get; }
+
+    public Joystick MovePad { get; }
 }

@@ -126,7 +126,7 @@ public sealed partial class startNewDay : Component
     void CalmHer()
     {
         VedmoraEye.seeRange = 200;
-        VedmoraEyeColor.Tint = Color.Grey(0.588f);
+        VedmoraEyeColor.Tint = EnemyAIVedmora.CalmEyes;
         (Vedmora.timerBed, Vedmora.bastuTimer, Vedmora.bastuDoorTimer) = (0, 15, 20);
         Vedmora.playerNearVedmora = Vedmora.playerHaveTeddy = Vedmora.playerHiding = Vedmora.vedmoraInBastu = Vedmora.bastuTimeOff = false;
     }

@@ -5,7 +5,7 @@ public sealed class PlayerWindowController : Component
 {
     public const float OutSeconds = 2.1f, InSeconds = 1.75f;
 
-    public SceneObject player, PlayerOutPos, PlayerInPos, crouchButton, holeCollider;
+    public SceneObject player, playerView, PlayerOutPos, PlayerInPos, crouchButton, holeCollider;
     public EnemyAIVedmora vedmora;
     public ClipPlayer window, camIndoor, camOutdoor;
 
@@ -18,6 +18,8 @@ public sealed class PlayerWindowController : Component
 
     Routine Climb(ClipPlayer view, string clip, backgroundSound behind, backgroundSound ahead, float seconds, SceneObject landing, float yaw)
     {
+        // The clip leads in from wherever he was looking.
+        view.Owner.Place(playerView);
         vedmora.seePlayer = player.Active = false;
         view.Owner.Active = holeCollider.Active = true;
         window.Play("WindowOpenClose");

@@ -19,7 +19,6 @@ public sealed class HideToggle : Component
     public SceneObject pickupButton, openDoorButton, mittenRing;
 
     public soundEffects soundHolder;
-    public SceneObject spraySoundholder, sprayParticle;
     public sprayPepper sprayButton;
     public Texture hideTexture, UnhideTexture;
     public Image button;
@@ -56,8 +55,7 @@ public sealed class HideToggle : Component
         }
         else
         {
-            Switch.Off(spraySoundholder, sprayParticle);
-            sprayButton.sprayTime = false;
+            sprayButton.Stop();
             place.LeaveSound(soundHolder);
         }
     }

@@ -14,6 +14,8 @@ static class RootCellar
 
     static void Fit(Room room)
     {
+        Coffins.InTheHouse(room, 10, 2.6f);
+        CrawlSpaces.Culvert(room, Plan.Workshop);
         Doors.TwoWay(room, Plan.CellarHall, hinges: Facing.North);
     }
 }

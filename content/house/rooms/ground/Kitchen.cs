@@ -47,6 +47,7 @@ static class Kitchen
 
     static void Fit(Room room)
     {
+        KitchenWindow.Build(room);
         KitchenUnits.Build(room, 1.02f, 4.8f, Facing.East);
         Fridge.Build(room, 3.8f, 10.08f, Facing.South, Hung.Left);
         Doors.Inner(room, Plan.WestPassage, hinges: Facing.West);

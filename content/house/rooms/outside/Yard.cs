@@ -19,5 +19,6 @@ static class Yard
 
     static void Fit(Room room)
     {
+        Coffins.InTheYard(room, 37.5f, -8);
     }
 }

@@ -14,6 +14,7 @@ static class Bedroom3
 
     static void Fit(Room room)
     {
+        Beds.Third(room, 7.3f, 2.5f, Facing.South);
         Wardrobe.Red.Build(room, 1.35f, 7.5f, Facing.East, Hung.Right, "bedroom 3 wardrobe");
         Doors.Inner(room, Plan.Landing, hinges: Facing.West);
         Doors.Small(room, Plan.Bathroom, hinges: Facing.South);
