@@ -63,7 +63,7 @@ static class BedModels
         m.Surface(across.Length - 1, (int)MathF.Ceiling((to - from) * 6), (u, v) =>
         {
             var (x, y) = across[(int)MathF.Round(u * (across.Length - 1))];
-            var z = float.Lerp(from, to, v);
+            var z = float.Lerp(to, from, v);
             var crease = Math.Abs(Perlin.At(x * 1.1f + z * 0.8f, z * 1.6f, seed: seed)) * rumple * 1.6f;
             var fold = -y * 0.1f * (1 + MathF.Sin(z * 9 + seed));
             return new Vector3(x + Math.Sign(x) * fold, Top + lift + y + crease, z);

@@ -35,7 +35,7 @@ static class KitchenWindow
     {
         var (house, way) = (kitchen.House, kitchen.DoorwayTo(Plan.Yard).Way);
         var window = kitchen.Put(Casing, way.X, way.Z, up: Hole.Sill).Tagged("window");
-        window.With(Pane(0.3f), new SoundSource { Clip = Sounds.WindowClimb });
+        window.With(Pane(0.3f), new SoundSource { Clip = Sounds.WindowOpenClose });
         window.Child(Sash, new Vector3(0, 0.03f, 0.05f)).Add(new Visual(SashModel));
         var moon = window.Child("Moonlight", new Vector3(0, 2, 0.4f));
         moon.LocalEuler = new Vector3(38, 0, 0);
