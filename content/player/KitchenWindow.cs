@@ -52,7 +52,7 @@ static class KitchenWindow
             camOutdoor = Climber(inside, "CamOutToIn", PlayerWindowController.InSeconds),
             PlayerOutPos = outside.Child("PlayerOutPos", new Vector3(0, PlayerRig.CentreHeight, Landing)),
             PlayerInPos = inside.Child("PlayerInPos", new Vector3(0, PlayerRig.CentreHeight, Landing)),
-            crouchButton = house.Hud.CrouchParent,
+            crouchButton = house.Hud.Crouch.Owner,
             holeCollider = window.Child("holeCollider").With(Pane(0.6f)).Off(),
             SoundOut = house.Sound.Indoors,
             SoundIn = house.Sound.Outdoors,

@@ -1,5 +1,3 @@
-using Vedmora.Playtest;
-
 namespace Vedmora.Tests;
 
 /// <summary>What no player can do, for setting a test up. They live here so that the autoplayer cannot reach them.</summary>
