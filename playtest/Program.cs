@@ -6,6 +6,7 @@ static class Program
 {
     static int Main(string[] arguments) => new RootCommand("Checks, plays, photographs and measures Vedmora.")
     {
+        new CheckVerb(),
         new LookVerb(),
     }.Parse(arguments).Invoke(new InvocationConfiguration { ProcessTerminationTimeout = null });
 }

@@ -19,7 +19,7 @@ public sealed partial class MenuScene
         VedmoraGame.AddServices(world);
         LoadingOverlay.Build(world);
 
-        var sounds = world.Create("Menu sounds").With(new SoundSource { Placed = false });
+        var sounds = world.Create("Menu sounds").With(new SoundSource { Placed = false }, new backToMenu());
         clicks = sounds.Add(new ButtonClicks { buttonclick = Sounds.MenuClick, bearTrap = Sounds.TrapSnap });
         taps = sounds.Add(new soundEffectsMenu { knappLjud = Sounds.Click });
         music = world.Create("Menu music").With(new stopMusik()).Add(new SoundSource { Clip = Sounds.MenuMusic, Loops = true, Placed = false });

@@ -66,6 +66,7 @@ public sealed class HouseScene
 
         Vedmora = new Antagonist(this);
 
+        PauseMenu.Build(this);
         foreach (var plan in Plan.Rooms) plan.Furnish(rooms[plan]);
 
         for (var i = 0; i < wiring.Count; i++) wiring[i]();

@@ -17,3 +17,9 @@ public sealed class BackToMenu : Component
         gameController.toMainMenu();
     }
 }
+
+/// <summary>Sets time and sound going again on the way back into the menu.</summary>
+public sealed class backToMenu : Component
+{
+    protected override void OnStart() => (World.Clock.Scale, World.Audio.Volume) = (1, 1);
+}
