@@ -1,0 +1,43 @@
+namespace Vedmora.Tests;
+
+public sealed class SoundscapeTests
+{
+    [Fact]
+    public void The_ambience_and_the_board_follow_the_player_through_cellar_yard_and_house()
+    {
+        using var game = Playthrough.InTheHouse(Difficulty.Practice);
+        var sound = game.House.Sound;
+        backgroundSound[] ambiences = [sound.Indoors, sound.Cellar, sound.Outdoors];
+        foreach (var (room, x, z, own) in new[]
+        {
+            (Plan.CellarHall, 18, 20, sound.Cellar), (Plan.Yard, 14, -8, sound.Outdoors), (Plan.Hall, 18, 20, sound.Indoors),
+        })
+        {
+            Visit(game, room, x, z);
+            Assert.All(ambiences, ambience => Assert.Equal(ambience == own ? 0.5f : 0, ambience.Owner.Get<SoundSource>().Volume));
+            Assert.True(sound.Board.Owner.DistanceTo(game.House.Player.Head) < 1);
+        }
+    }
+
+    [Fact]
+    public void The_record_and_the_generator_start_once_and_the_forest_is_heard_for_a_while()
+    {
+        using var game = Playthrough.InTheHouse(Difficulty.Practice);
+        var played = new List<SoundClip>();
+        game.World.Audio.Played += played.Add;
+        for (var round = 0; round < 2; round++)
+        {
+            Visit(game, Plan.LivingRoom, 11.5f, 22.8f);
+            Visit(game, Plan.Yard, 5, -17);
+            Visit(game, Plan.Yard, 14, -20);
+        }
+        Assert.All([Sounds.Record, Sounds.GeneratorStart, Sounds.GeneratorRun, Sounds.Forest], clip => Assert.Single(played, clip));
+        game.Until(() => game.World.Find("Forest") is null, within: 30);
+    }
+
+    static void Visit(Playthrough game, RoomPlan room, float x, float z)
+    {
+        game.House.Player.Body.Position = game.House[room].At(x, z, up: PlayerRig.CentreHeight + 0.1f);
+        game.Run(2.5f);
+    }
+}
