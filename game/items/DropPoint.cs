@@ -1,6 +1,6 @@
 namespace Vedmora.Game;
 
-/// <summary>The template of a loose item, and the size of the box about its origin that it needs.</summary>
+/// <summary>The template of a loose item, and the size of the box that it fills. Its origin is in the middle of its underside.</summary>
 public sealed record Droppable(Template Template, Vector3 Size);
 
 /// <summary>Where things leave the hand: a little ahead of the eye, drawn back and turned until they are clear of walls and furniture.</summary>
@@ -15,7 +15,7 @@ public sealed class DropPoint : Component
     public SceneObject Drop(Droppable thing)
     {
         MoveClear(thing.Size / 2 + new Vector3(Margin));
-        return World.Spawn(thing.Template, Owner);
+        return World.Spawn(thing.Template, Owner.Position - Owner.Up * thing.Size.Y / 2, Owner.Rotation);
     }
 
     void MoveClear(Vector3 half)

@@ -16,11 +16,14 @@ public sealed class arrowHit : Component
 
     protected override void OnEnter(Collider other)
     {
-        if (timer || noMoreHit || other.Tag != Tags.Vedmora || World.Find("VedmoraParent") is not { } her) return;
+        if (timer || noMoreHit || other.Tag != Tags.Vedmora || World.Find("VedmoraParent") is not { } found) return;
+        var her = found.Get<EnemyAIVedmora>();
         noMoreHit = true;
-        her.Get<EnemyAIVedmora>().HitByDart();
+        her.HitByDart();
         StickIn(other.Owner);
-        After(StuckSeconds, () =>
+
+        // The end of a day switches her off and on, dart and all, and the dart must still come out.
+        her.restart.After(StuckSeconds, () =>
         {
             World.Spawn(arrow, Owner);
             Owner.Destroy();

@@ -1,0 +1,86 @@
+namespace Vedmora.Content;
+
+/// <summary>A thing that can be taken. Its model rests on its origin, lengthwise along x, and fills a box of the given size.</summary>
+public sealed class Item
+{
+    /// <summary>Small things are hard to aim at, so the look ray meets at least this much. It still fits inside a drawer.</summary>
+    static readonly Vector3 LeastAim = new(0.6f, 0.28f, 0.5f);
+
+    readonly SoundClip landing;
+
+    public Item(string name, string tag, Model model, Vector3 size, SoundClip landing)
+    {
+        (Name, Tag, Model, Size, this.landing) = (name, tag, model, size, landing);
+        Drop = new(new Template(name, copy => Loosen(Dress(copy))), size);
+    }
+
+    public string Name { get; }
+    public string Tag { get; }
+    public Model Model { get; }
+    public Vector3 Size { get; }
+    public Droppable Drop { get; }
+    public Grip Grip { get; init; } = Grip.Palm();
+
+    /// <summary>Adds what else every one of its kind carries in the house.</summary>
+    public Action<SceneObject>? Fittings { get; init; }
+
+    /// <summary>Lays one on a spot, where it stays still and silent, and rides along if the spot moves.</summary>
+    public SceneObject LayOn(SceneObject spot, Vector3 offset = default, float yaw = 0) => Dress(spot.Child(Name, offset, yaw)).With(Aim());
+
+    /// <summary>Stands one on a spot as a free body, which falls if its support does. Held fast, it waits to be knocked loose.</summary>
+    public SceneObject StandOn(SceneObject spot, bool heldFast = false)
+    {
+        var item = Loosen(Dress(spot.World.Create(Name)));
+        item.Place(spot);
+        item.Get<Body>().Kinematic = heldFast;
+        return item;
+    }
+
+    SceneObject Dress(SceneObject item)
+    {
+        item.Tagged(Tag).Add(new Visual(Model));
+        Fittings?.Invoke(item);
+        return item;
+    }
+
+    SceneObject Loosen(SceneObject item)
+    {
+        var box = Box.Around(Vector3.UnitY * Size.Y / 2, Size);
+        item.With(new Body { Fast = true }, new BoxCollider(Size) { Centre = box.Centre }, Aim(), new NeverUnderfoot());
+        return Tag == Tags.Dart ? item.Clatters<arrowFalls>(box, landing) : item.Clatters<HandObjectFalls>(box, landing);
+    }
+
+    BoxCollider Aim()
+    {
+        var size = Vector3.Max(Size, Tag == Tags.Dart ? new Vector3(0.3f) : LeastAim);
+        return new BoxCollider(size) { IsTrigger = true, IsTarget = true, Centre = Vector3.UnitY * size.Y / 2 };
+    }
+}
+
+/// <summary>How an item is held: the point of it that lies in the hand, its turn from there, and where in the view the hand is.</summary>
+public sealed record Grip(Model Hand, Vector3 Point, Vector3 Euler, float Scale)
+{
+    public Vector3 Wrist { get; init; } = new(0.44f, -0.33f, 0.9f);
+    public Vector3 Lean { get; init; } = new(14, 12, 14);
+
+    /// <summary>By one end, with its length pointing up and its upper side toward the eye.</summary>
+    public static Grip Handle(float x, float y, float scale, float z = 0) => new(HandModels.Fist, new(x, y, z), new(0, -90, 90), scale);
+
+    /// <summary>By its near edge, to be looked at.</summary>
+    public static Grip Edge(float x, float z, float scale) => new(HandModels.Fist, new(x, 0.02f, z), new(-90, 0, 0), scale)
+    {
+        Lean = new(12, 18, 5),
+    };
+
+    /// <summary>The way up it stands, with its front toward the eye.</summary>
+    public static Grip Upright(float y, float scale, float yaw = 180) => new(HandModels.Fist, new(0, y, 0), new(0, yaw, 0), scale)
+    {
+        Lean = new(5, 12, 5),
+    };
+
+    public static Grip Palm(float scale = 0.6f, float yaw = 190) => new(HandModels.Palm, default, new(0, yaw, 0), scale)
+    {
+        Wrist = new(0.46f, -0.42f, 0.98f),
+        Lean = new(-10, 5, 4),
+    };
+}
