@@ -26,6 +26,7 @@ public sealed class HouseScene
     public Soundscape Sound { get; private set; } = null!;
     public Hud Hud { get; private set; } = null!;
     public PlayerRig Player { get; private set; } = null!;
+    public Hand Hand { get; private set; } = null!;
     public Antagonist Vedmora { get; private set; } = null!;
 
     public List<Doorway> Doorways { get; } = [];
@@ -62,7 +63,9 @@ public sealed class HouseScene
         TrapRelease.Build(this);
         Controller.Add(new furnitureControlls());
 
-        // Hand
+        Hand = new Hand(this);
+        Belongings.LayOut(this);
+        Leftovers.Build(this);
 
         Vedmora = new Antagonist(this);
 

@@ -26,7 +26,7 @@ public sealed class Belongings
         belongings.ForTheDays(house.The<startNewDay>());
         belongings.ForTheFrontDoor(house.The<CheckExitDoor>());
         belongings.InEveryGame();
-        Oddments.Scatter(house);
+        Junk.Scatter(house);
     });
 
     void ForTheDays(startNewDay days)

@@ -61,7 +61,7 @@ public sealed partial class Hand
         {
             SeeRay1 = eye, shootButton = hud.ShootShotgun.Owner, ammoCheckHolder = Scanner, soundHolder = house.Sound.Board,
             shotgunAnim = Scanner.oldShotgunAnim, playerShootAnim = house.Player.Recoil,
-            vedmoraHearSound = Noises.FallingNoise, noiceDP = house.Player.Body,
+            noiceDP = house.Player.Body,
         });
         hud.ShootShotgun.Owner.Add(new shootGunButton { shootHolder = shot, btn1 = hud.ShootShotgun.Button });
     }

@@ -80,6 +80,8 @@ public sealed partial class Hand
         Scanner.days = house.The<startNewDay>();
         Scanner.car = house.The<checkTheCar>();
         Scanner.doorRayHolder = house.The<openDoors>();
-        house.The<shootGun>().Vedmora = house.The<PepperSprayHit>().vedmora = Scanner.Vedmora;
+        house.The<shootGun>().Vedmora = Scanner.Vedmora;
+        var pepper = house.The<PepperSprayHit>();
+        (pepper.vedmora, pepper.VedmoraClosetrigger) = (Scanner.Vedmora, Scanner.Vedmora.vedmoraCloseTrigger);
     }
 }

@@ -51,10 +51,10 @@ public static class Items
         Row(padlockCode, "Code note", Papers.Code, new(0.56f, 0.05f, 0.4f), Sounds.LandCardboard, Grip.Edge(0.18f, -0.19f, 0.66f)),
         Row(message, "Message", Papers.Message, new(0.56f, 0.05f, 0.7f), Sounds.LandCardboard,
             Grip.Edge(0.23f, -0.36f, 1) with { Wrist = new(0.58f, -0.36f, 0.86f), Lean = new(2, 6, 2) }),
-        Row(tb1, "Picture piece 1", Painting.LoosePieces[0], PieceSize, Sounds.LandCardboard, PieceGrip),
-        Row(tb2, "Picture piece 2", Painting.LoosePieces[1], PieceSize, Sounds.LandCardboard, PieceGrip),
-        Row(tb3, "Picture piece 3", Painting.LoosePieces[2], PieceSize, Sounds.LandCardboard, PieceGrip),
-        Row(tb4, "Picture piece 4", Painting.LoosePieces[3], PieceSize, Sounds.LandCardboard, PieceGrip),
+        Row(tb1, "Picture piece 1", TornPicture.LoosePieces[0], PieceSize, Sounds.LandCardboard, PieceGrip),
+        Row(tb2, "Picture piece 2", TornPicture.LoosePieces[1], PieceSize, Sounds.LandCardboard, PieceGrip),
+        Row(tb3, "Picture piece 3", TornPicture.LoosePieces[2], PieceSize, Sounds.LandCardboard, PieceGrip),
+        Row(tb4, "Picture piece 4", TornPicture.LoosePieces[3], PieceSize, Sounds.LandCardboard, PieceGrip),
 
         Row(gunDel1, "Gun barrels", WeaponModels.LooseBarrels, new(0.9f, 0.16f, 0.16f), Sounds.LandMetal, Grip.Palm(0.75f, -130)),
         Row(gunDel2, "Gun lock", WeaponModels.LooseAction, new(0.4f, 0.15f, 0.36f), Sounds.LandMetal, Grip.Edge(0.1f, -0.06f, 0.85f) with

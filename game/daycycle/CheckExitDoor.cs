@@ -11,8 +11,7 @@ public sealed class CheckExitDoor : Component
     public FPSControllerNEW player;
     public Footsteps footstepScriptHolder;
 
-    /// <summary>The look, which the escape switches off.</summary>
-    public Component playerStopscript;
+    public CameraFollowExample playerStopscript;
 
     public SceneObject swipe, joystick, crouchButton, trapButton, trapBar;
     public Image blackScreenTexture, removeBar;

@@ -105,12 +105,16 @@ public static class WeaponModels
 
     public static readonly Model LooseAction = OnItsSide(new(0.04f, 0.072f, 0.03f), Action);
     public static readonly Model LooseStock = OnItsSide(new(0.575f, 0.05f, 0.14f), Stock);
-    public static readonly Model Shotgun = OnItsSide(new(0, 0.078f, 0.09f), Stock, Action, Barrels);
 
-    static Model OnItsSide(Vector3 at, params Model[] parts) => new(m =>
+    /// <summary>The three parts as they lie in the whole gun.</summary>
+    public static readonly Model[] PartsLaidOut = [.. new[] { Barrels, Action, Stock }.Select(part => OnItsSide(new(0, 0.078f, 0.09f), part))];
+
+    public static readonly Model Shotgun = new(m => Array.ForEach(PartsLaidOut, part => m.Include(part)));
+
+    static Model OnItsSide(Vector3 at, Model part) => new(m =>
     {
         using var laid = m.At(at, new Vector3(90, 0, 0));
-        foreach (var part in parts) m.Include(part);
+        m.Include(part);
     });
 
     static Model Bow(Vector3 tip, float nock) => new(m => m.MirrorZ(() =>

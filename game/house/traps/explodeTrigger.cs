@@ -13,8 +13,7 @@ public sealed class explodeTrigger : Component
     protected override void OnEnter(Collider other)
     {
         if (vedmoraHit) return;
-        if (other.Tag == Tags.Vedmora && other.Owner.Above<EnemyAIVedmora>() is { } vedmora)
-            (vedmora.hitByGun, vedmora.spiderIsDead, vedmora.playerHaveTeddy) = (true, false, false);
+        if (other.Tag == Tags.Vedmora && other.Owner.Above<EnemyAIVedmora>() is { } vedmora) vedmora.HitByShot();
         else if (other.Tag == Tags.Player) other.Owner.Get<playerCaught>().explodingPlayer = true;
         else return;
         vedmoraHit = true;

@@ -14,5 +14,7 @@ static class AtticLanding
 
     static void Fit(Room room)
     {
+        WallShelf.Build(room, "attic west", 20.2f, 9.5f, Facing.East);
+        WallShelf.Build(room, "attic east", 28, 14.8f, Facing.South);
     }
 }

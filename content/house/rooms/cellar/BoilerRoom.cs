@@ -15,5 +15,6 @@ static class BoilerRoom
     static void Fit(Room room)
     {
         Doors.Sauna(room, Plan.Sauna, hinges: Facing.South);
+        WallShelf.Build(room, "boiler room", 26.2f, 20, Facing.East);
     }
 }

@@ -14,5 +14,7 @@ static class CellarHall
 
     static void Fit(Room room)
     {
+        FrontDoor.BuildCellarCable(room, 17, 27.8f, Facing.South);
+        Safe.Build(room, 15.1f, 17.5f, Facing.East);
     }
 }

@@ -14,5 +14,6 @@ static class Cistern
 
     static void Fit(Room room)
     {
+        FrontDoor.BuildLever(room, 14.2f, 2, Facing.East);
     }
 }

@@ -17,5 +17,6 @@ static class RootCellar
         Coffins.InTheHouse(room, 10, 2.6f);
         CrawlSpaces.Culvert(room, Plan.Workshop);
         Doors.TwoWay(room, Plan.CellarHall, hinges: Facing.North);
+        WallShelf.Build(room, "root cellar", 13.8f, 8, Facing.West);
     }
 }

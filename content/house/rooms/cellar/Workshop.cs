@@ -16,5 +16,7 @@ static class Workshop
     {
         Locker.Build(room, 11.5f, 15.85f, Facing.North);
         Doors.Inner(room, Plan.CellarHall, hinges: Facing.South, DoorLeaves.Cellar);
+        GunTable.Build(room, 7, 26.9f, Facing.South);
+        WallShelf.Build(room, "workshop", 13.8f, 18.5f, Facing.West);
     }
 }

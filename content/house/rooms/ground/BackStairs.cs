@@ -35,5 +35,6 @@ static class BackStairs
 
     static void Fit(Room room)
     {
+        WallShelf.Build(room, "back stairs", -2, 11.2f, Facing.North);
     }
 }

@@ -57,5 +57,6 @@ static class DiningRoom
     {
         DrawerChest.Sideboard.Build(room, 25, 10.05f, Facing.South, "sideboard drawer");
         Doors.Inner(room, Plan.Hall, hinges: Facing.West, DoorLeaves.Oak, opensTo: 165);
+        WallShelf.Build(room, "dining room", 14.2f, 8.7f, Facing.East);
     }
 }

@@ -26,5 +26,6 @@ static class EastPassage
 
     static void Fit(Room room)
     {
+        RemoteLock.Build(room, 33.8f, 13, Facing.West);
     }
 }

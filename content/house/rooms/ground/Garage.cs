@@ -14,5 +14,6 @@ static class Garage
 
     static void Fit(Room room)
     {
+        WallShelf.Build(room, "garage", 40.2f, 13, Facing.East);
     }
 }

@@ -53,5 +53,6 @@ static class Hall
     static void Fit(Room room)
     {
         GlassCabinet.Oak.Build<openCloseVitrindoorL, openCloseVitrindoorR>(room, 14.9f, 17, Facing.East, "hall cabinet");
+        FrontDoor.Build(room, 18.5f, 27.8f, Facing.South);
     }
 }

@@ -51,5 +51,6 @@ static class LivingRoom
         GlassCabinet.Painted.Build<openCloseVitrindoorVRL, openCloseVitrindoorVRR>(room, 11.3f, 15.9f, Facing.North, "living-room cabinet");
         Doors.Small(room, Plan.BackStairs, hinges: Facing.North);
         RecordPlayer.Build(room, 13, 25.5f, Facing.West);
+        PictureFrame.Build(room, 6.5f, 15.2f, Facing.North);
     }
 }

@@ -27,5 +27,6 @@ static class LockedCloset
     static void Fit(Room room)
     {
         Doors.Closet(room, Plan.EastPassage, hinges: Facing.North);
+        RemoteLock.BuildShelves(room, 39.1f, 13, Facing.West);
     }
 }

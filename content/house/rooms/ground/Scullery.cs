@@ -54,5 +54,6 @@ static class Scullery
     {
         Doors.Small(room, Plan.Garage, hinges: Facing.South);
         Doors.Back(room, Plan.Yard, hinges: Facing.East);
+        WallShelf.Build(room, "scullery", 28.2f, 9, Facing.East);
     }
 }

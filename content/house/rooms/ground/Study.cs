@@ -48,5 +48,6 @@ static class Study
         DrawerChest.Desk.Build(room, 33, 25.5f, Facing.South, "study desk");
         Doors.Inner(room, Plan.EastPassage, hinges: Facing.West, DoorLeaves.Oak);
         Doors.Inner(room, Plan.Garage, hinges: Facing.North);
+        WeaponCabinet.Build(room, 26.9f, 21, Facing.East);
     }
 }

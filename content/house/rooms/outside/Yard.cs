@@ -20,5 +20,6 @@ static class Yard
     static void Fit(Room room)
     {
         Coffins.InTheYard(room, 37.5f, -8);
+        WallShelf.Build(room, "yard", 26, -0.2f, Facing.South);
     }
 }

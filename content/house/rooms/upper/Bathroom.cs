@@ -15,5 +15,6 @@ static class Bathroom
     static void Fit(Room room)
     {
         Doors.Inner(room, Plan.Landing, hinges: Facing.East);
+        WallShelf.Build(room, "bathroom", 19.8f, 7.5f, Facing.West);
     }
 }

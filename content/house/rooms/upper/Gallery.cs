@@ -14,5 +14,6 @@ static class Gallery
 
     static void Fit(Room room)
     {
+        WallShelf.Build(room, "gallery", 14.2f, 17.5f, Facing.East);
     }
 }

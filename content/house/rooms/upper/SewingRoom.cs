@@ -15,5 +15,6 @@ static class SewingRoom
     static void Fit(Room room)
     {
         Doors.Inner(room, Plan.Landing, hinges: Facing.West);
+        WallShelf.Build(room, "sewing room", 20.2f, 8, Facing.East);
     }
 }

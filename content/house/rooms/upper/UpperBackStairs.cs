@@ -14,5 +14,6 @@ static class UpperBackStairs
 
     static void Fit(Room room)
     {
+        WallShelf.Build(room, "upper back stairs", -2, 11.2f, Facing.North);
     }
 }

@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Vedmora.Content;
 
 /// <summary>The torn painting: something tall leads a child out of the birches and into the tarn.</summary>
-public static class Painting
+public static class TornPicture
 {
     const int Width = 400, Height = 480;
 

@@ -1,7 +1,7 @@
 namespace Vedmora.Content;
 
 /// <summary>A tin can, a rusty key and a crowbar. Each is left on one of several stools, and clatters if the player brushes it off.</summary>
-public static class Oddments
+public static class Junk
 {
     const float Seat = 1.15f;
 
@@ -36,12 +36,12 @@ public static class Oddments
             new RandomDunkPlace
             {
                 dunkPlace = Places("Tin can", TinCan, new(0.48f, 0.55f, 0.48f), Sounds.LandTin,
-                    (Plan.Kitchen, 12.5f, 2.6f), (Plan.Scullery, 30, 1.5f), (Plan.Garage, 41.5f, 1.8f), (Plan.RootCellar, 11, 13.5f)),
+                    (Plan.Kitchen, 12.5f, 2.6f), (Plan.Scullery, 31.5f, 1.4f), (Plan.Garage, 41.5f, 1.8f), (Plan.RootCellar, 11, 13.5f)),
             },
             new RandomKeyPlace
             {
                 keyPlace = Places("Rusty key", RustyKey, new(0.9f, 0.08f, 0.3f), Sounds.LandKey,
-                    (Plan.Gallery, 21, 26.6f), (Plan.LivingRoom, 1.5f, 17), (Plan.Bathroom, 13.4f, 9.6f)),
+                    (Plan.Gallery, 21, 26.6f), (Plan.LivingRoom, 12.9f, 23.4f), (Plan.Bathroom, 13.4f, 9.6f)),
             },
             new RandomKofotPlace
             {
