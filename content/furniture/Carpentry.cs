@@ -35,7 +35,7 @@ public static class Carpentry
     }
 
     /// <summary>A cloth thrown over a rectangular top at the given height, hanging in folds all round.</summary>
-    public static ModelBuilder Drape(this ModelBuilder m, float x, float z, Func<float, float, float> top, float hem, int sides = 32)
+    public static ModelBuilder Drape(this ModelBuilder m, float x, float z, Func<float, float, float> top, float hem, int sides = 40)
     {
         float[] reach = [1.07f, 1.03f, 1, 0.9f, 0.62f, 0.3f, 0];
         return m.Surface(sides, reach.Length - 1, (u, v) =>
@@ -43,10 +43,12 @@ public static class Carpentry
             var ring = (int)MathF.Round(v * (reach.Length - 1));
             var round = ModelBuilder.OnSphere(u, 0.5f);
             var rim = round / MathF.Pow(MathF.Pow(MathF.Abs(round.X), 6) + MathF.Pow(MathF.Abs(round.Z), 6), 1 / 6f);
-            var fold = float.CosPi(u * sides) * 0.04f + 0.1f * Perlin.At(round * 5);
-            var point = rim * new Vector3(x, 0, z) * reach[ring] + (ring < 2 ? round * (fold + 0.04f) * (1.4f - ring * 0.7f) : default);
+            var point = rim * new Vector3(x, 0, z) * reach[ring] + (ring < 2 ? round * (0.09f * Fold(u) + 0.05f) * (1.4f - ring * 0.7f) : default);
             var height = top(rim.X * MathF.Min(0.9f, reach[ring]), rim.Z * MathF.Min(0.9f, reach[ring]));
-            return point with { Y = ring switch { 0 => hem, 1 => (hem + height) / 2, 2 => height - 0.07f, _ => height } };
-        });
+            var edge = hem * (1 + 0.6f * Perlin.At(round * 2));
+            return point with { Y = ring switch { 0 => edge, 1 => (edge + height) / 2, 2 => height - 0.07f, _ => height } };
+        }, (u, v) => Color.Grey(1 - Mottle.Ramp(0.45f, 0.1f, v) * (0.2f - 0.2f * Fold(u))));
+
+        float Fold(float u) => float.CosPi(u * sides) * (0.6f + Perlin.At(ModelBuilder.OnSphere(u, 0.5f) * 4));
     }
 }

@@ -10,11 +10,7 @@ public static class Furnishings
     static readonly Material HangingVelvet = Velvet with { TwoSided = true }, HangingWool = Wool with { TwoSided = true };
 
     /// <summary>4.6 by 6.9.</summary>
-    public static readonly Piece Carpet = Carpentry.Loose("Carpet", m =>
-    {
-        m.Use(WovenRug).Decal(Vector3.UnitY * 0.012f, Vector3.UnitY, 4.6f, 6.9f);
-        Fringe(m, 4.6f, 6.9f);
-    });
+    public static readonly Piece Carpet = Woven(WovenRug), GreenCarpet = Woven(WovenRugGreen), PaleCarpet = Woven(Flatweave);
 
     /// <summary>1.6 by 5.5.</summary>
     public static readonly Piece Runner = Rag("Runner", RagRug, 1.6f, 5.5f), BlueRunner = Rag("Blue runner", RagRugBlue, 1.6f, 5.5f);
@@ -63,6 +59,9 @@ public static class Furnishings
         });
         m.Use(Wool, Color.Hex(wool) * 0.85f).MirrorX(() => m.Tube([new(0.16f, -0.25f, 0.02f), new(0.33f, -0.6f, 0.06f), new(0.3f, -1.3f, 0.13f)], 0.09f, steps: 2));
     }
+
+    static Piece Woven(Material design) => Carpentry.Loose("Carpet", m =>
+        Fringe(m.Use(design).Decal(Vector3.UnitY * 0.012f, Vector3.UnitY, 4.6f, 6.9f), 4.6f, 6.9f));
 
     static Piece Rag(string name, Material rags, float width, float length) => Carpentry.Loose(name, m =>
     {

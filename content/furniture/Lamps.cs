@@ -17,7 +17,7 @@ public static class Lamps
     public static readonly Piece Pendant = Carpentry.Loose("Pendant lamp", m =>
     {
         Flex(m.Use(Brass), 0.85f).Lathe([(0.14f, -0.95f), (0.12f, -0.85f), (0, -0.8f)], 8);
-        Shade(m.Use(LitGlass, 0xFFE0A8), [(0, -1.42f), (0.24f, -1.36f), (0.38f, -1.17f), (0.3f, -1.02f), (0.12f, -0.95f)]).Glow(new(0, -1.2f, 0), 2.4f);
+        Shade(m.Use(LitGlass, 0xFFC878), [(0, -1.42f), (0.24f, -1.36f), (0.38f, -1.17f), (0.3f, -1.02f), (0.12f, -0.95f)]).Glow(new(0, -1.2f, 0), 2.4f);
     }).Lit(new(0, -1.3f, 0), Warm, 1.3f, 13);
 
     /// <summary>A wide, fringed silk shade, low over a table.</summary>
@@ -49,7 +49,7 @@ public static class Lamps
             if (arm % 4 != 1) m.Glow(new(0, -1.05f, 1.05f), 0.8f);
             if (arm % 3 == 0) m.Use(CobwebDrape).Quad(new(0.37f, -1.85f, 0.88f), 0.8f, 0.8f);
         });
-    }).Lit(new(0, -2.05f, 0), Candlelight, 1.3f, 14).Lit(new(0.4f, -0.9f, 0.2f), Candlelight, 0.3f, 6);
+    }).Lit(new(0, -2.05f, 0), Candlelight, 1.1f, 12).Lit(new(0.4f, -0.9f, 0.2f), Candlelight, 0.15f, 5);
 
     /// <summary>A glass tulip on a brass arm.</summary>
     public static readonly Piece Sconce = Carpentry.Loose("Sconce", m =>
@@ -57,7 +57,7 @@ public static class Lamps
         m.Use(Brass).Extrude(Outlines.Ellipse(0.11f, 0.2f, 8, y: -0.2f), 0, 0.04f, 0.015f);
         m.Tube([new(0, -0.2f, 0.03f), new(0, -0.36f, 0.22f), new(0, -0.3f, 0.42f), new(0, -0.12f, 0.45f)], 0.022f, sides: 4, steps: 2);
         using var frame = m.At(0, 0, 0.45f);
-        Shade(m.Use(LitGlass, 0xFFD898), [(0, -0.14f), (0.13f, -0.06f), (0.14f, 0.1f), (0.2f, 0.22f)]).Glow(new(0, 0.05f, 0), 1.3f);
+        Shade(m.Use(LitGlass, 0xFFC070), [(0, -0.14f), (0.13f, -0.06f), (0.14f, 0.1f), (0.2f, 0.22f)]).Glow(new(0, 0.05f, 0), 1.3f);
     }).Lit(new(0, 0.1f, 0.55f), Warm, 0.7f, 9);
 
     /// <summary>A candle before a brass reflector.</summary>
@@ -121,6 +121,15 @@ public static class Lamps
     public static Piece Lit(this Piece piece, Vector3 at, Color color, float strength, float range) => piece with
     {
         Fittings = piece.Fittings + (place => place.Child("Light", at).Add(new Light { Color = color, Strength = strength, Range = range })),
+    };
+
+    /// <summary>The same piece with its lights turned up or down: a narrow room wants about half.</summary>
+    public static Piece Dimmed(this Piece piece, float share) => piece with
+    {
+        Fittings = piece.Fittings + (place =>
+        {
+            foreach (var light in place.Below<Light>()) light.Strength *= share;
+        }),
     };
 
     /// <summary>The haze of light round a flame or bulb.</summary>

@@ -57,14 +57,14 @@ public static class Lumber
 
     public static readonly Piece Sack = Carpentry.Standing("Sack", 0.8f, 1, 0.7f, m =>
     {
-        var profile = Outlines.Smooth([(0.36f, 0), (0.48f, 0.25f), (0.4f, 0.72f), (0.09f, 1.02f), (0.2f, 1.2f)]);
+        var profile = Outlines.Smooth([(0.44f, 0), (0.46f, 0.25f), (0.39f, 0.8f), (0.09f, 1.02f), (0.2f, 1.2f)]);
         m.Use(Burlap with { TwoSided = true }).Surface(10, profile.Length - 1, (u, v) =>
         {
             var (radius, y) = profile[(int)MathF.Round(v * (profile.Length - 1))];
             var point = ModelBuilder.OnSphere(u, 0.5f) * new Vector3(radius, 0, radius * 0.8f) + Vector3.UnitY * y;
-            return point + Perlin.Drift(point * 4).Flat() * 0.06f;
+            return point + Perlin.Drift(point * 3).Flat() * 0.1f + Vector3.UnitX * 0.25f * v * v * v * v;
         });
-        m.Use(Rope).Torus(new(0, 1.02f, 0), 0.1f, 0.03f, 7, 4);
+        m.Use(Rope).Torus(new(0.08f, 1.02f, 0), 0.1f, 0.03f, 7, 4);
     });
 
     /// <summary>Three sacks, 2 by 1.2.</summary>
@@ -116,7 +116,7 @@ public static class Lumber
             var round = ModelBuilder.OnSphere(u, 0.5f);
             radius *= 1 + 0.3f * (1 - v) * Perlin.At(round * 4 + Vector3.UnitY * v);
             return round * new Vector3(radius, 0, radius * (y > 2.4f ? 1 : 0.7f)) + new Vector3(0, y, 0.16f * v * v * v);
-        });
+        }, (u, v) => Color.Grey(0.85f + 0.45f * (1 - v) * Perlin.At(ModelBuilder.OnSphere(u, 0.5f) * 4 + Vector3.UnitY * v)));
     });
 
     /// <summary>A birch besom leaning on the wall that is 0.5 behind it.</summary>

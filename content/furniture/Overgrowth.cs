@@ -5,7 +5,7 @@ namespace Vedmora.Content;
 /// <summary>The forest, coming in after her.</summary>
 public static class Overgrowth
 {
-    static readonly Material Luminous = Skin with { Glow = 0.75f };
+    static readonly Material Luminous = Skin with { Glow = 0.5f };
 
     /// <summary>Roots that climb a wall to the ceiling and spread over the floor. The origin is at the foot of the wall.</summary>
     public static readonly Piece WallRoots = Climbing(1), OtherWallRoots = Climbing(7);
@@ -23,17 +23,19 @@ public static class Overgrowth
         });
     });
 
-    /// <summary>A birch that has broken up through the floor and spreads under the ceiling.</summary>
+    /// <summary>A birch that has broken up through the floor; its roots and crown spread toward +z.</summary>
     public static readonly Piece Birch = Carpentry.Standing("Birch", 0.7f, 5.6f, 0.7f, m =>
     {
         var dice = new Dice(5);
         Vector3[] trunk = [default, new(0.06f, 1.3f, 0.05f), new(-0.1f, 2.8f, 0.16f), new(0.12f, 4.2f, 0.1f), new(0, 5.62f, 0.3f)];
         m.Use(BirchBark).Tube(trunk, share => 0.27f - 0.12f * share + 0.16f * MathF.Exp(-14 * share), 8);
-        m.Use(MossPatch).Decal(Vector3.UnitY * 0.025f, Vector3.UnitY, 4, 4).Around(6, i =>
+        m.Use(MossPatch).Decal(new(0, 0.025f, 0.7f), Vector3.UnitY, 4, 3.2f);
+        for (var yaw = -110; yaw <= 110; yaw += 44)
         {
+            using var frame = m.At(0, 0, 0, yaw);
             Root(m, [new(0, 0.45f, 0.15f), new(0, 0.12f, 0.5f), new(0.15f, 0.05f, 1), new(-0.1f, 0, dice.Between(1.3f, 1.9f))], 0.15f, dice, 0.06f);
             using (m.At(0.3f, 0.02f, 0.95f, yaw: 20, pitch: dice.Between(10, 30))) m.Use(RottenWood).Box(-0.15f, 0, -0.55f, 0.15f, 0.06f, 0);
-        });
+        }
         for (var i = 0; i < 7; i++)
             using (m.At(Spline.Through(trunk, 0.55f + i * 0.05f), new Vector3(0, i * 47 % 170 - 85, 0)))
             {
@@ -59,9 +61,9 @@ public static class Overgrowth
         m.Use(MossPatch).Decal(Vector3.UnitY * 0.035f, Vector3.UnitY, 1.7f, 1.7f);
         for (var i = 0; i < 7; i++)
             using (m.At(0, 0, 0, yaw: i * 137))
-            using (m.At(0, 0, 0.05f + i * 0.055f, pitch: i * 4, scale: 1.15f - i * 0.11f))
-                m.Use(Luminous, 0x6A9880).Lathe([(0.03f, 0), (0.018f, 0.34f), (0.13f, 0.31f)], 6)
-                    .Use(Luminous, 0x98D8B0).Lathe([(0.13f, 0.31f), (0.08f, 0.41f), (0, 0.45f)], 6, crease: 180);
+            using (m.At(0, 0, 0.05f + i * 0.055f, pitch: i * 4, scale: 0.95f - i * 0.09f))
+                m.Use(Luminous, 0x40604E).Lathe([(0.03f, 0), (0.018f, 0.34f), (0.13f, 0.31f)], 6)
+                    .Use(Luminous, 0x78B090).Lathe([(0.13f, 0.31f), (0.08f, 0.41f), (0, 0.45f)], 6, crease: 180);
     }).Lit(new(0, 0.7f, 0), Lamps.Foxfire, 0.22f, 5);
 
     /// <summary>Dead birch leaves, blown over about 3 by 3.</summary>
@@ -88,9 +90,33 @@ public static class Overgrowth
         }
     });
 
+    /// <summary>A root that creeps over the floor through points of the plan, putting out runners.</summary>
+    public static void FloorRoot(this Room room, params (float X, float Z)[] through) => room.Put(Creeper(through, 1), 0, 0);
+
+    /// <summary>The same under the ceiling, with rootlets hanging from it.</summary>
+    public static void CeilingRoot(this Room room, params (float X, float Z)[] through) => room.Hang(Creeper(through, -1), 0, 0);
+
     /// <summary>A wandering, tapering root through a few points.</summary>
     public static void Root(ModelBuilder m, Vector3[] through, float radius, Dice dice, float wander = 0.1f) =>
         m.Use(Bark).Tube([.. through.Select((point, i) => i == 0 ? point : point + dice.InSphere() * wander)], radius, 0.012f, radius > 0.08f ? 5 : 4, 2);
+
+    static Piece Creeper((float X, float Z)[] through, int up) => Carpentry.Loose("Root", m =>
+    {
+        var dice = new Dice((int)(through[0].X * 7 + through[^1].Z));
+        Vector3[] line = [.. through.Select(point => new Vector3(point.X, up * 0.03f, point.Z))];
+        var knots = (int)(line.Zip(line[1..], Vector3.Distance).Sum() / 0.8f);
+        Vector3[] stem = [.. Enumerable.Range(0, knots + 1).Select(i => Spline.Through(line, (float)i / knots) + dice.InSphere().Flat() * 0.25f)];
+        Root(m, stem, 0.15f, dice, 0.04f);
+        for (var i = 1; i < knots; i++)
+        {
+            using var frame = m.At(stem[i], Turn.Look(stem[i + 1] - stem[i]) * Turn.Yaw(dice.Between(35, 70) * (i % 2 * 2 - 1)));
+            var size = 1.2f - 0.7f * i / knots;
+            Root(m, [default, new Vector3(0.1f, 0, 0.6f) * size, new Vector3(-0.15f, 0, 1.3f) * size], 0.06f * size, dice, 0.03f);
+            if (up > 0) m.Use(Twigs).Decal(new(0, 0.004f * (i % 3), 0.9f * size), Vector3.UnitY, 1.2f * size, 1.2f * size);
+            else
+                using (m.At(0, 0, 0, roll: 180)) m.Use(Twigs).Quad(new(0, 0.55f * size, 0), 0.7f, 1.1f * size);
+        }
+    });
 
     static Piece Climbing(int seed) => Carpentry.Loose("Roots", m =>
     {

@@ -46,22 +46,6 @@ public static partial class Materials
 
     public static Material RagRugBlue { get; } = Rags("blue rag rug", [0x4A5E7A, 0xA8A490, 0x38425A, 0x7C8C94, 0x5E6E5A, 0x96907C]);
 
-    /// <summary>A whole carpet, two wide to three long.</summary>
-    public static Material WovenRug { get; } = Whole("woven rug", 340, 510, Shading.Opaque, p => Weave(p.Fill(Hex(0x2E3646)).Draw(pen =>
-    {
-        var (red, cream, blue, gold) = (Hex(0x7A302A), Hex(0xB0A07C), Hex(0x2E3646), Hex(0x9A7438));
-        pen.Rect(2, 2, 96, 146, gold).Rect(3.5f, 3.5f, 93, 143, blue).Rect(14, 14, 72, 122, cream).Rect(16, 16, 68, 118, red);
-        for (var i = 0; i < 10; i++)
-            for (var j = 0; j < 15; j++)
-                using (pen.At(8.7f + i * 9.18f, 8.7f + j * 9.47f))
-                    if (i is 0 or 9 || j is 0 or 14) pen.Around(8, () => pen.Leaf(0, 0, 0, 4.2f, (i + j) % 2 == 0 ? cream : gold)).Dot(0, 0, 1, red);
-                    else if (i is > 1 and < 8 && j is > 1 and < 13) pen.Around(4, () => pen.Leaf(0, 0, 0, 2.6f, (i + j) % 2 == 0 ? blue : gold));
-        Color[] bands = [cream, blue, gold, red, cream];
-        for (var i = 0; i < bands.Length; i++)
-            using (pen.At(50, 75, scale: 1 - i * i * 0.035f - i * 0.06f))
-                pen.Fill("M0 -42L9 -28L17 -26L19 -12L29 0L19 12L17 26L9 28L0 42L-9 28L-17 26L-19 12L-29 0L-19 -12L-17 -26L-9 -28Z", bands[i]);
-    }).Smudge(1.2f, 150), 0.1f).Wash(Hex(0x7C6E58), (u, v) => 0.15f + 0.5f * Clouds(u, v, 4)));
-
     public static Material Rope { get; } = Tiled("rope", Small, 0.4f, p => p
         .Fill((u, v) => Hex(0xA48C5E) * (0.55f + 0.5f * MathF.Sqrt(2 * Edge((u + v) * 4)) + 0.1f * Noise(u + v, v, 48, 4))));
 

@@ -18,10 +18,10 @@ public static partial class Materials
         pen.Fill("M0 -18L8 0L0 18L-8 0Z", Hex(0xAEB4B0)).Dot(0, 50, 3.5f, Hex(0xAEB4B0));
     }));
 
-    public static Material WallpaperMedallions { get; } = Wallpaper("medallions", 0x7C3832, p => p.Pattern(4, 3, pen =>
+    public static Material WallpaperMedallions { get; } = Wallpaper("medallions", 0x6C3A34, p => p.Pattern(4, 3, pen =>
     {
-        var gold = Hex(0xAA7E4C);
-        pen.Oval(0, 0, 23, 31, Hex(0x662A28)).Mirror(() =>
+        var gold = Hex(0x987850);
+        pen.Oval(0, 0, 23, 31, Hex(0x562C2A)).Mirror(() =>
         {
             pen.Stroke("M0 -32C32 -30 32 30 0 32M0 -42C8 -56 22 -46 13 -39M0 42C8 54 20 46 12 40", gold, 1.8f);
             for (var i = 1; i < 8; i++) pen.Leaf(26 * float.SinPi(i / 8f), 33 * float.CosPi(i / 8f), 140 - i * 22, 12, gold * 0.9f);
@@ -105,11 +105,11 @@ public static partial class Materials
         pen.Stroke("M1 0C-4 -5 -7 4 0 5C9 5 8 -8 -1 -9M-8 -6Q-14 5 -4 11M6 10Q14 4 12 -5", Hex(0xC49A8C), 1.7f);
     }
 
-    static Material Wallpaper(string name, uint ground, Action<Painting> print) => Tiled($"wallpaper, {name}", Large, 4, p =>
+    static Material Wallpaper(string name, uint ground, Action<Painting> print) => Tiled($"wallpaper, {name}", Large, 3.4f, p =>
     {
         print(p.Fill(Hex(ground)));
         p.Wash(Hex(ground), (u, v) => 0.15f + 0.5f * Clouds(u * 2, v * 2, 9)).Streaks(Hex(0x4A3C26), 0.2f, name.Length)
-            .Stains(Hex(0x5E4626), 0.08f, 0.18f, name.Length)
+            .Stains(Hex(0x5E4626), 0.1f, 0.22f, name.Length)
             .Shade((u, v) => 1 - Ramp(0.012f, 0, Edge(u * 3)) * (0.2f + 0.2f * Noise(u, v, 3, 9))).Grime(0.09f, 0.03f);
     });
 }

@@ -21,11 +21,12 @@ static class BackStairs
         });
         room.Window(-3.8f, 13, East);
         room.Window(-2, 27.8f, South);
-        room.Put(Lamps.WallCandle, -3.8f, 24.6f, East, up: 3.4f);
-        room.Put(Lamps.WallCandle, -0.9f, 11.2f, North, up: 3.1f);
-        room.Put(Overgrowth.WallRoots, -2.5f, 11.2f);
-        room.Put(Lumber.Bucket, -3.35f, 27.3f);
-        room.Put(Lumber.Besom, -3.3f, 26.5f, East);
+        room.Put(Lamps.WallCandle.Dimmed(0.6f), -3.8f, 24, East, up: 3.4f);
+        room.Put(Lamps.WallCandle.Dimmed(0.4f), -2, 11.2f, North, up: 3.1f);
+        room.Put(Overgrowth.WallRoots, -3.8f, 26.4f, East).LocalScale = new Vector3(0.7f, 1, 0.6f);
+        room.CeilingRoot((-3.8f, 14.8f), (-2.6f, 13), (-0.4f, 12));
+        room.Put(Lumber.Bucket, -0.65f, 11.6f);
+        room.Put(Lumber.Besom, -3.5f, 11.7f);
         room.Put(Hangings.Photograph, -0.2f, 22.6f, West, up: 4);
         room.Mark(Crack, -3.8f, 22.4f, East, up: 4, width: 2.6f);
         room.Mark(BloodHand, -0.2f, 24.2f, West, up: 2.5f, width: 0.55f);

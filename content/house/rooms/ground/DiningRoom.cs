@@ -26,10 +26,10 @@ static class DiningRoom
         }
         room.Put(Hangings.Squire, 21, 0.2f, North, up: 3.4f);
         room.Put(Hangings.Manor, 25, 10.8f, South, up: 3.7f);
-        room.Put(Lamps.Sconce, 22.6f, 10.8f, South, up: 3.3f);
+        room.Put(Lamps.Sconce.Dimmed(0.6f), 22.6f, 10.8f, South, up: 3.3f);
         room.Put(Lamps.WallCandle, 14.2f, 2.2f, East, up: 3.1f);
 
-        room.Put(Furnishings.Carpet, 21, 4.8f, East);
+        room.Put(Furnishings.PaleCarpet, 21, 4.8f, East);
         room.Put(Tables.Dining, 21, 4.8f);
         room.Hang(Decay.HangingWeb, 20, 4.8f, 20);
         room.Put(Clutter.Tureen, 21, 4.8f, up: Tables.Top);
@@ -45,8 +45,10 @@ static class DiningRoom
         room.Put(Seats.ToppledChair, 23, 6.5f, 130);
         room.Spill(BloodSplash, 23.8f, 7.3f, width: 1.8f);
 
-        room.Put(Lumber.ShroudedCupboard, 14.95f, 8.6f, East);
+        room.Put(Lumber.ShroudedCupboard, 14.95f, 8.2f, East);
         room.Put(Overgrowth.WallRoots, 27.8f, 1.9f, West);
+        room.CeilingRoot((27.7f, 1.9f), (25, 3.4f), (21.6f, 4.6f), (18, 4));
+        room.Hang(Overgrowth.Charm, 21, 4.8f, 60);
         room.Put(Overgrowth.Toadstools, 26.8f, 1.3f);
         room.Put(Hangings.TornPaper, 27.8f, 8.2f, West, up: 3.7f);
         room.Mark(DampStain, 17, 10.8f, South, up: 4.1f, width: 3);

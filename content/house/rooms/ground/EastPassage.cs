@@ -15,12 +15,13 @@ static class EastPassage
     static void Furnish(Room room)
     {
         room.Line(new Finish(WideBoards, WallpaperBlueStripes, CeilingBoards) { Wainscot = Panelling });
-        room.Hang(Lamps.Pendant, 30.4f, 13);
+        room.Hang(Lamps.Pendant.Dimmed(0.35f), 30.4f, 13);
         room.Put(Furnishings.BlueMat, 30.6f, 13, 92);
         room.Put(Hangings.Birches, 27.85f, 11.2f, North, up: 3.2f);
         room.Put(Hangings.Photograph, 27.4f, 14.8f, South, up: 3);
         room.Mark(Scratches, 32.6f, 14.8f, South, up: 2.7f, width: 1.4f);
         room.Mark(Mould, 32.4f, 14.8f, South, up: 4.4f, width: 2.4f);
+        room.Footprints((31, 11), (30, 12.8f), (26, 13.2f));
         room.Cobwebs();
     }
 

@@ -17,8 +17,9 @@ static class Hall
         room.Line(new Finish(Parquet, WallpaperMedallions, CeilingBoards) { Wainscot = Panelling, WainscotHeight = 1.8f });
         room.Window(24.35f, 27.8f, South);
         room.Hang(Lamps.Chandelier, 18.5f, 20);
-        room.Put(Lamps.Sconce, 14.2f, 23.4f, East, up: 3.3f);
+        room.Put(Lamps.Sconce.Dimmed(0.7f), 14.2f, 23.4f, East, up: 3.3f);
         room.Put(Lamps.WallCandle, 25.8f, 26.3f, West, up: 3.1f);
+        room.Put(Lamps.WallCandle.Dimmed(0.7f), 25.8f, 18, West, up: 1);
         room.Put(Furnishings.Carpet, 18.3f, 19.8f, 2);
         room.Put(Furnishings.Mat, 18.5f, 26.4f, 93);
 
@@ -38,10 +39,13 @@ static class Hall
         room.Put(Clutter.Telephone, 22.9f, 11.8f, 15, up: Tables.Top);
 
         room.Put(Overgrowth.Birch, 22.1f, 16.4f, West);
-        room.Put(Overgrowth.Toadstools, 21.2f, 15.7f);
+        room.Put(Overgrowth.Toadstools, 21.3f, 15.5f);
         room.Put(Overgrowth.FallenLeaves, 20.4f, 16.8f);
         room.Put(Overgrowth.FallenLeaves, 17.6f, 25.8f, 120);
-        room.Hang(Overgrowth.HangingRoots, 15.6f, 15.4f);
+        room.FloorRoot((22, 16.4f), (20, 17.6f), (18.6f, 20.5f), (19.4f, 23.6f));
+        room.FloorRoot((22, 16.2f), (19.6f, 14.8f), (16.6f, 15.2f), (14.6f, 14.2f));
+        room.CeilingRoot((22, 16.4f), (19, 15.6f), (16, 17), (15, 21), (15.6f, 25));
+        room.Hang(Overgrowth.HangingRoots, 16.4f, 14.4f);
         room.Hang(Overgrowth.Charm, 20.6f, 25, 20);
         room.Hang(Overgrowth.Charm, 16.6f, 25.6f, 150);
         room.Footprints((24.4f, 14.4f), (22, 13.4f), (19, 15), (17, 19.5f), (13.8f, 21));

@@ -22,7 +22,7 @@ static class Kitchen
         });
         room.Window(3.7f, 0.2f, North);
         room.Put(Furnishings.LaceCurtains, 3.7f, 0.2f);
-        room.Hang(Lamps.WorkLamp, 5.2f, 5.2f);
+        room.Hang(Lamps.WorkLamp.Dimmed(0.75f), 5.2f, 5.2f);
 
         room.Put(Tables.Kitchen, 5.2f, 5.2f, East);
         room.Put(Seats.KitchenChair, 6.3f, 5.8f, 262);
@@ -39,7 +39,8 @@ static class Kitchen
         room.Hang(Clutter.Crispbread, 9.6f, 7.2f);
         room.Hang(Clutter.Herbs, 10.6f, 2.8f);
 
-        room.Spill(BloodSmear, 8.2f, 3, width: 1.3f, length: 3.6f, heading: 25);
+        room.Spill(BloodSmear, 7.3f, 2.6f, width: 1.3f, length: 3.6f, heading: 0);
+        room.FloorRoot((7.4f, 0.3f), (8, 2), (10, 3.6f), (12.4f, 4.2f));
         room.Put(Overgrowth.FallenLeaves, 7, 1.9f);
         room.Mark(Soot, 13.8f, 9.4f, West, up: 4.5f, width: 2.4f);
         room.Cobwebs();

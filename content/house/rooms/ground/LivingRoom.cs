@@ -20,7 +20,7 @@ static class LivingRoom
             room.Window(x, 27.8f, South);
             room.Put(Furnishings.GoldCurtains, x, 27.8f, South);
         }
-        room.Put(Furnishings.Carpet, 6.4f, 20.9f, 88);
+        room.Put(Furnishings.PaleCarpet, 6.4f, 20.9f, 88);
 
         room.Put(Heirlooms.TiledStove, 1.35f, 16.35f, 45);
         room.Put(Lumber.Firewood, 3.4f, 15.8f);
@@ -34,13 +34,15 @@ static class LivingRoom
         room.Put(Clutter.CoffeeThings, 3.1f, 20.9f, 80, up: 0.75f);
         room.Put(Lamps.FloorLamp, 0.95f, 23.3f);
         room.Put(Seats.Armchair, 7.5f, 25.7f, 200);
+        room.Put(Seats.ShroudedChair, 9.4f, 18.2f, 320);
         room.Put(Clutter.BookPile, 6.2f, 25.9f);
         room.Put(Lumber.ShroudedFigure, 12.8f, 27, 215);
         room.Put(Hangings.Photograph, 13.8f, 24.2f, West, up: 3.2f);
 
         room.Hang(Overgrowth.HangingRoots, 11.4f, 23.6f);
+        room.CeilingRoot((13.8f, 22.6f), (11.4f, 23.6f), (8, 22), (4.6f, 22.6f));
         room.Spill(Puddle, 11.4f, 23.4f, width: 2.4f);
-        room.Footprints((13.6f, 21), (10, 20), (7, 18.6f), (4.4f, 18.3f));
+        room.Footprints((13.6f, 21), (10, 20.6f), (7, 20), (4.4f, 18.3f));
         room.Put(Hangings.TornPaper, 7.8f, 27.8f, South, up: 3.6f);
         room.Mark(Mould, 13.8f, 26.4f, West, up: 4.2f, width: 2.6f);
         room.Cobwebs();

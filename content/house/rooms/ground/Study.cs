@@ -17,13 +17,15 @@ static class Study
         room.Line(new Finish(Parquet, WallpaperDamask, CeilingBoards) { Wainscot = Panelling, Beams = DarkOak });
         room.Window(33, 27.8f, South);
         room.Put(Furnishings.GreenCurtains, 33, 27.8f, South);
-        room.Put(Furnishings.Carpet, 33, 20.8f, 91);
+        room.Put(Furnishings.GreenCarpet, 33, 20.8f, 91);
 
         room.Put(Shelves.Bookcase, 29.3f, 27.42f, South);
         room.Put(Shelves.OtherBookcase, 26.58f, 25.4f, East);
         room.Put(Shelves.OtherBookcase, 36.5f, 27.42f, South);
+        room.Hang(Lamps.SilkPendant.Dimmed(0.85f), 32.6f, 24.4f);
+        room.Put(Shelves.Bookcase, 26.58f, 16.7f, East);
         room.Put(Heirlooms.Globe, 29, 24.9f, 140);
-        room.Put(Lamps.Sconce, 26.2f, 18.4f, East, up: 3.3f);
+        room.Put(Lamps.WallCandle, 26.2f, 23.3f, East, up: 3.1f);
         room.Put(Hangings.Antlers, 39.8f, 24.2f, West, up: 3.7f);
         room.Put(Lumber.Trunk, 39.15f, 23.9f, West);
         room.Put(Hangings.Lady, 33.2f, 15.2f, North, up: 3.3f);
@@ -34,6 +36,7 @@ static class Study
         room.Put(Clutter.Bottles, 37, 17.5f, 40);
         room.Put(Clutter.BookPile, 35.2f, 15.9f);
         room.Put(Clutter.BookPile, 30.3f, 26.2f, 70);
+        room.Put(Seats.ToppledChair, 35.6f, 23.6f, 250);
         room.Put(Clutter.Papers, 35.2f, 23.2f);
         room.Put(Clutter.Papers, 31, 23.4f, 110);
         room.Put(Lamps.Candles, 39.15f, 22.3f);
