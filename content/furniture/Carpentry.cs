@@ -43,7 +43,8 @@ public static class Carpentry
             var ring = (int)MathF.Round(v * (reach.Length - 1));
             var round = ModelBuilder.OnSphere(u, 0.5f);
             var rim = round / MathF.Pow(MathF.Pow(MathF.Abs(round.X), 6) + MathF.Pow(MathF.Abs(round.Z), 6), 1 / 6f);
-            var point = rim * new Vector3(x, 0, z) * reach[ring] + (ring < 2 ? round * (0.09f * Fold(u) + 0.05f) * (1.4f - ring * 0.7f) : default);
+            var point = rim * new Vector3(x, 0, z) * reach[ring]
+                + (ring < 2 ? round * (0.09f * Fold(u) + 0.05f) * (1.4f - ring * 0.7f) : default);
             var height = top(rim.X * MathF.Min(0.9f, reach[ring]), rim.Z * MathF.Min(0.9f, reach[ring]));
             var edge = hem * (1 + 0.6f * Perlin.At(round * 2));
             return point with { Y = ring switch { 0 => edge, 1 => (edge + height) / 2, 2 => height - 0.07f, _ => height } };

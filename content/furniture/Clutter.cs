@@ -10,7 +10,8 @@ public static class Clutter
     {
         m.Plate(default, 0.26f).Use(Moss, 0xA09070).Ellipsoid(new(0.02f, 0.04f, 0), new(0.12f, 0.04f, 0.1f), 6, lumps: 0.5f);
         m.Use(Steel).MirrorX(() => m.Box(0.33f, 0, -0.18f, 0.355f, 0.015f, 0.18f, without: Faces.Bottom));
-        m.Use(BottleGlass, 0x8A9A94).Lathe([(0.06f, 0), (0.012f, 0.02f), (0.012f, 0.13f), (0.07f, 0.2f), (0.065f, 0.3f), (0, 0.2f)], 6, new(0.3f, 0, 0.32f));
+        m.Use(BottleGlass, 0x8A9A94)
+            .Lathe([(0.06f, 0), (0.012f, 0.02f), (0.012f, 0.13f), (0.07f, 0.2f), (0.065f, 0.3f), (0, 0.2f)], 6, new(0.3f, 0, 0.32f));
     });
 
     public static readonly Piece CoffeeThings = Carpentry.Loose("Coffee things", m => m
@@ -18,7 +19,8 @@ public static class Clutter
         .Plate(new(-0.45f, 0, -0.2f), 0.13f).Cup(new(-0.45f, 0.02f, -0.2f)));
 
     public static readonly Piece Tureen = Carpentry.Loose("Tureen", m => m
-        .Use(Porcelain).Lathe([(0.18f, 0), (0.12f, 0.06f), (0.33f, 0.2f), (0.35f, 0.33f), (0.1f, 0.45f), (0.03f, 0.48f), (0.06f, 0.54f), (0, 0.57f)])
+        .Use(Porcelain)
+        .Lathe([(0.18f, 0), (0.12f, 0.06f), (0.33f, 0.2f), (0.35f, 0.33f), (0.1f, 0.45f), (0.03f, 0.48f), (0.06f, 0.54f), (0, 0.57f)])
         .Use(Porcelain, 0x7890B8).Torus(new(0, 0.33f, 0), 0.35f, 0.02f, 10, 3));
 
     public static readonly Piece RottenFruit = Carpentry.Loose("Rotten fruit", m => m.Use(Pine).Bowl(default, 0.36f).Around(4, i =>
@@ -58,21 +60,26 @@ public static class Clutter
     /// <summary>A black dial telephone.</summary>
     public static readonly Piece Telephone = Carpentry.Loose("Telephone", m =>
     {
-        using (m.At(0, 0, 0, yaw: -90)) m.Use(Glossy, 0x1C1A1A).Extrude([(-0.17f, 0), (0.2f, 0), (0.2f, 0.06f), (0, 0.22f), (-0.14f, 0.22f)], -0.16f, 0.16f, 0.02f);
-        m.Tube([new(-0.22f, 0.22f, -0.07f), new(-0.15f, 0.3f, -0.07f), new(0.15f, 0.3f, -0.07f), new(0.22f, 0.22f, -0.07f)], share => 0.07f - 0.045f * float.SinPi(share), steps: 2);
-        using (m.At(0, 0.14f, 0.1f, pitch: 39)) m.Use(Steel).Torus(default, 0.075f, 0.018f, 8, 3).Use(Paper).Cylinder(default, 0.05f, 0.012f, 8);
+        using (m.At(0, 0, 0, yaw: -90))
+            m.Use(Glossy, 0x1C1A1A).Extrude([(-0.17f, 0), (0.2f, 0), (0.2f, 0.06f), (0, 0.22f), (-0.14f, 0.22f)], -0.16f, 0.16f, 0.02f);
+        m.Tube([new(-0.22f, 0.22f, -0.07f), new(-0.15f, 0.3f, -0.07f), new(0.15f, 0.3f, -0.07f), new(0.22f, 0.22f, -0.07f)],
+            share => 0.07f - 0.045f * float.SinPi(share), steps: 2);
+        using (m.At(0, 0.14f, 0.1f, pitch: 39))
+            m.Use(Steel).Torus(default, 0.075f, 0.018f, 8, 3).Use(Paper).Cylinder(default, 0.05f, 0.012f, 8);
     });
 
     public static readonly Piece Boots = Carpentry.Loose("Boots", m => m.MirrorX(() =>
     {
         using var frame = m.At(0.14f, 0, 0, yaw: 9);
-        m.Use(Leather, 0x707070).Lathe([(0.09f, 0), (0.08f, 0.2f), (0.11f, 0.6f), (0.07f, 0.4f)], 7).Ellipsoid(new(0, 0.06f, 0.12f), new(0.09f, 0.08f, 0.22f), 7);
+        m.Use(Leather, 0x707070).Lathe([(0.09f, 0), (0.08f, 0.2f), (0.11f, 0.6f), (0.07f, 0.4f)], 7)
+            .Ellipsoid(new(0, 0.06f, 0.12f), new(0.09f, 0.08f, 0.22f), 7);
     }));
 
     /// <summary>Bunches drying on a pole 2.4 long; hang it from the ceiling.</summary>
     public static readonly Piece Herbs = Carpentry.Loose("Herbs", m =>
     {
-        m.Use(Rope).MirrorX(() => m.Rod(new(1, 0, 0), new(1, -0.8f, 0), 0.012f, sides: 3)).Use(BirchBark).Rod(new(-1.2f, -0.8f, 0), new(1.2f, -0.8f, 0), 0.04f);
+        m.Use(Rope).MirrorX(() => m.Rod(new(1, 0, 0), new(1, -0.8f, 0), 0.012f, sides: 3)).Use(BirchBark)
+            .Rod(new(-1.2f, -0.8f, 0), new(1.2f, -0.8f, 0), 0.04f);
         for (var i = 0; i < 5; i++)
             using (m.At(i * 0.44f - 0.88f, -0.8f, 0, yaw: i * 50, roll: 180, scale: 0.75f + i % 3 * 0.14f))
                 m.Use(Leaves, i % 2 == 0 ? 0xE0B888u : 0xB0B0A0u).Around(3, _ => m.Quad(new(0, 0.5f, 0), 0.6f, 1));
@@ -81,7 +88,8 @@ public static class Clutter
     /// <summary>Rounds of crispbread threaded on a pole 2.4 long; hang it from the ceiling.</summary>
     public static readonly Piece Crispbread = Carpentry.Loose("Crispbread", m =>
     {
-        m.Use(Rope).MirrorX(() => m.Rod(new(1.1f, 0, 0), new(1.1f, -0.8f, 0), 0.012f, sides: 3)).Use(Pine).Rod(new(-1.2f, -0.8f, 0), new(1.2f, -0.8f, 0), 0.035f);
+        m.Use(Rope).MirrorX(() => m.Rod(new(1.1f, 0, 0), new(1.1f, -0.8f, 0), 0.012f, sides: 3)).Use(Pine)
+            .Rod(new(-1.2f, -0.8f, 0), new(1.2f, -0.8f, 0), 0.035f);
         for (var i = 0; i < 7; i++)
             using (m.At(i * 0.24f - 0.8f, -0.83f, 0, yaw: i * 37 % 24 - 12, roll: 90))
                 m.Use(Burlap, 0xE8C8A0).Lathe([(0.06f, 0), (0.34f, 0), (0.34f, 0.03f), (0.06f, 0.03f)]);

@@ -8,7 +8,8 @@ public static class Decay
     static readonly ConcurrentDictionary<(Material, float, float), Piece> Marks = new();
 
     /// <summary>A decal on a wall's inner face, with its middle so far up.</summary>
-    public static SceneObject Mark(this Room room, Material decal, float x, float z, float facing, float up, float width, float? height = null) =>
+    public static SceneObject Mark(this Room room, Material decal, float x, float z, float facing, float up, float width,
+        float? height = null) =>
         room.Put(Marks.GetOrAdd((decal, width, height ?? width), _ => Carpentry.Loose("Mark", m =>
             m.Use(decal).Decal(default, Vector3.UnitZ, width, height ?? width))), x, z, facing, up);
 
@@ -40,15 +41,18 @@ public static class Decay
         {
             var (here, next) = (Spline.Through(line, (float)step / steps), Spline.Through(line, (step + 1f) / steps));
             m.Use(Materials.Footprint, Color.White with { A = 1 - 0.55f * step / steps });
-            using (m.At(here, Turn.Look(next - here), new Vector3(step % 2 * 2 - 1, 1, 1))) m.Decal(new(0.22f, 0, 0), Vector3.UnitY, 0.32f, 0.68f);
+            using (m.At(here, Turn.Look(next - here), new Vector3(step % 2 * 2 - 1, 1, 1)))
+                m.Decal(new(0.22f, 0, 0), Vector3.UnitY, 0.32f, 0.68f);
         }
     }), 0, 0);
 
     /// <summary>Hangs from the ceiling in a corner whose walls run toward +x and +z.</summary>
     public static readonly Piece CornerWeb = Carpentry.Loose("Cobweb", m => m
-        .Use(Materials.CobwebDrape).Quad(new(1.5f, -0.05f, 0.05f), new(0.05f, -0.05f, 1.5f), new(0.05f, -1.6f, 1.2f), new(1.2f, -1.6f, 0.05f))
+        .Use(Materials.CobwebDrape)
+        .Quad(new(1.5f, -0.05f, 0.05f), new(0.05f, -0.05f, 1.5f), new(0.05f, -1.6f, 1.2f), new(1.2f, -1.6f, 0.05f))
         .Use(Materials.Cobweb).Quad(new(0.05f, -1.3f, 0.05f), new(1.9f, -0.3f, 0.1f), new(1.9f, 0.7f, 1.9f), new(0.1f, -0.3f, 1.9f)));
 
     /// <summary>A swag 2.4 wide that hangs from a ceiling or a beam.</summary>
-    public static readonly Piece HangingWeb = Carpentry.Loose("Cobweb", m => m.Use(Materials.CobwebDrape).Quad(new(0, -0.8f, 0), 2.4f, 1.6f));
+    public static readonly Piece HangingWeb = Carpentry.Loose("Cobweb", m =>
+        m.Use(Materials.CobwebDrape).Quad(new(0, -0.8f, 0), 2.4f, 1.6f));
 }

@@ -19,14 +19,18 @@ public static class Furnishings
     public static readonly Piece Mat = Rag("Mat", RagRug, 1.8f, 2.8f), BlueMat = Rag("Blue mat", RagRugBlue, 1.8f, 2.8f);
 
     /// <summary>For a tall window: put it at the same place, on the floor.</summary>
-    public static readonly Piece RedCurtains = Curtains(HangingVelvet, 0x6A2C28, 0.15f), GreenCurtains = Curtains(HangingVelvet, 0x44543C, 0.15f),
-        GoldCurtains = Curtains(HangingVelvet, 0x8A6C34, 0.15f), LinenCurtains = Curtains(HangingLinen, 0xC8C4B4, 1.4f), LaceCurtains = Curtains(Lace, 0xFFFFFF, 1.4f);
+    public static readonly Piece RedCurtains = Curtains(HangingVelvet, 0x6A2C28, 0.15f);
+    public static readonly Piece GreenCurtains = Curtains(HangingVelvet, 0x44543C, 0.15f);
+    public static readonly Piece GoldCurtains = Curtains(HangingVelvet, 0x8A6C34, 0.15f);
+    public static readonly Piece LinenCurtains = Curtains(HangingLinen, 0xC8C4B4, 1.4f);
+    public static readonly Piece LaceCurtains = Curtains(Lace, 0xFFFFFF, 1.4f);
 
     /// <summary>Coats and a hat on pegs, 2.2 wide. The origin is on the wall at the pegs, best about 3 up.</summary>
     public static readonly Piece CoatPegs = Carpentry.Loose("Coat pegs", m =>
     {
         m.Use(DarkOak).Box(-1.1f, -0.12f, 0, 1.1f, 0.12f, 0.06f, 0.02f);
-        for (var i = 0; i < 4; i++) m.Use(Brass).Rod(new(i * 0.56f - 0.84f, 0, 0.05f), new(i * 0.56f - 0.84f, 0.1f, 0.26f), 0.02f, 0.03f, 4);
+        for (var i = 0; i < 4; i++)
+            m.Use(Brass).Rod(new(i * 0.56f - 0.84f, 0, 0.05f), new(i * 0.56f - 0.84f, 0.1f, 0.26f), 0.02f, 0.03f, 4);
         Coat(m, -0.84f, 1.9f, 0x44483C);
         Coat(m, -0.2f, 1.6f, 0x54382C);
         Coat(m, 0.84f, 0.95f, 0x9A3028);
@@ -41,7 +45,8 @@ public static class Furnishings
         foreach (var (x, width, drop) in ((float, float, float)[])[(-2.1f, 1.5f, 2.1f), (-0.3f, 0.6f, 1), (0.6f, 1.5f, 1.8f)])
         {
             m.Use(HangingLinen, 0xD0D0C4).Surface(10, 4, (u, v) => Sagging(x + u * width)
-                + new Vector3(0, (v - 1) * drop * (1 + 0.05f * Perlin.At(u * 4, x)), (1.1f - v) * 0.09f * MathF.Sin(u * width * 10 + v * 2)),
+                + new Vector3(0, (v - 1) * drop * (1 + 0.05f * Perlin.At(u * 4, x)),
+                (1.1f - v) * 0.09f * MathF.Sin(u * width * 10 + v * 2)),
                 (u, v) => Color.Mix(Color.Hex(0x6A7450), Color.White, Mottle.Ramp(-0.2f, 0.6f, v + 0.3f * Perlin.At(u * 3, x))));
             for (var end = 0; end < 2; end++) m.Use(Pine).Box(Sagging(x + 0.06f + end * (width - 0.12f)), new(0.03f, 0.16f, 0.05f));
         }
@@ -57,7 +62,8 @@ public static class Furnishings
             var girth = Mottle.Ramp(1.02f, 0.72f, v) * (1.15f - 0.3f * v) * (1 + 0.13f * float.SinPi(u * 10)) + 0.06f;
             return ModelBuilder.OnSphere(u, 0.5f) * new Vector3(0.34f, 0, 0.15f) * girth + Vector3.UnitY * (v - 1) * 1.9f;
         });
-        m.Use(Wool, Color.Hex(wool) * 0.85f).MirrorX(() => m.Tube([new(0.16f, -0.25f, 0.02f), new(0.33f, -0.6f, 0.06f), new(0.3f, -1.3f, 0.13f)], 0.09f, steps: 2));
+        m.Use(Wool, Color.Hex(wool) * 0.85f)
+            .MirrorX(() => m.Tube([new(0.16f, -0.25f, 0.02f), new(0.33f, -0.6f, 0.06f), new(0.3f, -1.3f, 0.13f)], 0.09f, steps: 2));
     }
 
     static Piece Woven(Material design) => Carpentry.Loose("Carpet", m =>
@@ -73,7 +79,8 @@ public static class Furnishings
     static void Fringe(ModelBuilder m, float width, float length) => m.Use(Linen, 0xA89C80).MirrorZ(() =>
     {
         for (var x = -width / 2; x < width / 2 - 0.05f; x += 0.11f)
-            m.Polygon([new(x, 0.022f, length / 2), new(x + 0.07f, 0.022f, length / 2), new(x + 0.1f * Perlin.At(x * 9, 0), 0.02f, length / 2 + 0.2f)], Vector3.UnitY);
+            m.Polygon([new(x, 0.022f, length / 2), new(x + 0.07f, 0.022f, length / 2),
+                new(x + 0.1f * Perlin.At(x * 9, 0), 0.02f, length / 2 + 0.2f)], Vector3.UnitY);
     });
 
     static Piece Curtains(Material cloth, uint tint, float hem) => Carpentry.Loose("Curtains", m =>
@@ -82,7 +89,8 @@ public static class Furnishings
         m.Use(DarkOak).Rod(new(-Outer - 0.1f, Rail, Out), new(Outer + 0.1f, Rail, Out), 0.045f);
         m.MirrorX(() =>
         {
-            m.Use(DarkOak).Sphere(new(Outer + 0.14f, Rail, Out), 0.09f, 6).Rod(new(Outer - 0.05f, Rail, 0), new(Outer - 0.05f, Rail, Out), 0.03f, sides: 4);
+            m.Use(DarkOak).Sphere(new(Outer + 0.14f, Rail, Out), 0.09f, 6)
+                .Rod(new(Outer - 0.05f, Rail, 0), new(Outer - 0.05f, Rail, Out), 0.03f, sides: 4);
             m.Use(cloth, tint).Surface(16, 6, (u, v) =>
             {
                 var gathered = 0.5f + 0.85f * Mottle.Ramp(0.35f, 1.1f, v) + 0.16f * Mottle.Ramp(0.35f, 0, v);

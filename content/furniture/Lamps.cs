@@ -17,7 +17,8 @@ public static class Lamps
     public static readonly Piece Pendant = Carpentry.Loose("Pendant lamp", m =>
     {
         Flex(m.Use(Brass), 0.85f).Lathe([(0.14f, -0.95f), (0.12f, -0.85f), (0, -0.8f)], 8);
-        Shade(m.Use(LitGlass, 0xFFC878), [(0, -1.42f), (0.24f, -1.36f), (0.38f, -1.17f), (0.3f, -1.02f), (0.12f, -0.95f)]).Glow(new(0, -1.2f, 0), 2.4f);
+        Shade(m.Use(LitGlass, 0xFFC878), [(0, -1.42f), (0.24f, -1.36f), (0.38f, -1.17f), (0.3f, -1.02f), (0.12f, -0.95f)])
+            .Glow(new(0, -1.2f, 0), 2.4f);
     }).Lit(new(0, -1.3f, 0), Warm, 1.3f, 13);
 
     /// <summary>A wide, fringed silk shade, low over a table.</summary>
@@ -41,11 +42,14 @@ public static class Lamps
     public static readonly Piece Chandelier = Carpentry.Loose("Chandelier", m =>
     {
         Flex(m.Use(Brass), 0.7f);
-        m.Lathe([(0, -1.9f), (0.17f, -1.78f), (0.17f, -1.66f), (0.04f, -1.55f), (0.11f, -1.42f), (0.03f, -1.2f), (0.08f, -0.9f), (0, -0.65f)], 8, crease: 180);
+        m.Lathe([(0, -1.9f), (0.17f, -1.78f), (0.17f, -1.66f), (0.04f, -1.55f), (0.11f, -1.42f), (0.03f, -1.2f), (0.08f, -0.9f),
+            (0, -0.65f)], 8, crease: 180);
         m.Around(8, arm =>
         {
-            m.Use(Brass).Tube([new(0, -1.42f, 0.05f), new(0, -1.36f, 0.35f), new(0, -1.66f, 0.7f), new(0, -1.62f, 1), new(0, -1.42f, 1.05f)], 0.022f, sides: 3, steps: 2);
-            m.Lathe([(0, -1.44f), (0.11f, -1.38f), (0, -1.39f)], 6, new(0, 0, 1.05f)).Candle(new(0, -1.39f, 1.05f), 0.2f + arm % 3 * 0.07f, lit: arm % 4 != 1);
+            m.Use(Brass).Tube([new(0, -1.42f, 0.05f), new(0, -1.36f, 0.35f), new(0, -1.66f, 0.7f), new(0, -1.62f, 1),
+                new(0, -1.42f, 1.05f)], 0.022f, sides: 3, steps: 2);
+            m.Lathe([(0, -1.44f), (0.11f, -1.38f), (0, -1.39f)], 6, new(0, 0, 1.05f))
+                .Candle(new(0, -1.39f, 1.05f), 0.2f + arm % 3 * 0.07f, lit: arm % 4 != 1);
             if (arm % 4 != 1) m.Glow(new(0, -1.05f, 1.05f), 0.8f);
             if (arm % 3 == 0) m.Use(CobwebDrape).Quad(new(0.37f, -1.85f, 0.88f), 0.8f, 0.8f);
         });
@@ -63,7 +67,8 @@ public static class Lamps
     /// <summary>A candle before a brass reflector.</summary>
     public static readonly Piece WallCandle = Carpentry.Loose("Wall candle", m => m
         .Use(Brass).Extrude(Outlines.Ellipse(0.18f, 0.32f, 10), 0, 0.03f, 0.015f).Rod(new(0, -0.26f, 0), new(0, -0.26f, 0.3f), 0.02f)
-        .Lathe([(0, -0.28f), (0.11f, -0.22f), (0, -0.23f)], 6, new(0, 0, 0.3f)).Candle(new(0, -0.23f, 0.3f)).Glow(new(0, 0.15f, 0.3f), 0.9f))
+        .Lathe([(0, -0.28f), (0.11f, -0.22f), (0, -0.23f)], 6, new(0, 0, 0.3f)).Candle(new(0, -0.23f, 0.3f))
+        .Glow(new(0, 0.15f, 0.3f), 0.9f))
         .Lit(new(0, 0.2f, 0.45f), Candlelight, 0.5f, 8);
 
     public static readonly Piece TableLamp = Carpentry.Loose("Table lamp", m =>
@@ -88,9 +93,11 @@ public static class Lamps
     /// <summary>A storm lantern, 0.85 high to the top of its handle.</summary>
     public static readonly Piece Lantern = Carpentry.Loose("Lantern", m =>
     {
-        m.Use(Enamel, 0x7A3428).Lathe([(0.17f, 0), (0.17f, 0.1f), (0.07f, 0.16f)], 8).Lathe([(0, 0.45f), (0.13f, 0.45f), (0.06f, 0.53f), (0, 0.6f)], 8);
+        m.Use(Enamel, 0x7A3428).Lathe([(0.17f, 0), (0.17f, 0.1f), (0.07f, 0.16f)], 8)
+            .Lathe([(0, 0.45f), (0.13f, 0.45f), (0.06f, 0.53f), (0, 0.6f)], 8);
         m.MirrorX(() => m.Tube([new(0.15f, 0.08f, 0), new(0.19f, 0.4f, 0), new(0.05f, 0.54f, 0)], 0.018f, sides: 3, steps: 2));
-        m.Use(Iron).Tube([new(-0.18f, 0.45f, 0), new(-0.13f, 0.74f, 0), new(0, 0.85f, 0), new(0.13f, 0.74f, 0), new(0.18f, 0.45f, 0)], 0.008f, sides: 3, steps: 1);
+        m.Use(Iron).Tube([new(-0.18f, 0.45f, 0), new(-0.13f, 0.74f, 0), new(0, 0.85f, 0), new(0.13f, 0.74f, 0), new(0.18f, 0.45f, 0)],
+            0.008f, sides: 3, steps: 1);
         Shade(m.Use(LitGlass, 0xFFD080), [(0.07f, 0.16f), (0.125f, 0.28f), (0.08f, 0.45f)]).Glow(new(0, 0.3f, 0), 1.4f);
     }).Lit(new(0, 0.32f, 0), Candlelight, 0.7f, 9);
 
@@ -113,14 +120,16 @@ public static class Lamps
     public static readonly Piece Candelabrum = Carpentry.Loose("Candelabrum", m =>
     {
         m.Candlestick(default).Candle(new(0, 0.4f, 0), 0.42f).MirrorX(() => m
-            .Use(Brass).Tube([new(0, 0.24f, 0), new(0.2f, 0.2f, 0), new(0.3f, 0.4f, 0)], 0.018f, 0.035f, 4).Candle(new(0.3f, 0.4f, 0), 0.28f));
+            .Use(Brass).Tube([new(0, 0.24f, 0), new(0.2f, 0.2f, 0), new(0.3f, 0.4f, 0)], 0.018f, 0.035f, 4)
+            .Candle(new(0.3f, 0.4f, 0), 0.28f));
         m.Glow(new(0, 0.82f, 0), 1.4f);
     }).Lit(new(0, 1.05f, 0), Candlelight, 0.7f, 9);
 
     /// <summary>The same piece with one more light in it.</summary>
     public static Piece Lit(this Piece piece, Vector3 at, Color color, float strength, float range) => piece with
     {
-        Fittings = piece.Fittings + (place => place.Child("Light", at).Add(new Light { Color = color, Strength = strength, Range = range })),
+        Fittings = piece.Fittings + (place =>
+            place.Child("Light", at).Add(new Light { Color = color, Strength = strength, Range = range })),
     };
 
     /// <summary>The same piece with its lights turned up or down: a narrow room wants about half.</summary>
@@ -144,12 +153,14 @@ public static class Lamps
     static ModelBuilder Flex(ModelBuilder m, float length) =>
         m.Lathe([(0.015f, -length), (0.015f, -0.12f), (0.13f, -0.05f), (0.15f, 0)], 6);
 
-    static void Bulb(ModelBuilder m, float y) => m.Use(Glowing, 0xFFF0C8).Ellipsoid(new(0, y, 0), new(0.085f, 0.11f, 0.085f)).Glow(new(0, y, 0), 1.7f);
+    static void Bulb(ModelBuilder m, float y) =>
+        m.Use(Glowing, 0xFFF0C8).Ellipsoid(new(0, y, 0), new(0.085f, 0.11f, 0.085f)).Glow(new(0, y, 0), 1.7f);
 
     // Brightest round its middle, where the bulb is nearest.
     static ModelBuilder Shade(ModelBuilder m, (float Radius, float Y)[] profile)
     {
-        m.Shade = point => Color.Grey(0.62f + 0.38f * float.SinPi(0.15f + 0.8f * (point.Y - profile[0].Y) / (profile[^1].Y - profile[0].Y)));
+        m.Shade = point =>
+            Color.Grey(0.62f + 0.38f * float.SinPi(0.15f + 0.8f * (point.Y - profile[0].Y) / (profile[^1].Y - profile[0].Y)));
         return m.Lathe(profile, 12, crease: 180);
     }
 
@@ -157,7 +168,8 @@ public static class Lamps
     {
         Shade(m.Use(LitCloth, silk), [(radius, hem), (radius * 0.78f, hem + height * 0.4f), (radius * 0.42f, hem + height)]);
         m.Use(LitCloth, Color.Hex(silk) * 0.4f).Surface(36, 1, (u, v) =>
-            ModelBuilder.OnSphere(u, 0.5f) * radius * 0.99f + Vector3.UnitY * (hem + 0.01f + (v - 1) * (0.1f + 0.025f * float.CosPi(u * 36))));
+            ModelBuilder.OnSphere(u, 0.5f) * radius * 0.99f
+            + Vector3.UnitY * (hem + 0.01f + (v - 1) * (0.1f + 0.025f * float.CosPi(u * 36))));
         return m.Use(Glowing, 0xFFF0C8).Sphere(new(0, hem + height * 0.3f, 0), 0.08f, 6);
     }
 }

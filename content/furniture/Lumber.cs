@@ -15,15 +15,18 @@ public static class Lumber
             foreach (var x in (float[])[-0.95f, 0, 0.95f])
                 m.Use(Iron).Extrude([.. end.Select(point => (point.Item1 * 1.03f, point.Item2 * 1.015f))], x - 0.05f, x + 0.05f);
         }
-        m.Use(ChippedWood, Carpentry.FolkRed).Box(-1.1f, 0, -0.54f, 1.1f, 0.14f, 0.54f, 0.03f).Box(-1.08f, 0.9f, -0.56f, 1.08f, 0.97f, 0.56f);
-        m.MirrorX(() => m.Panel(new(0.48f, 0.52f, 0.505f), 0.52f, 0.42f)).Use(Brass).Box(new(0, 0.84f, 0.56f), new(0.18f, 0.26f, 0.04f), 0.015f);
+        m.Use(ChippedWood, Carpentry.FolkRed).Box(-1.1f, 0, -0.54f, 1.1f, 0.14f, 0.54f, 0.03f)
+            .Box(-1.08f, 0.9f, -0.56f, 1.08f, 0.97f, 0.56f);
+        m.MirrorX(() => m.Panel(new(0.48f, 0.52f, 0.505f), 0.52f, 0.42f)).Use(Brass)
+            .Box(new(0, 0.84f, 0.56f), new(0.18f, 0.26f, 0.04f), 0.015f);
     });
 
     /// <summary>1.3 each way.</summary>
     public static readonly Piece Crate = Carpentry.Standing("Crate", 1.3f, 1.3f, 1.3f, m =>
     {
         m.Use(RoughPlanks with { TileSize = 2.4f }).Box(-0.6f, 0.02f, -0.6f, 0.6f, 1.28f, 0.6f, without: Faces.Bottom).Use(Pine, 0xA09888);
-        m.Around(4, _ => m.Box(0.5f, 0, 0.5f, 0.65f, 1.3f, 0.65f).Box(-0.5f, 0, 0.56f, 0.5f, 0.15f, 0.64f).Box(-0.5f, 1.15f, 0.52f, 0.5f, 1.3f, 0.64f)
+        m.Around(4, _ =>
+            m.Box(0.5f, 0, 0.5f, 0.65f, 1.3f, 0.65f).Box(-0.5f, 0, 0.56f, 0.5f, 0.15f, 0.64f).Box(-0.5f, 1.15f, 0.52f, 0.5f, 1.3f, 0.64f)
             .Beam(new(-0.5f, 0.13f, 0.61f), new(0.5f, 1.17f, 0.61f), 0.04f, 0.14f));
     });
 
@@ -44,15 +47,19 @@ public static class Lumber
         Coopered(m, [(0.82f, 0), (0.86f, 0.2f), (0.96f, 0.72f), (1, 0.95f)], 0.72f, Water, [1, 2]);
         using var lean = m.At(0.1f, 0.5f, -0.55f, pitch: -32);
         m.Use(Pine).MirrorX(() => m.Box(0.26f, 0, -0.03f, 0.33f, 1.15f, 0.03f)).Box(-0.26f, 0.9f, -0.02f, 0.26f, 1.1f, 0.02f);
-        m.Use(Steel).Surface(1, 18, (u, v) => new(u * 0.52f - 0.26f, v * 0.9f, 0.015f * float.CosPi(v * 18)), (_, v) => Color.Grey(0.75f + 0.25f * float.CosPi(v * 18)));
+        m.Use(Steel).Surface(1, 18, (u, v) => new(u * 0.52f - 0.26f, v * 0.9f, 0.015f * float.CosPi(v * 18)),
+            (_, v) => Color.Grey(0.75f + 0.25f * float.CosPi(v * 18)));
     });
 
     public static readonly Piece Bucket = Carpentry.Loose("Bucket", m => m
-        .Use(Steel, 0xB0B0B0).Lathe([(0.22f, 0), (0.3f, 0.52f), (0.315f, 0.54f), (0.28f, 0.53f), (0.26f, 0.35f)]).Use(Water).Lathe([(0.26f, 0.35f), (0, 0.35f)])
-        .Use(Iron).Tube([new(-0.3f, 0.5f, 0), new(-0.24f, 0.4f, 0.24f), new(0, 0.34f, 0.33f), new(0.24f, 0.4f, 0.24f), new(0.3f, 0.5f, 0)], 0.012f, sides: 3, steps: 2));
+        .Use(Steel, 0xB0B0B0).Lathe([(0.22f, 0), (0.3f, 0.52f), (0.315f, 0.54f), (0.28f, 0.53f), (0.26f, 0.35f)]).Use(Water)
+        .Lathe([(0.26f, 0.35f), (0, 0.35f)])
+        .Use(Iron).Tube([new(-0.3f, 0.5f, 0), new(-0.24f, 0.4f, 0.24f), new(0, 0.34f, 0.33f), new(0.24f, 0.4f, 0.24f), new(0.3f, 0.5f, 0)],
+            0.012f, sides: 3, steps: 2));
 
     public static readonly Piece MilkChurn = Carpentry.Standing("Milk churn", 0.65f, 1.2f, 0.65f, m => m
-        .Use(Steel, 0xC0C0B8).Lathe([(0.34f, 0), (0.34f, 0.08f), (0.32f, 0.1f), (0.32f, 0.72f), (0.17f, 0.95f), (0.17f, 1.08f), (0.22f, 1.14f), (0, 1.2f)], crease: 30)
+        .Use(Steel, 0xC0C0B8).Lathe([(0.34f, 0), (0.34f, 0.08f), (0.32f, 0.1f), (0.32f, 0.72f), (0.17f, 0.95f), (0.17f, 1.08f),
+            (0.22f, 1.14f), (0, 1.2f)], crease: 30)
         .MirrorX(() => m.Tube([new(0.3f, 0.74f, 0), new(0.38f, 0.92f, 0), new(0.18f, 0.97f, 0)], 0.018f, sides: 4, steps: 2)));
 
     public static readonly Piece Sack = Carpentry.Standing("Sack", 0.8f, 1, 0.7f, m =>
@@ -83,7 +90,8 @@ public static class Lumber
             for (var i = 0; i < 5 - row; i++)
                 using (m.At((i - 2 + row / 2f) * 0.3f, 0.14f + row * 0.25f, dice.Between(-0.5f, -0.38f), dice.Between(-4, 4), pitch: 90))
                     m.Use(BirchBark).Cylinder(default, 0.15f, 0.88f, 6, caps: false).Use(Birch, 0xC0B0A0)
-                        .Polygon(ModelBuilder.Ring(Vector3.UnitY * 0.88f, 0.15f, 0.15f, 6), Vector3.UnitY).Polygon(ModelBuilder.Ring(default, 0.15f, 0.15f, 6), -Vector3.UnitY);
+                        .Polygon(ModelBuilder.Ring(Vector3.UnitY * 0.88f, 0.15f, 0.15f, 6), Vector3.UnitY)
+                        .Polygon(ModelBuilder.Ring(default, 0.15f, 0.15f, 6), -Vector3.UnitY);
     });
 
     /// <summary>Two, one on the other; 1.5 by 1.</summary>
@@ -123,7 +131,8 @@ public static class Lumber
     public static readonly Piece Besom = Carpentry.Loose("Besom", m =>
     {
         using var lean = m.At(0, 0.02f, 0, pitch: -11);
-        m.Use(Pine).Cylinder(new(0, 0.6f, 0), 0.03f, 1.8f, 5).Use(Fur, 0x6A5438).Lathe([(0, 0), (0.24f, 0), (0.15f, 0.45f), (0.07f, 0.7f), (0.09f, 0.82f), (0, 0.8f)], 8);
+        m.Use(Pine).Cylinder(new(0, 0.6f, 0), 0.03f, 1.8f, 5).Use(Fur, 0x6A5438)
+            .Lathe([(0, 0), (0.24f, 0), (0.15f, 0.45f), (0.07f, 0.7f), (0.09f, 0.82f), (0, 0.8f)], 8);
         m.Use(Rope).Torus(new(0, 0.68f, 0), 0.08f, 0.02f, 7, 3);
     });
 
@@ -136,7 +145,8 @@ public static class Lumber
         {
             var (from, to) = (staves[hoop], staves[hoop + 1 < staves.Length ? hoop + 1 : hoop - 1]);
             var share = 0.1f / MathF.Abs(to.Y - from.Y);
-            (float, float)[] band = [(from.Radius + 0.014f, from.Y), (float.Lerp(from.Radius, to.Radius, share) + 0.014f, float.Lerp(from.Y, to.Y, share))];
+            (float, float)[] band =
+                [(from.Radius + 0.014f, from.Y), (float.Lerp(from.Radius, to.Radius, share) + 0.014f, float.Lerp(from.Y, to.Y, share))];
             m.Lathe([.. band.OrderBy(point => point.Item2)], 12);
         }
     }

@@ -18,7 +18,8 @@ public static class Overgrowth
         m.Around(9, _ =>
         {
             var (reach, drop) = (dice.Between(0.1f, 0.9f), dice.Between(0.7f, 1.7f));
-            Root(m, [new(0, 0.05f, reach * 0.3f), new(0, -0.15f, reach * 0.8f), new(0, -drop * 0.55f, reach), new(0, -drop, reach)], 0.07f, dice, 0.16f);
+            Root(m, [new(0, 0.05f, reach * 0.3f), new(0, -0.15f, reach * 0.8f), new(0, -drop * 0.55f, reach), new(0, -drop, reach)],
+                0.07f, dice, 0.16f);
             using (m.At(0, 0, reach * 0.7f, roll: 180)) m.Use(Twigs).Quad(new(0, drop * 0.4f, 0), 0.9f, drop * 0.8f);
         });
     });
@@ -33,17 +34,21 @@ public static class Overgrowth
         for (var yaw = -110; yaw <= 110; yaw += 44)
         {
             using var frame = m.At(0, 0, 0, yaw);
-            Root(m, [new(0, 0.45f, 0.15f), new(0, 0.12f, 0.5f), new(0.15f, 0.05f, 1), new(-0.1f, 0, dice.Between(1.3f, 1.9f))], 0.15f, dice, 0.06f);
-            using (m.At(0.3f, 0.02f, 0.95f, yaw: 20, pitch: dice.Between(10, 30))) m.Use(RottenWood).Box(-0.15f, 0, -0.55f, 0.15f, 0.06f, 0);
+            Root(m, [new(0, 0.45f, 0.15f), new(0, 0.12f, 0.5f), new(0.15f, 0.05f, 1), new(-0.1f, 0, dice.Between(1.3f, 1.9f))],
+                0.15f, dice, 0.06f);
+            using (m.At(0.3f, 0.02f, 0.95f, yaw: 20, pitch: dice.Between(10, 30)))
+                m.Use(RottenWood).Box(-0.15f, 0, -0.55f, 0.15f, 0.06f, 0);
         }
         for (var i = 0; i < 7; i++)
             using (m.At(Spline.Through(trunk, 0.55f + i * 0.05f), new Vector3(0, i * 47 % 170 - 85, 0)))
             {
                 var top = 2.3f - i * 0.28f;
-                Vector3[] bough = [default, new(0, top * 0.6f, 0.5f), new(0.1f, top * 0.92f, 1.3f), new(0, top * 0.85f, dice.Between(1.9f, 2.5f))];
+                Vector3[] bough =
+                    [default, new(0, top * 0.6f, 0.5f), new(0.1f, top * 0.92f, 1.3f), new(0, top * 0.85f, dice.Between(1.9f, 2.5f))];
                 m.Use(BirchBark).Tube(bough, 0.08f, 0.015f, 4, 2);
                 for (var spray = 0; spray < 4; spray++)
-                    using (m.At(Spline.Through(bough, 0.45f + spray * 0.18f), new Vector3(dice.Between(115, 175), dice.Between(-90, 90), 0)))
+                    using (m.At(Spline.Through(bough, 0.45f + spray * 0.18f),
+                        new Vector3(dice.Between(115, 175), dice.Between(-90, 90), 0)))
                         m.Use(spray % 2 == 0 ? Twigs : Leaves, 0xD0C0A0).Quad(new(0, 0.55f, 0), 1.1f, 1.1f);
             }
     });
@@ -71,7 +76,8 @@ public static class Overgrowth
     {
         var dice = new Dice(8);
         for (var i = 0; i < 60; i++)
-            using (m.At((dice.InSphere() * 1.7f) with { Y = 0.055f }, new Vector3(dice.Between(-14, 14), dice.Between(0, 360), dice.Between(-14, 14))))
+            using (m.At((dice.InSphere() * 1.7f) with { Y = 0.055f },
+                new Vector3(dice.Between(-14, 14), dice.Between(0, 360), dice.Between(-14, 14))))
                 m.Use(Matt, Color.Mix(Color.Hex(0x4A3018), Color.Hex(0x9A7C34), dice.Next()))
                     .Polygon([new(0, 0, -0.08f), new(0.065f, 0, -0.02f), new(0, 0, 0.11f), new(-0.065f, 0, -0.02f)], Vector3.UnitY);
     });
@@ -86,7 +92,8 @@ public static class Overgrowth
             var end = new Vector3(i * 0.22f, -1.9f + i * i * 0.1f, 0);
             m.Use(BirchBark).Rod(new(i * 0.34f, -1, 0.02f * i), new(-i * 0.34f, -1.7f, 0.02f), 0.016f, sides: 4);
             m.Use(Wool, 0x8A2420).Rod(end with { Y = -1.57f }, end, 0.007f, sides: 3);
-            m.Use(Bone).Lathe([(0, -0.22f), (0.035f, -0.2f), (0.014f, -0.15f), (0.014f, -0.05f), (0.03f, -0.02f), (0, 0)], 4, end, crease: 180);
+            m.Use(Bone).Lathe([(0, -0.22f), (0.035f, -0.2f), (0.014f, -0.15f), (0.014f, -0.05f), (0.03f, -0.02f), (0, 0)], 4,
+                end, crease: 180);
         }
     });
 
@@ -98,14 +105,16 @@ public static class Overgrowth
 
     /// <summary>A wandering, tapering root through a few points.</summary>
     public static void Root(ModelBuilder m, Vector3[] through, float radius, Dice dice, float wander = 0.1f) =>
-        m.Use(Bark).Tube([.. through.Select((point, i) => i == 0 ? point : point + dice.InSphere() * wander)], radius, 0.012f, radius > 0.08f ? 5 : 4, 2);
+        m.Use(Bark).Tube([.. through.Select((point, i) => i == 0 ? point : point + dice.InSphere() * wander)], radius, 0.012f,
+            radius > 0.08f ? 5 : 4, 2);
 
     static Piece Creeper((float X, float Z)[] through, int up) => Carpentry.Loose("Root", m =>
     {
         var dice = new Dice((int)(through[0].X * 7 + through[^1].Z));
         Vector3[] line = [.. through.Select(point => new Vector3(point.X, up * 0.03f, point.Z))];
         var knots = (int)(line.Zip(line[1..], Vector3.Distance).Sum() / 0.8f);
-        Vector3[] stem = [.. Enumerable.Range(0, knots + 1).Select(i => Spline.Through(line, (float)i / knots) + dice.InSphere().Flat() * 0.25f)];
+        Vector3[] stem = [.. Enumerable.Range(0, knots + 1)
+            .Select(i => Spline.Through(line, (float)i / knots) + dice.InSphere().Flat() * 0.25f)];
         Root(m, stem, 0.15f, dice, 0.04f);
         for (var i = 1; i < knots; i++)
         {
@@ -121,16 +130,20 @@ public static class Overgrowth
     static Piece Climbing(int seed) => Carpentry.Loose("Roots", m =>
     {
         var dice = new Dice(seed);
-        m.Use(Mould).Decal(new(0, 3.4f, 0.005f), Vector3.UnitZ, 3, 4.2f).Use(MossPatch).Decal(new(0, 0.02f, 0.5f), Vector3.UnitY, 3.2f, 1.9f);
+        m.Use(Mould).Decal(new(0, 3.4f, 0.005f), Vector3.UnitZ, 3, 4.2f).Use(MossPatch)
+            .Decal(new(0, 0.02f, 0.5f), Vector3.UnitY, 3.2f, 1.9f);
         for (var i = -2; i <= 2; i++)
         {
             var height = 5.6f - Math.Abs(i) * dice.Between(0.3f, 1.1f);
             Vector3[] stem = [.. Enumerable.Range(0, 7).Select(j =>
-                new Vector3(i * (0.13f + j * j * 0.012f) + dice.Between(-0.17f, 0.17f), height * j / 6, j < 3 ? 0.16f - j * 0.03f : 0.05f))];
+                new Vector3(i * (0.13f + j * j * 0.012f) + dice.Between(-0.17f, 0.17f), height * j / 6,
+                    j < 3 ? 0.16f - j * 0.03f : 0.05f))];
             Root(m, stem, 0.17f - Math.Abs(i) * 0.03f, dice, 0.03f);
-            Root(m, [stem[0] with { Y = 0.5f }, stem[0] + new Vector3(i * 0.08f, 0.1f, 0.25f), new(i * 0.42f, 0.04f, 0.85f), new(i * 0.7f, 0, dice.Between(0.9f, 1.7f))], 0.11f, dice, 0.05f);
+            Root(m, [stem[0] with { Y = 0.5f }, stem[0] + new Vector3(i * 0.08f, 0.1f, 0.25f), new(i * 0.42f, 0.04f, 0.85f),
+                new(i * 0.7f, 0, dice.Between(0.9f, 1.7f))], 0.11f, dice, 0.05f);
             for (var j = 3; j < 6; j++)
-                using (m.At(stem[j].X, stem[j].Y, 0.035f + 0.006f * (i + 2), roll: dice.Between(-65, 65))) m.Use(Twigs).Quad(new(0, 0.55f, 0), 1.1f, 1.1f);
+                using (m.At(stem[j].X, stem[j].Y, 0.035f + 0.006f * (i + 2), roll: dice.Between(-65, 65)))
+                    m.Use(Twigs).Quad(new(0, 0.55f, 0), 1.1f, 1.1f);
         }
     });
 }

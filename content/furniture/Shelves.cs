@@ -12,19 +12,22 @@ public static class Shelves
     public static readonly Piece Larder = Rack(1), OtherLarder = Rack(5);
 
     /// <summary>2.2 wide, with provisions.</summary>
-    public static readonly Piece WallShelf = Carpentry.Loose("Wall shelf", m => Bracketed(m).Provisions(-1.1f, 1.1f, 0, 0.24f, new Dice(8)));
+    public static readonly Piece WallShelf = Carpentry.Loose("Wall shelf", m =>
+        Bracketed(m).Provisions(-1.1f, 1.1f, 0, 0.24f, new Dice(8)));
 
     public static readonly Piece BookShelf = Carpentry.Loose("Book shelf", m => Bracketed(m).Books(-1, 0.8f, 0, 0.42f, new Dice(3)));
 
     /// <summary>2.4 wide and 1.7 high from its origin up.</summary>
     public static readonly Piece PlateRack = Carpentry.Loose("Plate rack", m =>
     {
-        m.Use(ChippedWood, Carpentry.FolkBlue).Box(-1.28f, 1.62f, 0, 1.28f, 1.7f, 0.36f, 0.025f).Box(-1.15f, 0, 0, 1.15f, 1.62f, 0.03f, without: Faces.Back);
+        m.Use(ChippedWood, Carpentry.FolkBlue).Box(-1.28f, 1.62f, 0, 1.28f, 1.7f, 0.36f, 0.025f)
+            .Box(-1.15f, 0, 0, 1.15f, 1.62f, 0.03f, without: Faces.Back);
         m.MirrorX(() => m.Box(1.14f, -0.1f, 0, 1.2f, 1.62f, 0.3f));
         for (var row = 0; row < 2; row++)
         {
             var y = row * 0.8f;
-            m.Use(ChippedWood, Carpentry.FolkBlue).Box(-1.14f, y, 0, 1.14f, y + 0.05f, 0.28f).Box(-1.14f, y + 0.22f, 0.24f, 1.14f, y + 0.27f, 0.27f);
+            m.Use(ChippedWood, Carpentry.FolkBlue).Box(-1.14f, y, 0, 1.14f, y + 0.05f, 0.28f)
+                .Box(-1.14f, y + 0.22f, 0.24f, 1.14f, y + 0.27f, 0.27f);
             for (var i = 0; i < 4; i++)
                 using (m.At(i * 0.56f - 0.84f, y + 0.31f, 0.09f, pitch: 78))
                     if (i + row * 4 != 6) m.Plate(default, 0.26f);
@@ -40,7 +43,8 @@ public static class Shelves
     {
         var dice = new Dice(seed);
         m.Use(DarkOak).MirrorX(() => m.Box(1.17f, 0, -0.35f, 1.28f, 3.85f, 0.33f)).Box(-1.3f, 0, -0.35f, 1.3f, 0.32f, 0.36f, 0.03f);
-        m.Box(-1.28f, 3.7f, -0.35f, 1.28f, 3.98f, 0.34f).Edging([(0, 0), (0.03f, 0), (0.11f, 0.16f), (0.11f, 0.2f), (0, 0.2f)], 1.28f, 3.8f, 0.34f);
+        m.Box(-1.28f, 3.7f, -0.35f, 1.28f, 3.98f, 0.34f)
+            .Edging([(0, 0), (0.03f, 0), (0.11f, 0.16f), (0.11f, 0.2f), (0, 0.2f)], 1.28f, 3.8f, 0.34f);
         m.Use(DarkOak, 0x808080).Box(-1.2f, 0.3f, -0.35f, 1.2f, 3.7f, -0.3f);
         for (var shelf = 0; shelf < 5; shelf++)
         {

@@ -24,7 +24,8 @@ public static class Tables
     {
         m.Use(DarkOak).Lathe([(0, 1.1f), (0.64f, 1.12f), (0.7f, 1.17f), (0.68f, 1.19f), (0, 1.19f)], 14);
         m.Lathe([(0, 0.25f), (0.11f, 0.3f), (0.06f, 0.45f), (0.13f, 0.62f), (0.05f, 0.95f), (0.12f, 1.12f)], 7, crease: 180);
-        m.Around(3, _ => m.Tube([new(0, 0.4f, 0.04f), new(0, 0.33f, 0.28f), new(0, 0.1f, 0.42f), new(0, 0.03f, 0.58f)], 0.06f, 0.035f, steps: 2));
+        m.Around(3, _ =>
+            m.Tube([new(0, 0.4f, 0.04f), new(0, 0.33f, 0.28f), new(0, 0.1f, 0.42f), new(0, 0.03f, 0.58f)], 0.06f, 0.035f, steps: 2));
         m.Use(Lace).Polygon(ModelBuilder.Ring(Vector3.UnitY * Top, 0.55f, 0.55f, 12), Vector3.UnitY);
     });
 
@@ -39,7 +40,8 @@ public static class Tables
     /// <summary>3.4 by 1.3, of rough planks.</summary>
     public static readonly Piece Trestle = Carpentry.Standing("Trestle table", 3.4f, Top, 1.3f, m =>
     {
-        for (var i = -1; i <= 1; i++) m.Use(WeatheredWood, 0xE0CCB0).Box(new(i * 0.03f, Top - 0.05f, i * 0.435f), new(3.4f, 0.1f, 0.42f), 0.015f);
+        for (var i = -1; i <= 1; i++)
+            m.Use(WeatheredWood, 0xE0CCB0).Box(new(i * 0.03f, Top - 0.05f, i * 0.435f), new(3.4f, 0.1f, 0.42f), 0.015f);
         m.Corners(1.25f, 0, () => m.Beam(new(0, 0.02f, 0.55f), new(0, 1.1f, 0.25f), 0.14f, 0.12f));
         m.MirrorX(() => m.Box(new(1.25f, 1.04f, 0), new(0.18f, 0.12f, 1.2f)).Box(new(1.25f, 0.45f, 0), new(0.08f, 0.12f, 0.9f)));
         m.Box(new(0, 0.55f, 0), new(2.8f, 0.1f, 0.14f));

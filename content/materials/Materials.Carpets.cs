@@ -34,7 +34,8 @@ public static partial class Materials
                 using var scope = pen.At(8.7f + i * 9.18f, 8.7f + j * 9.47f);
                 var yarn = (i + j) % 2 == 0 ? cream : gold;
                 if (i is 0 or 9 || j is 0 or 14) pen.Around(8, () => pen.Leaf(0, 0, 0, 4.2f, yarn)).Dot(0, 0, 1, field);
-                else if (i is > 1 and < 8 && j is > 1 and < 13) pen.Around(4, () => pen.Leaf(0, 0, 0, 2.6f, yarn).Dot(4.6f, 4.7f, 1, border));
+                else if (i is > 1 and < 8 && j is > 1 and < 13)
+                    pen.Around(4, () => pen.Leaf(0, 0, 0, 2.6f, yarn).Dot(4.6f, 4.7f, 1, border));
             }
         using var middle = pen.At(50, 75);
         pen.Fill(Medallion, border).Stroke(Medallion, cream, 1.2f).Mirror(() => pen.Leaf(9, -17, 25, 8, gold).Leaf(9, 17, 155, 8, gold));

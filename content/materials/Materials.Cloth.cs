@@ -7,7 +7,8 @@ namespace Vedmora.Content;
 public static partial class Materials
 {
     /// <summary>Takes a tint.</summary>
-    public static Material Linen { get; } = Tiled("linen", Medium, 2.2f, p => Weave(p.Fill(Hex(0xD8D3C4)), 0.05f).Stains(Hex(0x94784A), 0.1f, 0.16f));
+    public static Material Linen { get; } = Tiled("linen", Medium, 2.2f, p =>
+        Weave(p.Fill(Hex(0xD8D3C4)), 0.05f).Stains(Hex(0x94784A), 0.1f, 0.16f));
 
     /// <summary>Takes a tint.</summary>
     public static Material Wool { get; } = Tiled("wool", Medium, 1.4f, p => p
@@ -18,13 +19,16 @@ public static partial class Materials
         .Fill((u, v) => Grey(0.8f + 0.14f * Fractal(u, v, 9, 5))).Grime(0.12f, 0.04f), 0.1f);
 
     /// <summary>Takes a tint.</summary>
-    public static Material Fur { get; } = Tiled("fur", Medium, 1, p => p.Fill((u, v) => Grey(0.72f + 0.32f * Fractal(u, v, 60, 9, 2))).Grime(0.2f));
+    public static Material Fur { get; } = Tiled("fur", Medium, 1, p =>
+        p.Fill((u, v) => Grey(0.72f + 0.32f * Fractal(u, v, 60, 9, 2))).Grime(0.2f));
 
     public static Material Ticking { get; } = Tiled("ticking", Medium, 2, p =>
-        Weave(p.Fill((u, _) => Hex(Edge(u * 10) is < 0.1f or (> 0.17f and < 0.22f) ? 0x5E6C80u : 0xC0B8A2u)), 0.05f).Stains(Hex(0x74522A), 0.25f));
+        Weave(p.Fill((u, _) => Hex(Edge(u * 10) is < 0.1f or (> 0.17f and < 0.22f) ? 0x5E6C80u : 0xC0B8A2u)), 0.05f)
+            .Stains(Hex(0x74522A), 0.25f));
 
     public static Material Gingham { get; } = Tiled("gingham", Medium, 2, p =>
-        Weave(p.Fill((u, v) => Mix(Hex(0xC8C0AA), Hex(0x8E3830), ((int)(u * 16) % 2 + (int)(v * 16) % 2) / 2f)), 0.05f).Stains(Hex(0x54401E)));
+        Weave(p.Fill((u, v) => Mix(Hex(0xC8C0AA), Hex(0x8E3830), ((int)(u * 16) % 2 + (int)(v * 16) % 2) / 2f)), 0.05f)
+            .Stains(Hex(0x54401E)));
 
     public static Material Burlap { get; } = Tiled("burlap", Medium, 1.4f, p =>
         Weave(p.Fill((u, v) => Hex(0x9C8660) * (0.75f + 0.6f * MathF.Max(Edge(u * 48), Edge(v * 48)))), 0.12f).Stains(Hex(0x40301C)));
@@ -38,7 +42,8 @@ public static partial class Materials
     { Shading = Shading.Cutout, TwoSided = true };
 
     public static Material Leather { get; } = Tiled("leather", Medium, 1.6f, p => p
-        .Fill((u, v) => Mix(Hex(0x54321E), Hex(0x82583A), 0.5f + 0.6f * Clouds(u, v)) * (0.84f + 0.16f * Ramp(0, 0.2f, Cells(u, v, 36, 30).Border)))
+        .Fill((u, v) => Mix(Hex(0x54321E), Hex(0x82583A), 0.5f + 0.6f * Clouds(u, v)))
+        .Shade((u, v) => 0.84f + 0.16f * Ramp(0, 0.2f, Cells(u, v, 36, 30).Border))
         .Cracks(6, Hex(0xA88860, 0.35f)), 0.3f);
 
     /// <summary>Its stripes lie across the picture.</summary>
@@ -49,7 +54,8 @@ public static partial class Materials
     public static Material Rope { get; } = Tiled("rope", Small, 0.4f, p => p
         .Fill((u, v) => Hex(0xA48C5E) * (0.55f + 0.5f * MathF.Sqrt(2 * Edge((u + v) * 4)) + 0.1f * Noise(u + v, v, 48, 4))));
 
-    public static Material Paper { get; } = Tiled("paper", Small, 1.5f, p => p.Fill(Hex(0xD2C7A6)).Stains(Hex(0x94703A), 0.15f, 0.2f).Grime(0.08f));
+    public static Material Paper { get; } = Tiled("paper", Small, 1.5f, p =>
+        p.Fill(Hex(0xD2C7A6)).Stains(Hex(0x94703A), 0.15f, 0.2f).Grime(0.08f));
 
     public static Material Newsprint { get; } = Tiled("newsprint", Medium, 1, p => p.Fill(Hex(0xC0B694)).Wash(Hex(0x383228), (u, v) =>
     {

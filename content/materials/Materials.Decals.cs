@@ -42,7 +42,8 @@ public static partial class Materials
     public static Material Soot { get; } = Blot("soot", 4, (_, _, depth) => Hex(0x0E0C0A, 0.85f * Ramp(0, 0.8f, depth)));
 
     public static Material Puddle { get; } =
-        Blot("puddle", 5, (_, _, depth) => Hex(0x141C1E, 0.25f * Ramp(0, 0.12f, depth) + 0.4f * Ramp(0.14f, 0.18f, depth))) with { Shine = 1 };
+        Blot("puddle", 5, (_, _, depth) =>
+            Hex(0x141C1E, 0.25f * Ramp(0, 0.12f, depth) + 0.4f * Ramp(0.14f, 0.18f, depth))) with { Shine = 1 };
 
     /// <summary>A long, bare, wet right foot, its toes at the top.</summary>
     public static Material Footprint { get; } = Mark("footprint", 64, Small, 0x181A14, (pen, ink) =>
@@ -67,11 +68,13 @@ public static partial class Materials
 
     /// <summary>Dragged from the top of the picture to the bottom.</summary>
     public static Material BloodSmear { get; } = Whole("blood smear", Small, Medium, Shading.Transparent, p => p.Fill((u, v) =>
-        Hex(Blood, 0.9f * Ramp(1, 0.7f, FromCentre(u + 0.07f * Noise(0, v, 1, 4), v)) * Ramp(-0.3f, 0.5f, 0.7f - v + 0.6f * Fractal(u, v, 20, 2)))));
+        Hex(Blood, 0.9f * Ramp(1, 0.7f, FromCentre(u + 0.07f * Noise(0, v, 1, 4), v))
+            * Ramp(-0.3f, 0.5f, 0.7f - v + 0.6f * Fractal(u, v, 20, 2)))));
 
     public static Material BloodHand { get; } = Mark("bloody hand", Small, Small, Blood, (pen, ink) =>
     {
-        pen.Stroke("M39 52Q50 46 61 53L59 68Q50 76 41 68Z", ink, 11).Stroke("M37 42L30 18M47 39L45 9M56 39L60 12M65 45L73 25M34 64L18 50", ink, 6.5f);
+        pen.Stroke("M39 52Q50 46 61 53L59 68Q50 76 41 68Z", ink, 11)
+            .Stroke("M37 42L30 18M47 39L45 9M56 39L60 12M65 45L73 25M34 64L18 50", ink, 6.5f);
         pen.Stroke("M44 74V94M55 74V86M62 70V97", ink, 1.6f);
     });
 
@@ -95,9 +98,11 @@ public static partial class Materials
     { TwoSided = true };
 
     /// <summary>A ragged patch, coloured by how deep within it a pixel lies: 0 at its rim and about 1 at its heart.</summary>
-    static Material Blot(string name, int seed, Func<float, float, float, Color> color) => Whole(name, Medium, Medium, Shading.Transparent, p =>
+    static Material Blot(string name, int seed, Func<float, float, float, Color> color) =>
+        Whole(name, Medium, Medium, Shading.Transparent, p =>
         p.Fill((u, v) => color(u, v, MathF.Min(0.75f - FromCentre(u, v) + 0.4f * Clouds(u, v, seed), 2 * (0.98f - FromCentre(u, v))))));
 
-    static Material Mark(string name, int width, int height, uint ink, Action<Pen, Color> draw) => Whole(name, width, height, Shading.Transparent, p =>
+    static Material Mark(string name, int width, int height, uint ink, Action<Pen, Color> draw) =>
+        Whole(name, width, height, Shading.Transparent, p =>
         p.Draw(pen => draw(pen, Hex(ink))).Smudge(1.4f, 24).Mask((u, v) => 0.8f + 0.35f * Fractal(u, v, 12, 12)).Bleed(Hex(ink)));
 }

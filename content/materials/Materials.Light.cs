@@ -13,7 +13,8 @@ public static partial class Materials
         return Mix(Hex(0xFF7018), Hex(0xFFF4C8), heat * heat) with { A = Ramp(0, 0.5f, heat) };
     });
 
-    public static Material Halo { get; } = Radiant("halo", (u, v) => White with { A = MathF.Pow(MathF.Max(0, 1 - FromCentre(u, v)), 2.4f) });
+    public static Material Halo { get; } = Radiant("halo", (u, v) =>
+        White with { A = MathF.Pow(MathF.Max(0, 1 - FromCentre(u, v)), 2.4f) });
 
     public static Material Spark { get; } = Radiant("spark", (u, v) => White with { A = Ramp(1, 0.1f, FromCentre(u, v)) });
 

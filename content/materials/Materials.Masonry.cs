@@ -29,7 +29,8 @@ public static partial class Materials
             .Streaks(Hex(0x201C18), 0.3f).Grime(0.2f, 0.1f));
 
     public static Material WallTile { get; } = Tiled("wall tile", Large, 3.6f, p =>
-        Courses(p, 10, 10, 0, 0.025f, 0x605C4C, 0xB4BCB0, 0xCCD0C4).Cracks(5, Hex(0x403C30, 0.5f)).Streaks(Hex(0x705830), 0.25f).Grime(0.1f, 0.01f), 0.6f);
+        Courses(p, 10, 10, 0, 0.025f, 0x605C4C, 0xB4BCB0, 0xCCD0C4).Cracks(5, Hex(0x403C30, 0.5f)).Streaks(Hex(0x705830), 0.25f)
+            .Grime(0.1f, 0.01f), 0.6f);
 
     public static Material FloorTile { get; } = Tiled("floor tile", Large, 4, p =>
         Courses(p, 8, 8, 0, 0.025f, 0x48443C, 0x82543E, 0xA07458, rough: 0.01f).Cracks(5, Hex(0x302820, 0.6f)).Grime(0.2f), 0.25f);
@@ -68,7 +69,8 @@ public static partial class Materials
     }).Wash(Hex(0x46522E), (u, v) => 0.7f * Ramp(0.1f, 0.6f, Clouds(u, v))).Grime(0.15f, 0.08f));
 
     /// <summary>Bricks, tiles or flags in rows, each row shifted along; the joint is a share of a row's height.</summary>
-    static Painting Courses(Painting p, int across, int rows, float shift, float joint, uint mortar, uint dark, uint light, float rough = 0) =>
+    static Painting Courses(Painting p, int across, int rows, float shift, float joint, uint mortar, uint dark, uint light,
+        float rough = 0) =>
         p.Fill((u, v) =>
         {
             var row = (int)(v * rows);

@@ -17,7 +17,8 @@ public static partial class Materials
 
     /// <summary>Takes a tint.</summary>
     public static Material Enamel { get; } = Tiled("enamel", Medium, 2.5f, p => p.Fill(Hex(0xE6E4DC)).Streaks(Hex(0x8A6A40), 0.18f)
-        .Wash(Hex(0x4A382C), (u, v) => Ramp(0.68f, 0.74f, 0.7f * Fractal(u, v, 30, 30, 2) + 0.4f * Clouds(u, v))).Grime(0.07f, 0.01f), 0.55f);
+        .Wash(Hex(0x4A382C), (u, v) => Ramp(0.68f, 0.74f, 0.7f * Fractal(u, v, 30, 30, 2) + 0.4f * Clouds(u, v)))
+        .Grime(0.07f, 0.01f), 0.55f);
 
     public static Material Porcelain { get; } = Tiled("porcelain", Medium, 1.5f, p => p
         .Fill((u, v) => Hex(0xE0DDD0) * (0.9f + 0.1f * Ramp(0, 0.05f, Cells(u, v, 14, 14).Border))).Grime(0.06f, 0.01f), 0.7f);

@@ -47,7 +47,8 @@ public static partial class Materials
     { TwoSided = true };
 
     public static Material Water { get; } = Tiled("water", Medium, 5, p => p.Fill((u, v) =>
-        Mix(Hex(0x1E3034), Hex(0x486468), MathF.Pow(1 - MathF.Min(1, MathF.Abs(Fractal(u, v, 7, 10, 2))), 5) * 0.6f + 0.2f * Clouds(u, v))), 1);
+        Mix(Hex(0x1E3034), Hex(0x486468), MathF.Pow(1 - MathF.Min(1, MathF.Abs(Fractal(u, v, 7, 10, 2))), 5) * 0.6f + 0.2f * Clouds(u, v))),
+            1);
 
     public static Material Meat { get; } = Tiled("meat", Medium, 1, p => p
         .Fill((u, v) => Mix(Hex(0x641C1E), Hex(0xA8443E), 0.5f + 0.6f * Fractal(u, v, 26, 7)))
@@ -60,7 +61,8 @@ public static partial class Materials
     public static Material Bone { get; } = Tiled("bone", Small, 1, p => p
         .Fill((u, v) => Mix(Hex(0xB0A07C), Hex(0xDAD0B4), 0.6f + 0.4f * Fractal(u, v, 20, 4))).Stains(Hex(0x6A5230)).Grime(0.1f), 0.15f);
 
-    public static Material Wax { get; } = Tiled("wax", Small, 1, p => p.Fill((u, v) => Hex(0xDCD2B0) * (1 + 0.07f * Noise(u, v, 24, 3))), 0.3f);
+    public static Material Wax { get; } = Tiled("wax", Small, 1, p =>
+        p.Fill((u, v) => Hex(0xDCD2B0) * (1 + 0.07f * Noise(u, v, 24, 3))), 0.3f);
 
     static Color MossAt(float u, float v) =>
         Mix(Hex(0x2E3822), Hex(0x626C3C), 0.45f + 0.4f * Clouds(u, v) + 0.4f * Fractal(u, v, 40, 40, 2)) * (1 + 0.16f * Speck(u, v));

@@ -7,7 +7,7 @@ namespace Vedmora.Content;
 public static partial class Materials
 {
     /// <summary>What is seen through a window, two wide to three high.</summary>
-    public static Material NightForest { get; } = Whole("night forest", Medium, 384, Shading.Opaque, p => Sky(p, 0x22324E, 0x66809E).Draw(pen =>
+    public static Material NightForest { get; } = Whole("forest", Medium, 384, Shading.Opaque, p => Sky(p, 0x22324E, 0x66809E).Draw(pen =>
     {
         pen.Dot(66, 30, 20, Hex(0xA0B8D8, 0.4f), 12);
         Spruces(pen, 1, 112, 50, 0x3A4E68);
@@ -51,9 +51,14 @@ public static partial class Materials
         for (var i = 0; i < 26; i++)
             using (pen.At(i * 38.2f % 100, 48 + i * 0.65f, dice.Between(-4, 4), 0.35f + i * 0.035f))
             {
-                pen.Rect(-1.5f, -160, 3, 160, Mix(Hex(0x566050), Hex(0xCCC8B0), i / 26f), 0.2f).Rect(0.6f, -160, 1, 160, Hex(0, 0.35f), 0.3f);
+                pen.Rect(-1.5f, -160, 3, 160, Mix(Hex(0x566050), Hex(0xCCC8B0), i / 26f), 0.2f)
+                    .Rect(0.6f, -160, 1, 160, Hex(0, 0.35f), 0.3f);
                 for (var y = 0f; y < 70; y += dice.Between(2, 7)) pen.Oval(dice.Between(-0.8f, 0.8f), -y, 1, 0.35f, Hex(0x1C1C16, 0.8f));
-                if (i == 17) pen.Fill("M3 0C3 -20 2 -34 6 -34S11 -16 13 0Z", Hex(0x0E120E), 0.4f).Oval(5.6f, -29.5f, 1.4f, 2.4f, Hex(0xC8CCB8), 0.3f);
+                if (i != 17) continue;
+
+                // She is among them.
+                pen.Fill("M3 0C3 -20 2 -34 6 -34S11 -16 13 0Z", Hex(0x0E120E), 0.4f);
+                pen.Oval(5.6f, -29.5f, 1.4f, 2.4f, Hex(0xC8CCB8), 0.3f);
             }
     }));
 
@@ -78,12 +83,14 @@ public static partial class Materials
         var ink = Hex(0x201A14);
         string[] hours = ["XII", "I", "II", "III", "IIII", "V", "VI", "VII", "VIII", "IX", "X", "XI"];
         using var scope = pen.At(50, 50);
-        pen.Dot(0, 0, 50, Hex(0xD4CCB0)).Ring(0, 0, 46, ink, 0.7f).Ring(0, 0, 28, ink, 0.5f).Around(60, () => pen.Line(0, 43.5f, 0, 46, ink, 0.5f));
+        pen.Dot(0, 0, 50, Hex(0xD4CCB0)).Ring(0, 0, 46, ink, 0.7f).Ring(0, 0, 28, ink, 0.5f)
+            .Around(60, () => pen.Line(0, 43.5f, 0, 46, ink, 0.5f));
         for (var hour = 0; hour < 12; hour++)
             using (pen.At(0, 0, hour * 30))
                 for (var i = 0; i < hours[hour].Length; i++)
                     using (pen.At((i - (hours[hour].Length - 1) / 2f) * 3.6f, -36))
-                        pen.Stroke(hours[hour][i] switch { 'I' => "M0 -5V5", 'V' => "M-2 -5L0 5L2 -5", _ => "M-2 -5L2 5M2 -5L-2 5" }, ink, 1.2f);
+                        pen.Stroke(hours[hour][i] switch { 'I' => "M0 -5V5", 'V' => "M-2 -5L0 5L2 -5",
+                            _ => "M-2 -5L2 5M2 -5L-2 5" }, ink, 1.2f);
         pen.Leaf(0, 0, 86, 25, ink).Line(0, 0, -26, -29, ink, 1.8f).Dot(0, 0, 3, Hex(0x94702C));
     }).Bleed(Hex(0xD4CCB0)).Stains(Hex(0x74522A)).Grime(0.1f));
 
@@ -93,7 +100,8 @@ public static partial class Materials
     static void Spruces(Pen pen, int seed, float foot, float height, uint color)
     {
         var dice = new Dice(seed);
-        for (var x = 0f; x < 106; x += height * dice.Between(0.12f, 0.3f)) Spruce(pen, x, foot, height * dice.Between(0.6f, 1.1f), Hex(color));
+        for (var x = 0f; x < 106; x += height * dice.Between(0.12f, 0.3f))
+            Spruce(pen, x, foot, height * dice.Between(0.6f, 1.1f), Hex(color));
         pen.Rect(0, foot - height * 0.12f, 100, height * 0.4f, Hex(color));
     }
 

@@ -14,10 +14,12 @@ public static partial class Materials
         var hair = Hex(0x2A1C14);
         pen.Oval(0, -5, 19, 21, hair, 0.6f).Dot(0, -27, 8, hair, 0.6f);
         Bust(pen, 0x2C2632, 0xC8AE8C);
-        pen.Fill("M-8 24Q0 29 8 24L10 33L21 39Q0 62 -21 39L-10 33Z", Hex(0xA89E84), 0.5f).Oval(0, 37, 3, 4, Hex(0x94702C)).Dot(0, 37, 2, Hex(0x6A1414));
+        pen.Fill("M-8 24Q0 29 8 24L10 33L21 39Q0 62 -21 39L-10 33Z", Hex(0xA89E84), 0.5f).Oval(0, 37, 3, 4, Hex(0x94702C))
+            .Dot(0, 37, 2, Hex(0x6A1414));
         for (var i = -4; i <= 4; i++) pen.Line(i * 2.4f, 42, i * 4.2f, 50 - i * i * 0.55f, Hex(0x504838, 0.6f), 0.5f);
         Face(pen, 0xD0B898);
-        pen.Mirror(() => pen.Fill("M0 -17Q7 -9 15 -4L17 -12Q12 -24 0 -23Z", hair, 0.5f).Stroke("M2 -20Q10 -17 15 -9", Hex(0x6A4C30, 0.5f), 0.8f, 0.4f));
+        pen.Mirror(() =>
+            pen.Fill("M0 -17Q7 -9 15 -4L17 -12Q12 -24 0 -23Z", hair, 0.5f).Stroke("M2 -20Q10 -17 15 -9", Hex(0x6A4C30, 0.5f), 0.8f, 0.4f));
     });
 
     public static Material PortraitSquire { get; } = Portrait("squire", 0x5C3826, pen =>
@@ -25,7 +27,8 @@ public static partial class Materials
         var grey = Hex(0x8E887A);
         Bust(pen, 0x20242A, 0xB89474);
         pen.Fill("M-9 21L0 27L9 21L11 33L0 62L-11 33Z", Hex(0xB0A88E), 0.4f).Fill("M-7 29L7 35V29L-7 35Z", Hex(0x181414));
-        pen.Mirror(() => pen.Stroke("M12 33L20 46L13 49L2 72", Hex(0x484C54, 0.6f), 0.8f, 0.4f)).Stroke("M6 76Q16 80 22 70", Hex(0xA88434), 0.9f);
+        pen.Mirror(() => pen.Stroke("M12 33L20 46L13 49L2 72", Hex(0x484C54, 0.6f), 0.8f, 0.4f))
+            .Stroke("M6 76Q16 80 22 70", Hex(0xA88434), 0.9f);
         Face(pen, 0xC4A07E);
         pen.Mirror(() => pen.Fill("M11 -16Q19 -10 17 2Q20 16 9 20Q13 8 13 -4Z", grey, 0.8f).Fill("M0 8Q7 7 10 15Q4 12 0 11Z", grey, 0.4f)
             .Stroke("M2 -4L11 -7", grey * 0.6f, 1.8f, 0.4f).Stroke("M0 -11L8 -12M0 -14L7 -15", Hex(0x604028, 0.4f), 0.5f, 0.3f));
@@ -44,7 +47,8 @@ public static partial class Materials
         pen.Mirror(() => pen.Fill("M0 32L9 28L17 35Q10 46 0 32", Hex(0xC4C0B0), 0.3f));
         Face(pen, 0xD8C6AE, hollow: true);
         pen.Fill("M-16 -4Q-17 -23 0 -23T16 -4Q10 -12 8 -11L-8 -11Q-10 -12 -16 -4", hair, 0.6f);
-        for (var y = 4; y < 44; y += 5) pen.Mirror(() => pen.Oval(16 + y % 2, y, 3, 3.6f, hair * (0.75f + y % 2 * 0.2f), 0.4f).Dot(17, 45, 2.6f, Hex(0x7A2420)));
+        for (var y = 4; y < 44; y += 5)
+            pen.Mirror(() => pen.Oval(16 + y % 2, y, 3, 3.6f, hair * (0.75f + y % 2 * 0.2f), 0.4f).Dot(17, 45, 2.6f, Hex(0x7A2420)));
         pen.Stroke("M31 36L25 44L24 57M34 38L30 47L30 62M37 41L35 50L36 62", Hex(0x262A20), 3.4f, 0.6f)
             .Stroke("M31 36L25 44L24 57M34 38L30 47L30 62M37 41L35 50L36 62", Hex(0xA8AC98), 1.9f, 0.2f);
     });
@@ -56,13 +60,16 @@ public static partial class Materials
         Face(pen, 0xB8AC90, hollow: true);
         pen.Mirror(() => pen.Stroke("M4 7Q8 11 7 17M0 -10L9 -11M0 -13L8 -14M4 3Q8 4 11 1", Hex(0x40301E, 0.5f), 0.6f, 0.3f)
             .Stroke("M7 1Q8 10 7 24", Hex(0x140E0A, 0.55f), 1.3f, 0.6f));
-        pen.Fill("M-17 -9Q0 -20 17 -9Q14 -27 0 -26T-17 -9", Hex(0x141214), 0.4f).Stroke("M-8 34L0 52L8 34M0 52V64M-4 56H4", Hex(0x9A9070), 0.9f);
+        pen.Fill("M-17 -9Q0 -20 17 -9Q14 -27 0 -26T-17 -9", Hex(0x141214), 0.4f)
+            .Stroke("M-8 34L0 52L8 34M0 52V64M-4 56H4", Hex(0x9A9070), 0.9f);
     });
 
     /// <summary>Five wide to four high. One face has been scratched out.</summary>
-    public static Material FamilyPhotograph { get; } = Whole("family photograph", 320, Medium, Shading.Opaque, p => p.Fill(Hex(0x7C7464)).Draw(pen =>
+    public static Material FamilyPhotograph { get; } = Whole("family", 320, Medium, Shading.Opaque, p => p.Fill(Hex(0x7C7464)).Draw(pen =>
     {
-        foreach (var (x, y, size, coat) in ((int, int, float, uint)[])[(30, 22, 0.36f, 0x282624), (68, 25, 0.33f, 0x403C38), (49, 44, 0.28f, 0xB0ACA0), (80, 52, 0.25f, 0x585450)])
+        (int, int, float, uint)[] sitters =
+            [(30, 22, 0.36f, 0x282624), (68, 25, 0.33f, 0x403C38), (49, 44, 0.28f, 0xB0ACA0), (80, 52, 0.25f, 0x585450)];
+        foreach (var (x, y, size, coat) in sitters)
             using (pen.At(x, y, scale: size))
             {
                 pen.Oval(0, -6, 18, 20, Hex(0x302820)).Fill("M-44 82H44L50 200H-50Z", Hex(coat) * 0.8f, 1);
@@ -92,9 +99,11 @@ public static partial class Materials
         pen.Oval(-4, -11, 7, 4, light, 2.5f).Oval(-8, 4, 3, 2, light, 1.6f).Oval(-1, 17.5f, 2.4f, 1.4f, light, 1);
         pen.Mirror(() =>
         {
-            pen.Oval(6.5f, -1.4f, 5, 3.8f, shadow with { A = hollow ? 0.85f : 0.55f }, 1.4f).Oval(10.5f, 10, 2.4f, 5, shadow with { A = 0.3f }, 1.8f);
+            pen.Oval(6.5f, -1.4f, 5, 3.8f, shadow with { A = hollow ? 0.85f : 0.55f }, 1.4f)
+                .Oval(10.5f, 10, 2.4f, 5, shadow with { A = 0.3f }, 1.8f);
             pen.Fill(Eye, Hex(hollow ? 0x080606u : 0xC4BCA4u)).Dot(6.5f, -1.4f, hollow ? 2.2f : 1.5f, Hex(0x141410), 0.15f);
-            pen.Stroke("M3 -1.1Q6.4 -4 10.3 -1.2", Hex(0x1C100A), 0.7f, 0.15f).Stroke("M2.8 -5Q7 -7 11.4 -4.8", shadow with { A = 0.75f }, 0.8f, 0.35f);
+            pen.Stroke("M3 -1.1Q6.4 -4 10.3 -1.2", Hex(0x1C100A), 0.7f, 0.15f)
+                .Stroke("M2.8 -5Q7 -7 11.4 -4.8", shadow with { A = 0.75f }, 0.8f, 0.35f);
             pen.Oval(1.7f, 7.8f, 1, 0.5f, shadow, 0.3f);
         });
         pen.Stroke("M2 -2Q2 3 3.4 6.6L1 8.8", shadow with { A = 0.55f }, 1.6f, 0.8f).Stroke("M-0.4 -2L-0.6 6", light, 1.3f, 0.5f);

@@ -34,7 +34,8 @@ public static partial class Materials
         var silk = Hex(0x748A68);
         pen.Fill("M0 -52C5 -40 17 -32 13 -18C10 -8 3 -6 4 4C16 -14 38 -16 40 2C41 14 28 18 25 9C32 10 33 0 25 0C14 1 8 14 7 24"
             + "C16 18 26 26 20 36C17 29 9 34 0 56Z", silk);
-        pen.Stroke("M16 -22C26 -42 42 -32 32 -24M20 40C26 52 38 46 34 38", silk, 2.4f).Leaf(14, -34, 30, 18, silk).Leaf(30, 18, 130, 17, silk);
+        pen.Stroke("M16 -22C26 -42 42 -32 32 -24M20 40C26 52 38 46 34 38", silk, 2.4f).Leaf(14, -34, 30, 18, silk)
+            .Leaf(30, 18, 130, 17, silk);
         pen.Leaf(0, -12, 0, 24, Hex(0x445C4C)).Dot(0, 26, 3, Hex(0x445C4C));
     }), halfDrop: true));
 

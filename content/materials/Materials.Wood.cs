@@ -74,10 +74,12 @@ public static partial class Materials
     static float Grain(float u, float v, int seed)
     {
         var rings = Fraction(u * 14 + 3.2f * Noise(u, v, 6, 2, seed) + 0.3f * Noise(u, v, 20, 7, seed));
-        return 0.3f + 0.42f * Ramp(0, 0.25f, rings) * (1.25f - 0.6f * rings) * Ramp(1.04f, 0.85f, rings) + 0.24f * Noise(u, v, 150, 6, seed);
+        return 0.3f + 0.42f * Ramp(0, 0.25f, rings) * (1.25f - 0.6f * rings) * Ramp(1.04f, 0.85f, rings)
+            + 0.24f * Noise(u, v, 150, 6, seed);
     }
 
-    static float Flakes(float u, float v, float above) => Ramp(above, above + 0.06f, 0.65f * Fractal(u, v, 36, 9, 2) + 0.5f * Clouds(u, v, 6));
+    static float Flakes(float u, float v, float above) =>
+        Ramp(above, above + 0.06f, 0.65f * Fractal(u, v, 36, 9, 2) + 0.5f * Clouds(u, v, 6));
 
     static Painting Flake(Painting p, float above) => p.Wash(Hex(0x7A6650), (u, v) => 0.8f * Flakes(u, v, above));
 

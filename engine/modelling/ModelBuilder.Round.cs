@@ -21,7 +21,8 @@ public sealed partial class ModelBuilder
 
     /// <summary>An upright cylinder standing on a point; with a top radius, a cone.</summary>
     public ModelBuilder Cylinder(Vector3 foot, float radius, float height, int sides = 10, float? topRadius = null, bool caps = true) =>
-        Loft([Ring(foot, radius, radius, sides), Ring(foot + Vector3.UnitY * height, topRadius ?? radius, topRadius ?? radius, sides)], caps);
+        Loft([Ring(foot, radius, radius, sides), Ring(foot + Vector3.UnitY * height, topRadius ?? radius, topRadius ?? radius, sides)],
+            caps);
 
     /// <summary>A round bar between two points; with an end radius, tapered.</summary>
     public ModelBuilder Rod(Vector3 from, Vector3 to, float radius, float? endRadius = null, int sides = 6, bool caps = true)

@@ -30,7 +30,8 @@ public static class Outlines
     {
         var points = through.Select(point => new Vector3(point.X, point.Y, 0)).ToArray();
         var count = (points.Length - 1) * steps;
-        return [.. Enumerable.Range(0, count + 1).Select(i => Spline.Through(points, (float)i / count)).Select(point => (point.X, point.Y))];
+        return [.. Enumerable.Range(0, count + 1).Select(i => Spline.Through(points, (float)i / count))
+            .Select(point => (point.X, point.Y))];
     }
 
     /// <summary>Square to a loop and in proportion to its area, magnified so that the smallest cap still has a direction.</summary>

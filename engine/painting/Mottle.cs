@@ -6,7 +6,8 @@ public static class Mottle
     const int Size = 256, Last = Size - 1;
 
     static readonly float[] Random = [.. Enumerable.Range(0, Size * Size).Select(i => Chance(i, 0) * 2 - 1)];
-    static readonly float[] Cloud = [.. Enumerable.Range(0, Size * Size).Select(i => Fractal((float)(i & Last) / Size, (float)(i / Size) / Size, 5, 6, 6, seed: 5))];
+    static readonly float[] Cloud = [.. Enumerable.Range(0, Size * Size)
+        .Select(i => Fractal((float)(i & Last) / Size, (float)(i / Size) / Size, 5, 6, 6, seed: 5))];
 
     /// <summary>Smooth noise with so many features across and down.</summary>
     public static float Noise(float u, float v, int across, int down, int seed = 0)
@@ -19,7 +20,8 @@ public static class Mottle
     }
 
     public static float Fractal(float u, float v, int across, int down, int octaves = 3, int seed = 0) =>
-        0.66f * Noise(u, v, across, down, seed) + (octaves > 1 ? 0.58f * Fractal(u + 0.31f, v + 0.17f, across * 2, down * 2, octaves - 1, seed + 7) : 0);
+        0.66f * Noise(u, v, across, down, seed)
+            + (octaves > 1 ? 0.58f * Fractal(u + 0.31f, v + 0.17f, across * 2, down * 2, octaves - 1, seed + 7) : 0);
 
     /// <summary>Ready-made billows of every size, far cheaper than <see cref="Fractal"/>.</summary>
     public static float Clouds(float u, float v, int seed = 0)
@@ -71,6 +73,7 @@ public static class Mottle
     {
         var (left, right) = (x0 + seed * 89 & Last, x1 + seed * 89 & Last);
         var (upper, lower) = ((y0 + seed * 151 & Last) * Size, (y1 + seed * 151 & Last) * Size);
-        return float.Lerp(float.Lerp(table[upper + left], table[upper + right], s), float.Lerp(table[lower + left], table[lower + right], s), t);
+        return float.Lerp(float.Lerp(table[upper + left], table[upper + right], s),
+            float.Lerp(table[lower + left], table[lower + right], s), t);
     }
 }

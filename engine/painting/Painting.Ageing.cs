@@ -22,7 +22,8 @@ public sealed partial class Painting
     public Painting Cracks(int count, Color color, int seed = 3) => Draw(pen =>
     {
         var dice = new Dice(seed);
-        for (var i = 0; i < count; i++) pen.Branch(dice.Between(0, 100), dice.Between(0, 100), dice.Between(0, 360), 30, 0.28f, color, dice);
+        for (var i = 0; i < count; i++)
+            pen.Branch(dice.Between(0, 100), dice.Between(0, 100), dice.Between(0, 360), 30, 0.28f, color, dice);
     }, wrap: true);
 
     /// <summary>Short straight marks of wear.</summary>

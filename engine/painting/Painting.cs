@@ -77,7 +77,9 @@ public sealed partial class Painting
         return this;
     }
 
-    /// <summary>Repeats a motif drawn about the origin in a cell 100 wide. With a half drop, every other column is half a cell lower.</summary>
+    /// <summary>
+    /// Repeats a motif drawn about the origin in a cell 100 wide. With a half drop, every other column is half a cell lower.
+    /// </summary>
     public Painting Pattern(int columns, int rows, Action<Pen> motif, bool halfDrop = false) => Draw(pen =>
     {
         for (var i = 0; i < columns; i++)

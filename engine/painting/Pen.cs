@@ -88,7 +88,8 @@ public sealed class Pen(SKCanvas canvas) : IDisposable
     }
 
     /// <summary>A line that wanders, thins and forks: a crack, a twig, a vein.</summary>
-    public Pen Branch(float x, float y, float angle, float length, float width, Color color, Dice dice, float wander = 35, float forks = 0.2f)
+    public Pen Branch(float x, float y, float angle, float length, float width, Color color, Dice dice, float wander = 35,
+        float forks = 0.2f)
     {
         const int Steps = 10;
         for (var i = 0; i < Steps; i++)
@@ -99,7 +100,8 @@ public sealed class Pen(SKCanvas canvas) : IDisposable
             Line(x, y, toX, toY, color, width * (0.3f + 0.7f * left));
             (x, y) = (toX, toY);
             if (length > 8 && dice.Chance(forks))
-                Branch(x, y, angle + dice.Between(20, 55) * (i % 2 * 2 - 1), length * left * 0.6f, width * left * 0.7f, color, dice, wander, forks);
+                Branch(x, y, angle + dice.Between(20, 55) * (i % 2 * 2 - 1), length * left * 0.6f, width * left * 0.7f, color,
+                    dice, wander, forks);
         }
         return this;
     }
@@ -109,7 +111,8 @@ public sealed class Pen(SKCanvas canvas) : IDisposable
     SKPaint Ink(Color color, float width, float blur)
     {
         using var soft = blur > 0 ? SKMaskFilter.CreateBlur(SKBlurStyle.Normal, blur) : null;
-        (paint.ColorF, paint.StrokeWidth, paint.IsStroke, paint.MaskFilter) = (new(color.R, color.G, color.B, color.A), width, width > 0, soft);
+        (paint.ColorF, paint.StrokeWidth, paint.IsStroke, paint.MaskFilter) =
+            (new(color.R, color.G, color.B, color.A), width, width > 0, soft);
         return paint;
     }
 }

@@ -19,7 +19,8 @@ public class ModelBuilderTests
         ["torus"] = (9.87f, m => m.Torus(default, 2, 0.5f, 32, 24)),
         ["tube"] = (0.097f, m => m.Tube([default, new(0, 1, 0), new(1, 1, 0), new(1, 1, 1)], 0.1f, sides: 24, steps: 8)),
         ["concave extrusion"] = (2.99f, m => m.Extrude(Ell, 0, 1, bevel: 0.03f)),
-        ["slab with holes"] = (13.9f, m => m.Slab(Outlines.Rounded(4, 4, 0.2f), 0, 1, holes: [Square, Outlines.Ellipse(0.6f, 0.6f, 12, -1, -1)])),
+        ["slab with holes"] = (13.9f, m =>
+            m.Slab(Outlines.Rounded(4, 4, 0.2f), 0, 1, holes: [Square, Outlines.Ellipse(0.6f, 0.6f, 12, -1, -1)])),
         ["mitred moulding"] = (7, m => m.Moulding(Square, [default, new(0, 0, 4), new(4, 0, 4)])),
         ["surround"] = (12, m => m.Surround(Square, default, 2, 2)),
         ["downward loft"] = (3.14f, m => m.Loft([ModelBuilder.Ring(Vector3.UnitY, 1, 1, 24), ModelBuilder.Ring(default, 1, 1, 24)])),
