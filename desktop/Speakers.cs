@@ -14,6 +14,9 @@ public sealed class Speakers : IDisposable
     /// <summary>Longer clips, the music and ambience, are made only once a scene carries them.</summary>
     const float LongestEffect = 8;
 
+    /// <summary>What the device's own panning leaves of a stream in the middle. The mixer has panned already.</summary>
+    const float CentrePanLoss = 0.6875f;
+
     readonly Mixer? mixer;
     readonly Thread? feeder;
     volatile bool closing;
@@ -46,6 +49,7 @@ public sealed class Speakers : IDisposable
         Raylib.SetAudioStreamBufferSizeDefault(BufferFrames);
         var stream = Raylib.LoadAudioStream(SoundClip.Rate, sampleSize: 32, channels: 2);
         var buffer = new float[BufferFrames * 2];
+        Raylib.SetAudioStreamVolume(stream, 1 / CentrePanLoss);
         Raylib.PlayAudioStream(stream);
         while (!closing)
         {

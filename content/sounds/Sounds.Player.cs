@@ -54,11 +54,11 @@ public static partial class Sounds
     /// <summary>Coming to, sitting up on old springs, and putting two feet on the floor.</summary>
     public static readonly SoundClip OutOfBed = Once(11, -26, t => t
         .Heartbeat(0.2f, 0.6f).Heartbeat(1.2f, 0.45f).Heartbeat(2.3f, 0.3f)
-        .Breath(0.8f, Voices.Player, 1.1f, "oa", 0.2f).Breath(2.1f, Voices.Player, 1.4f, "aou", 0.25f).Cloth(3, 1.4f, 0.35f, 1500)
+        .Breath(0.8f, Voices.Player, 1.1f, "oa", 0.2f).Breath(2.1f, Voices.Player, 1.4f, "aou", 0.25f).Cloth(3, 1.4f, 0.25f, 1000)
         .Add(4.1f, Voices.Player.Say(t, 0.8f, [112, 122, 104, 86], "mmöm").Swell(), 0.3f)
-        .Cloth(5, 1.8f, 0.55f).Squeal(5.3f, 0.5f, [190, 340, 270], 0.25f).Groan(5.6f, 0.9f, [20, 55, 34], 0.4f)
+        .Cloth(5, 1.8f, 0.35f, 1200).Squeal(5.3f, 0.5f, [190, 340, 270], 0.25f).Groan(5.6f, 0.9f, [20, 55, 34], 0.4f)
         .Squeal(6.6f, 0.35f, [360, 220], 0.18f)
-        .Cloth(7.4f, 1.2f, 0.4f).Slump(8.3f, 0.55f, 105).Slump(8.75f, 0.5f, 98).Groan(9.1f, 0.6f, [30, 80, 45], 0.3f)
+        .Cloth(7.4f, 1.2f, 0.28f, 1400).Slump(8.3f, 0.55f, 105).Slump(8.75f, 0.5f, 98).Groan(9.1f, 0.6f, [30, 80, 45], 0.3f)
         .Breath(9.5f, Voices.Player, 0.9f, "ao", 0.15f));
 
     /// <summary>Her bat lands, and the ears ring.</summary>
