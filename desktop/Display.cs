@@ -3,16 +3,16 @@ using SkiaSharp;
 namespace Vedmora.Desktop;
 
 /// <summary>A window that draws any world, for the game and for the tools. A process has one at a time, used from one thread.</summary>
-public sealed unsafe class Display : IDisposable
+public sealed class Display : IDisposable
 {
     readonly TextureStore textures = new();
     readonly Sceneries sceneries;
     readonly Renderer renderer;
     readonly Painter painter;
 
-    public Display(int width = 1280, int height = 720, bool hidden = true)
+    public Display(int width = 1280, int height = 720, WindowKind kind = WindowKind.Hidden)
     {
-        Window = new Window(width, height, hidden);
+        Window = new Window(width, height, kind);
         sceneries = new Sceneries(textures);
         renderer = new Renderer(textures, sceneries);
         painter = new Painter(textures);
@@ -38,8 +38,16 @@ public sealed unsafe class Display : IDisposable
     /// <summary>The triangles of the latest picture.</summary>
     public int Triangles => renderer.Triangles;
 
-    /// <summary>Starts to make a scene ready on workers, from a world of its own that is thrown away afterwards.</summary>
-    public Task Prepare(Func<World> build) => sceneries.Prepare(build);
+    /// <summary>Starts to make the game's later scenes ready on workers, each from a world of its own that is then thrown away.</summary>
+    public Task PrepareScenes() => Task.Run(async () =>
+    {
+        foreach (var scene in VedmoraGame.Cartridge.Scenes.Skip(1))
+        {
+            var rehearsal = new World(VedmoraGame.StartingIn(scene.Name), seed: 0);
+            rehearsal.Launch();
+            await sceneries.Prepare(rehearsal);
+        }
+    });
 
     /// <summary>Draws a world, having waited for the light of the rooms in view.</summary>
     public void Draw(World world)
@@ -57,11 +65,11 @@ public sealed unsafe class Display : IDisposable
         return true;
     }
 
-    /// <summary>Shows what has been drawn, and returns when it is done.</summary>
+    /// <summary>Shows what has been drawn.</summary>
     public void Present() => Window.Present();
 
     /// <summary>Draws a world and returns the picture, which the caller disposes of.</summary>
-    public SKBitmap Photograph(World world)
+    public unsafe SKBitmap Photograph(World world)
     {
         Draw(world);
         var (width, height) = ((int)Window.Size.X, (int)Window.Size.Y);

@@ -5,41 +5,41 @@ namespace Vedmora.Desktop;
 /// <summary>Runs a world in the window, frame after frame, until it quits or the window is closed.</summary>
 sealed class GameLoop(Display display, World world)
 {
-    /// <summary>Where nothing waits for the screen's refresh, the loop still rests this long between frames' starts.</summary>
-    static readonly TimeSpan ShortestFrame = TimeSpan.FromSeconds(1 / 240.0), HiddenFrame = TimeSpan.FromSeconds(1 / 20.0);
+    /// <summary>Where nothing waits for the screen's refresh, the loop still lets this long pass between frames' starts.</summary>
+    static readonly TimeSpan ShortestFrame = TimeSpan.FromSeconds(1 / 240.0), IdleFrame = TimeSpan.FromSeconds(1 / 30.0);
 
-    bool hushed;
+    int sceneShown = -1;
 
     public void Run()
     {
         var controls = new KeysAndMouse(display.Window, world.Input);
-        var shown = true;
-        var last = Stopwatch.GetTimestamp();
+        var (last, waiting) = (Stopwatch.GetTimestamp(), false);
         while (!world.HasQuit && !display.Window.IsClosing)
         {
-            var rest = (display.Window.IsMinimised ? HiddenFrame : ShortestFrame) - Stopwatch.GetElapsedTime(last);
+            var rest = (waiting || display.Window.IsMinimised ? IdleFrame : ShortestFrame) - Stopwatch.GetElapsedTime(last);
             if (rest > TimeSpan.Zero) Thread.Sleep(rest);
             var now = Stopwatch.GetTimestamp();
             var seconds = (float)Stopwatch.GetElapsedTime(last, now).TotalSeconds;
             last = now;
 
-            HushWhileMinimised();
             controls.Feed();
             world.Screen.Size = display.Window.Size;
-            if (shown) world.Advance(seconds);
+            if (!waiting) world.Advance(seconds);
 
             // While a room's light is being made, the game waits and the last picture stays, but the window still answers.
-            shown = display.TryDraw(world);
-            if (shown) display.Present();
-            else display.Window.Listen();
+            waiting = !display.TryDraw(world);
+            if (waiting) display.Window.Listen();
+            else Show();
         }
     }
 
-    void HushWhileMinimised()
+    void Show()
     {
-        if (hushed == display.Window.IsMinimised || world.Registered<StopAllSound>() is not { } sound) return;
-        hushed = !hushed;
-        if (hushed) sound.stopSounds();
-        else sound.startSounds();
+        display.Present();
+        if (sceneShown == world.View.SceneNumber) return;
+        var running = DateTime.Now - Process.GetCurrentProcess().StartTime;
+        world.Log.Write($"Showing {world.Scene?.Name} after {running.TotalMilliseconds:0} ms.");
+        if (sceneShown < 0) _ = display.PrepareScenes();
+        sceneShown = world.View.SceneNumber;
     }
 }

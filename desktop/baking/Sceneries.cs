@@ -19,7 +19,8 @@ sealed class Sceneries(TextureStore textures)
         return current;
     }
 
-    public Task Prepare(Func<World> build) => Task.Run(() => Survey(build(), ahead: true).Whole);
+    /// <summary>Makes a scene ready for the world that will come to it.</summary>
+    public Task Prepare(World rehearsal) => Survey(rehearsal, ahead: true).Whole;
 
     Scenery Survey(World world, bool ahead)
     {

@@ -14,6 +14,7 @@ sealed class Scenery
     {
         var survey = new Survey(world.View, textures);
         var loose = world.All<Visual>().Where(visual => !visual.Fixed).Select(visual => new Look(visual)).Distinct().ToList();
+        var pictures = world.All<Image>().Select(image => image.Sprite).ToList();
         slots = Task.Run(async () =>
         {
             survey.Deal();
@@ -24,7 +25,7 @@ sealed class Scenery
         Whole = !ahead ? slots : Task.Run(async () =>
         {
             var rooms = await slots;
-            Workers.Each([.. loose.SelectMany(look => look.Textures).Distinct()], texture => textures.Paint(texture));
+            Workers.Each([.. loose.SelectMany(look => look.Textures).Concat(pictures).Distinct()], texture => textures.Paint(texture));
             await Parallel.ForEachAsync(rooms, RoomsAtOnce, async (slot, _) => await slot.Room);
         });
     }

@@ -3,21 +3,37 @@ using Raylib_cs;
 
 namespace Vedmora.Desktop;
 
+public enum WindowKind
+{
+    Hidden,
+
+    /// <summary>Can be resized, and keeps step with the screen's refresh.</summary>
+    Game,
+
+    /// <summary>Shows frames as fast as they come, so that they can be timed.</summary>
+    Unpaced,
+}
+
 /// <summary>The one window of the process, with its OpenGL context.</summary>
 sealed unsafe class Window : IDisposable
 {
     public const string NoDisplay = "Vedmora needs a display to open its window on, and none could be reached.";
     const string NoOpenGl = "Vedmora needs OpenGL 3.3, which this display's graphics driver does not offer.";
 
-    public Window(int width, int height, bool hidden)
+    public Window(int width, int height, WindowKind kind)
     {
         if (!HasDisplay) GiveUp(NoDisplay);
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetTraceLogCallback(&OnWarning);
-        Raylib.SetConfigFlags(hidden ? ConfigFlags.HiddenWindow : ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
+        Raylib.SetConfigFlags(kind switch
+        {
+            WindowKind.Hidden => ConfigFlags.HiddenWindow,
+            WindowKind.Game => ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint,
+            _ => 0,
+        });
         Raylib.InitWindow(width, height, "Vedmora");
         Raylib.SetExitKey(KeyboardKey.Null);
-        if (!hidden) Raylib.SetWindowMinSize(480, 270);
+        if (kind == WindowKind.Game) Raylib.SetWindowMinSize(480, 270);
         Gl.Load();
     }
 

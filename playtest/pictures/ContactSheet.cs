@@ -15,6 +15,11 @@ sealed class ContactSheet(Display display) : IDisposable
     public void Take(World world, string caption, bool square = false)
     {
         using var picture = display.Photograph(world);
+        Add(picture, caption, square);
+    }
+
+    public void Add(SKBitmap picture, string caption, bool square)
+    {
         var width = square ? Math.Min(picture.Width, picture.Height) : picture.Width;
         using var kept = new SKBitmap();
         picture.ExtractSubset(kept, SKRectI.Create((picture.Width - width) / 2, 0, width, picture.Height));

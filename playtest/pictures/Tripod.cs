@@ -25,7 +25,36 @@ sealed class Tripod(World world)
         return world;
     }
 
-    public void PutAway() => camera.Owner.Off().Destroy();
+    /// <summary>Stands where the most of a room's things are in the picture, and nothing is close in front of the lens.</summary>
+    public World AimAcross(Zone zone)
+    {
+        var things = world.View.Visuals.Select(visual => visual.Model.Bounds.Transformed(visual.Owner.Matrix))
+            .Where(bounds => zone.Bounds.Contains(bounds.Centre)).ToList();
+        var corners = CornersOf(zone).ToList();
+        var sides = corners.Select((corner, i) => corner with { Eye = (corner.Eye + corners[(i + 1) % corners.Count].Eye) / 2 });
+        var (eye, target) = corners.Concat(sides).MaxBy(view =>
+        {
+            Aim(view.Eye, view.Target);
+            var shown = things.Where(thing => camera.ToViewport(thing.Centre) is { X: > 0.05f and < 0.95f, Y: > 0 and < 1, Z: > 2 })
+                .Sum(thing => Math.Min(thing.Size.Length(), 3));
+            return (shown + 1) * Clearance() * (world.Physics.Raycast(view.Eye, -Vector3.UnitY, EyeHeight + 0.5f, out _) ? 1 : 0.3f);
+        });
+        return Aim(eye, target);
+    }
+
+    /// <summary>Near 1 when the whole picture is of things some steps away.</summary>
+    float Clearance()
+    {
+        const float Clear = 4.5f;
+        var (clearance, eye) = (1f, camera.Owner.Position);
+        for (var i = 0; i < 15; i++)
+        {
+            var direction = camera.DirectionThrough(world.Screen.Size * new Vector2(i % 5 * 0.2f + 0.1f, i / 5 * 0.25f + 0.3f));
+            if (world.Physics.Raycast(eye, direction, Clear, out var hit)) clearance *= MathF.Pow(hit.Distance / Clear, 0.3f);
+            if (world.Physics.Raycast(eye + direction * 0.5f, -direction, 0.5f, out _)) clearance *= 0.5f;
+        }
+        return clearance;
+    }
 }
 
 static class Running

@@ -1,0 +1,61 @@
+namespace Vedmora.Playtest;
+
+/// <summary>What the tour shows, leg by leg.</summary>
+static partial class Tour
+{
+    public static readonly (string Name, Action<Album> Walk)[] Legs =
+    [
+        ("rooms", Rooms),
+        ("figures", Figures),
+        ("items", Items),
+        ("screens", Screens),
+    ];
+
+    static void Rooms(Album album)
+    {
+        var world = House(new GameSetup());
+        var tripod = new Tripod(world);
+        foreach (var zone in world.View.Zones) album.Take(zone.Name, tripod.AimAcross(zone), screen: false);
+        world.View.Fog = true;
+        album.Take("Hall in fog", tripod.AimAcross(Hall(world)), screen: false);
+        var nightmare = House(new GameSetup(Nightmare: true));
+        album.Take("Hall in a nightmare", new Tripod(nightmare).AimAcross(Hall(nightmare)), screen: false);
+
+        static World House(GameSetup setup) => Playthrough.InTheHouse(setup).World;
+        static Zone Hall(World world) => world.Registered<HouseScene>()![Plan.Hall].Zone;
+    }
+
+    static void Figures(Album album)
+    {
+        album.Take("Vedmora", place => new VedmoraFigure(place).Animate());
+    }
+
+    static void Items(Album album)
+    {
+        foreach (var item in Content.Items.All) album.Take(item.Name, place => place.Add(new Visual(item.Model)));
+    }
+
+    static void Screens(Album album)
+    {
+        var game = new Playthrough(VedmoraGame.Cartridge, new GameSetup(), new DesktopHost());
+        game.Until(() => game.Scene == StartUpScenes.Splash.Name, within: 10);
+        game.Run(3);
+        album.Take("Splash", game.World);
+        game.UntilTitle(within: 15);
+        album.Take("Title", game.World);
+        foreach (var (control, name, back) in new[] { ("options", "Options", true), ("help", "Help", true), ("play", "Difficulty", false), ("start", "Last words", false) })
+        {
+            game.Click(control);
+            game.Run(1);
+            album.Take(name, game.World);
+            if (back) game.Click("back");
+        }
+        game.Click("continue");
+        game.Until(() => game.Scene == HouseScene.Scene.Name, within: 1);
+        game.UntilMorning();
+        album.Take("The first morning", game.World);
+        game.World.Input.Press(Key.Escape);
+        game.Run(1);
+        album.Take("Pause", game.World);
+    }
+}
