@@ -8,5 +8,7 @@ static class Program
     {
         new CheckVerb(),
         new LookVerb(),
+        new TourVerb(),
+        new BenchVerb(),
     }.Parse(arguments).Invoke(new InvocationConfiguration { ProcessTerminationTimeout = null });
 }
