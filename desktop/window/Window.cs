@@ -43,6 +43,7 @@ sealed unsafe class Window : IDisposable
         {
             if (!OperatingSystem.IsLinux()) return true;
             if (!NativeLibrary.TryLoad("libX11.so.6", out var x11)) return false;
+
             // Left open: a display server resets when its last client leaves, and would turn the window away meanwhile.
             return ((delegate* unmanaged<nint, nint>)NativeLibrary.GetExport(x11, "XOpenDisplay"))(0) != 0;
         }

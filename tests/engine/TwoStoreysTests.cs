@@ -8,7 +8,11 @@ public sealed class TwoStoreysTests
     public void A_capsule_an_agent_and_a_crate_all_get_where_they_are_going()
     {
         var stage = new Stage();
-        var scene = new TwoStoreys(stage.World);
+        PlayOut(stage, new TwoStoreys(stage.World));
+    }
+
+    internal static void PlayOut(Stage stage, TwoStoreys scene)
+    {
         var (walker, agent, sounds) = (scene.Walker, scene.Agent, 0);
         stage.World.Audio.Played += _ => sounds++;
         agent.Destination = new Vector3(5, 6, 7);

@@ -1,0 +1,48 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+
+namespace Vedmora.Tests;
+
+/// <summary>A test that needs a virtual screen. Without one it is skipped, unless ./test has said that there must be one.</summary>
+public sealed class WindowFactAttribute : FactAttribute
+{
+    public WindowFactAttribute()
+    {
+        var folders = (Environment.GetEnvironmentVariable("PATH") ?? "").Split(Path.PathSeparator);
+        var present = new[] { "Xvfb", "xdotool" }.All(tool => folders.Any(folder => File.Exists(Path.Combine(folder, tool))));
+        if (!present && Environment.GetEnvironmentVariable("VEDMORA_NEEDS_WINDOW") is null) Skip = "It needs Xvfb and xdotool.";
+    }
+}
+
+/// <summary>A display server of a test's own, with a hand on its keys and mouse.</summary>
+sealed class VirtualScreen : IDisposable
+{
+    readonly Process server = Process.Start(
+        new ProcessStartInfo("Xvfb", "-displayfd 1 -screen 0 1280x720x24 -noreset") { RedirectStandardOutput = true })!;
+
+    public VirtualScreen() => Name = $":{server.StandardOutput.ReadLine()}";
+
+    public string Name { get; }
+
+    /// <summary>Makes it the display of this very process.</summary>
+    public void Adopt() => SetNativeVariable("DISPLAY", Name, 1);
+
+    public string Do(string command)
+    {
+        using var hand = Process.Start(new ProcessStartInfo("xdotool", command) { Environment = { ["DISPLAY"] = Name }, RedirectStandardOutput = true })!;
+        return hand.StandardOutput.ReadToEnd();
+    }
+
+    /// <summary>Clicks at a position from the bottom left, slowly enough for a machine busy with other tests.</summary>
+    public void Click(Vector2 at) => Do($"mousemove {at.X:0} {720 - at.Y:0} sleep 0.2 mousedown 1 sleep 0.4 mouseup 1 sleep 0.8");
+
+    public void Dispose()
+    {
+        Process.Start("kill", $"{server.Id}").WaitForExit();
+        server.WaitForExit();
+        server.Dispose();
+    }
+
+    [DllImport("libc", EntryPoint = "setenv")]
+    static extern int SetNativeVariable(string name, string value, int overwrite);
+}
