@@ -31,8 +31,12 @@ public sealed partial class Playthrough
     /// <summary>Moves the mouse onto each of the named controls in turn, and clicks.</summary>
     public void Click(params string[] controls)
     {
-        foreach (var name in controls) ClickAt((Reachable(name) ?? throw new PlaytestFailure($"Nothing called \"{name}\" can be clicked.")).Rect.Centre);
+        foreach (var name in controls) ClickAt(PlaceOf(name));
     }
+
+    /// <summary>The middle of a control that is showing, in pixels from the bottom left.</summary>
+    public Vector2 PlaceOf(string control) =>
+        (Reachable(control) ?? throw new PlaytestFailure($"Nothing called \"{control}\" can be clicked.")).Rect.Centre;
 
     public void ClickAt(Vector2 pixel)
     {

@@ -20,6 +20,9 @@ sealed unsafe class Window : IDisposable
     public const string NoDisplay = "Vedmora needs a display to open its window on, and none could be reached.";
     const string NoOpenGl = "Vedmora needs OpenGL 3.3, which this display's graphics driver does not offer.";
 
+    /// <summary>GLFW's codes for an interface, a version and a pixel format that cannot be had.</summary>
+    static readonly string[] NoContextErrors = ["Error: 65542", "Error: 65543", "Error: 65545"];
+
     public Window(int width, int height, WindowKind kind)
     {
         if (!HasDisplay) GiveUp(NoDisplay);
@@ -69,9 +72,9 @@ sealed unsafe class Window : IDisposable
     [UnmanagedCallersOnly(CallConvs = [typeof(System.Runtime.CompilerServices.CallConvCdecl)])]
     static void OnWarning(int level, sbyte* format, sbyte* arguments)
     {
-        var warning = new string(format);
+        var warning = Logging.GetLogMessage((nint)format, (nint)arguments);
         if (warning.Contains("Failed to initialize GLFW") || warning.Contains("Failed to get primary monitor")) GiveUp(NoDisplay);
-        if (warning.Contains("Failed to initialize Window")) GiveUp(NoOpenGl);
+        if (warning.Contains("Failed to initialize Window") || NoContextErrors.Any(warning.Contains)) GiveUp(NoOpenGl);
     }
 
     static void GiveUp(string sentence)

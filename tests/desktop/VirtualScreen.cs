@@ -18,7 +18,7 @@ public sealed class WindowFactAttribute : FactAttribute
 sealed class VirtualScreen : IDisposable
 {
     readonly Process server = Process.Start(
-        new ProcessStartInfo("Xvfb", "-displayfd 1 -screen 0 1280x720x24 -noreset") { RedirectStandardOutput = true })!;
+        new ProcessStartInfo("Xvfb", "-displayfd 1 -screen 0 1280x720x24 -noreset") { RedirectStandardOutput = true, RedirectStandardError = true })!;
 
     public VirtualScreen() => Name = $":{server.StandardOutput.ReadLine()}";
 

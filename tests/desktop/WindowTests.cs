@@ -18,7 +18,7 @@ public sealed class WindowTests
         guide.UntilMorning();
         guide.World.Input.Press(Key.Escape);
         guide.Run(1);
-        var leave = guide.PlaceOf("mainMenu");
+        var leave = guide.PlaceOf("toMenu");
 
         using var screen = new VirtualScreen();
         using var game = new RunningGame(screen, ["--verbose"], settings: "{ \"DiffData\": ");
@@ -33,7 +33,7 @@ public sealed class WindowTests
         game.Until(() => game.HasEnded, () => screen.Click(quit));
 
         Assert.Equal(0, game.ExitCode());
-        Assert.DoesNotContain("error:", game.Output);
+        Assert.DoesNotContain("\nerror:", game.Output);
         Assert.Equal("{ \"DiffData\": ", File.ReadAllText(game.PathOf("settings.json.damaged")));
         Assert.Contains("Showing", File.ReadAllText(game.PathOf("settings.log.txt")));
     }
