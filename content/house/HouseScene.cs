@@ -59,9 +59,7 @@ public sealed class HouseScene
         Hud = new Hud(this);
         Player = new PlayerRig(this);
         DayCycle.Build(this);
-        UseRay.Build(this);
-        TrapRelease.Build(this);
-        Controller.Add(new furnitureControlls());
+        Household.Build(this);
 
         Hand = new Hand(this);
         Belongings.LayOut(this);

@@ -14,6 +14,7 @@ static class Workshop
 
     static void Fit(Room room)
     {
+        room.Put("Carton", Mishaps.Carton, 10.72f, 15.95f, up: Locker.Height);
         Locker.Build(room, 11.5f, 15.85f, Facing.North);
         Doors.Inner(room, Plan.CellarHall, hinges: Facing.South, DoorLeaves.Cellar);
         GunTable.Build(room, 7, 26.9f, Facing.South);

@@ -57,8 +57,9 @@ static class DiningRoom
 
     static void Fit(Room room)
     {
+        room.Put("Bottle", Mishaps.Bottle, 26.6f, 9.5f, Facing.South, DrawerChest.Sideboard.Height);
         DrawerChest.Sideboard.Build(room, 25, 10.05f, Facing.South, "sideboard drawer");
-        Doors.Inner(room, Plan.Hall, hinges: Facing.West, DoorLeaves.Oak, opensTo: 165);
+        Doors.Inner(room, Plan.Hall, hinges: Facing.West, DoorLeaves.Oak, opensTo: 148);
         WallShelf.Build(room, "dining room", 14.2f, 8.7f, Facing.East);
     }
 }

@@ -27,6 +27,8 @@ static class EastPassage
 
     static void Fit(Room room)
     {
+        Tripwire.Build(room, 28, 13, Facing.North);
+        Mishaps.HatOnPeg(room, 27, 11.2f, Facing.North);
         RemoteLock.Build(room, 33.8f, 13, Facing.West);
     }
 }

@@ -56,6 +56,9 @@ static class Hall
 
     static void Fit(Room room)
     {
+        Stands.PedestalForVase(room, 21.6f, 19);
+        Knockables.Put(room, "LjusstakeHall", 15, 24.5f, Facing.East);
+        Knockables.Put(room, "LjusstakeHall2", 17, 11.9f);
         GlassCabinet.Oak.Build<openCloseVitrindoorL, openCloseVitrindoorR>(room, 14.9f, 17, Facing.East, "hall cabinet");
         FrontDoor.Build(room, 18.5f, 27.8f, Facing.South);
     }

@@ -48,6 +48,8 @@ static class Kitchen
 
     static void Fit(Room room)
     {
+        Stands.CounterWithPlates(room, 11, 0.9f, Facing.North);
+        Knockables.Hang(room, "TavlaKitchen", 13.8f, 9, Facing.West);
         KitchenWindow.Build(room);
         KitchenUnits.Build(room, 1.02f, 4.8f, Facing.East);
         Fridge.Build(room, 3.8f, 10.08f, Facing.South, Hung.Left);

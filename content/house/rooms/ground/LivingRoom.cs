@@ -50,6 +50,9 @@ static class LivingRoom
 
     static void Fit(Room room)
     {
+        Stands.TableWithLamp(room, 9.5f, 24.5f);
+        Knockables.Hang(room, "TavlaVR", 13.8f, 18.2f, Facing.West);
+        BearTraps.Set(room, 3.2f, 23.4f, 30);
         GlassCabinet.Painted.Build<openCloseVitrindoorVRL, openCloseVitrindoorVRR>(room, 11.3f, 15.9f, Facing.North, "living-room cabinet");
         Doors.Small(room, Plan.BackStairs, hinges: Facing.North);
         RecordPlayer.Build(room, 13, 25.5f, Facing.West);

@@ -48,6 +48,8 @@ static class Study
 
     static void Fit(Room room)
     {
+        Knockables.Hang(room, "RumBVTavla", 36, 15.2f, Facing.North);
+        Knockables.Put(room, "RumBVLampa", 38.6f, 26.5f);
         DrawerChest.Desk.Build(room, 33, 25.5f, Facing.South, "study desk");
         Doors.Inner(room, Plan.EastPassage, hinges: Facing.West, DoorLeaves.Oak);
         Doors.Inner(room, Plan.Garage, hinges: Facing.North);

@@ -31,5 +31,8 @@ static class WestPassage
 
     static void Fit(Room room)
     {
+        Knockables.Hang(room, "LitenTavla1", 3, 14.8f, Facing.South);
+        Knockables.Hang(room, "LitenTavla2", 6.5f, 14.8f, Facing.South);
+        Knockables.Hang(room, "LitenTavla3", 10, 14.8f, Facing.South);
     }
 }

@@ -14,6 +14,8 @@ static class Bedroom3
 
     static void Fit(Room room)
     {
+        Knockables.Put(room, "LitetBordSR3", 1.6f, 1.6f);
+        Knockables.Hang(room, "TavlaSR3", 9.5f, 10.8f, Facing.South);
         Beds.Third(room, 7.3f, 2.5f, Facing.South);
         Wardrobe.Red.Build(room, 1.35f, 7.5f, Facing.East, Hung.Right, "bedroom 3 wardrobe");
         Doors.Inner(room, Plan.Landing, hinges: Facing.West);

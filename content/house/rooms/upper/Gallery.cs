@@ -14,6 +14,7 @@ static class Gallery
 
     static void Fit(Room room)
     {
+        Stands.StandForVase(room, 16, 26.8f);
         WallShelf.Build(room, "gallery", 14.2f, 17.5f, Facing.East);
     }
 }

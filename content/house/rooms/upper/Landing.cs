@@ -14,5 +14,7 @@ static class Landing
 
     static void Fit(Room room)
     {
+        Knockables.Put(room, "Galge", 38.8f, 13, Facing.West);
+        BearTraps.Set(room, 36.3f, 12.2f, 100);
     }
 }

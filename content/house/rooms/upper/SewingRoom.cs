@@ -14,6 +14,7 @@ static class SewingRoom
 
     static void Fit(Room room)
     {
+        Knockables.Put(room, "ManikinDoll", 22.5f, 3, Facing.East);
         Doors.Inner(room, Plan.Landing, hinges: Facing.West);
         WallShelf.Build(room, "sewing room", 20.2f, 8, Facing.East);
     }

@@ -1,0 +1,83 @@
+using SkiaSharp;
+
+namespace Vedmora.Content;
+
+/// <summary>The framed pictures that come off the wall, and what becomes of them in a nightmare.</summary>
+static class WallPictures
+{
+    const float Thickness = 0.1f;
+
+    /// <summary>In a gilt frame. In a nightmare the sitter's eyes are gone.</summary>
+    public static LooseProp Portrait(Material canvas)
+    {
+        const float Width = 1.2f, Height = 1.5f, Frame = 0.17f;
+        var model = new Model(m =>
+        {
+            Canvas(m, canvas, Width, Height, Frame);
+            Surround(m.Use(Materials.Brass, 0xC0B090), Width, Height, Frame);
+        });
+        var nightmare = Bleeding(canvas.Texture!, eyes: true);
+        return Hung(model, Width, Height, Frame, () => new changeTextureNightmare { normalTexture = canvas.Texture!, nightmareTexture = nightmare });
+    }
+
+    /// <summary>In a plain wooden frame.</summary>
+    public static LooseProp Small(Material canvas, float width, float height)
+    {
+        const float Frame = 0.1f;
+        var model = new Model(m =>
+        {
+            Surround(m.Use(Materials.DarkOak), width, height, Frame);
+            Canvas(m, canvas, width, height, Frame);
+        });
+        var nightmare = Bleeding(canvas.Texture!, eyes: false);
+        return Hung(model, width, height, Frame, () => new changeTextureNightmareSecond { normalTexture = canvas.Texture!, nightmareTexture = nightmare });
+    }
+
+    static LooseProp Hung(Model model, float width, float height, float frame, Func<Component> nightmare)
+    {
+        var size = new Vector3(width + 2 * frame, height + 2 * frame, Thickness);
+        return LooseProp.Hanging(model, size, picture => picture.Clatters<objectsFallFloorTavla>(LooseProp.Whole(size), Sounds.FallPicture).Add(nightmare()));
+    }
+
+    static void Canvas(ModelBuilder m, Material canvas, float width, float height, float frame) =>
+        m.Use(canvas).Quad(new(0, frame + height / 2, 0), width, height);
+
+    static void Surround(ModelBuilder m, float width, float height, float frame)
+    {
+        const float Half = Thickness / 2;
+        m.Surround([(0, -Half), (0, 0.012f), (frame * 0.3f, 0.03f), (frame * 0.45f, 0.015f), (frame * 0.75f, Half), (frame, Half * 0.7f), (frame, -Half)],
+            new(0, frame + height / 2, 0), width, height);
+        m.Box(new(0, frame + height / 2, -0.025f), new(width, height, 0.02f));
+    }
+
+    /// <summary>The same picture gone red, with blood running down it.</summary>
+    static Texture Bleeding(Texture picture, bool eyes) => new($"{picture.Name}, bleeding", picture.Width, picture.Height, canvas =>
+    {
+        using var original = picture.Paint();
+        using var image = SKImage.FromBitmap(original);
+        canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default);
+        canvas.DrawColor(new SKColor(0xFFE07868), SKBlendMode.Multiply);
+
+        // From here on the picture is a hundred wide.
+        canvas.Scale(picture.Width / 100f);
+        using var blood = new SKPaint { Color = new SKColor(0xE8600808), IsAntialias = true, StrokeCap = SKStrokeCap.Round };
+        using var hollow = new SKPaint { Color = new SKColor(0xFF060000), IsAntialias = true };
+        var dice = new Dice(picture.Name.Length);
+        for (var i = 0; i < 16; i++) Run(dice.Between(0, 100), 0, dice.Between(5, eyes ? 22 : 60));
+        if (!eyes) return;
+        foreach (var x in new[] { 43, 57 })
+        {
+            for (var i = -1; i <= 1; i++) Run(x + 2 * i, 43, dice.Between(12, 45));
+            canvas.DrawOval(x, 42.5f, 4.6f, 4, hollow);
+        }
+        canvas.DrawOval(50, 60, 4, 7, hollow);
+
+        void Run(float x, float y, float length)
+        {
+            blood.StrokeWidth = dice.Between(0.8f, 2);
+            canvas.DrawLine(x, y, x + dice.Between(-0.6f, 0.6f), y + length, blood);
+            canvas.DrawCircle(x, y + length, blood.StrokeWidth * 0.8f, blood);
+        }
+    })
+    { Tiles = false };
+}
