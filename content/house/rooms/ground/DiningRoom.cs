@@ -45,7 +45,8 @@ static class DiningRoom
         room.Put(Seats.ToppledChair, 23, 6.5f, 130);
         room.Spill(BloodSplash, 23.8f, 7.3f, width: 1.8f);
 
-        room.Put(Lumber.ShroudedCupboard, 14.95f, 8.2f, East);
+        room.Put(Seats.ShroudedChair, 15.25f, 1.75f, 60);
+        room.Put(Hangings.Child, 14.2f, 8.7f, East, up: 3.7f);
         room.Put(Overgrowth.WallRoots, 27.8f, 1.9f, West);
         room.CeilingRoot((27.7f, 1.9f), (25, 3.4f), (21.6f, 4.6f), (18, 4));
         room.Hang(Overgrowth.Charm, 21, 4.8f, 60);

@@ -46,8 +46,7 @@ static class Hall
         room.FloorRoot((22, 16.2f), (19.6f, 14.8f), (16.6f, 15.2f), (14.6f, 14.2f));
         room.CeilingRoot((22, 16.4f), (19, 15.6f), (16, 17), (15, 21), (15.6f, 25));
         room.Hang(Overgrowth.HangingRoots, 16.4f, 14.4f);
-        room.Hang(Overgrowth.Charm, 20.6f, 25, 20);
-        room.Hang(Overgrowth.Charm, 16.6f, 25.6f, 150);
+        room.Hang(Overgrowth.Charm, 15.1f, 21, 80);
         room.Footprints((24.4f, 14.4f), (22, 13.4f), (19, 15), (17, 19.5f), (13.8f, 21));
         room.Mark(DampStain, 14.2f, 18.4f, East, up: 4.2f, width: 2.8f);
         room.Mark(Scratches, 21.9f, 11.2f, North, up: 2.8f, width: 1.1f);

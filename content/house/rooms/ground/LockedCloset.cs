@@ -21,7 +21,6 @@ static class LockedCloset
         room.Put(Shelves.WallShelf, 37.4f, 14.8f, South, up: 4.2f);
         room.Mark(BloodHand, 37.7f, 14.8f, South, up: 1.7f, width: 0.5f);
         room.Mark(Scratches, 37.6f, 11.2f, North, up: 2.2f, width: 1.5f);
-        room.Put(Hangings.Photograph, 39.8f, 13, West, up: 3.9f);
         room.Put(Clutter.Papers, 37, 13.3f);
         room.Cobwebs();
     }
