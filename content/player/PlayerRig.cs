@@ -39,6 +39,7 @@ public sealed partial class PlayerRig
 
         Sensitivity = house.World.Create("Sensitivity").Add(new saveSensitivityData());
         house.Hud.LookPad.Add(new MouseLookPad());
+        house.Hud.OpenDoor.Owner.Add(new FixtureVerb(house.Hud.OpenDoor, Ray));
         Look = AddLook(eye, turns: Body, pitches: Head);
         Footsteps = AddFootsteps(eye);
         MovePad = AddPad("Joystick");

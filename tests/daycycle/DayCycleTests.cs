@@ -1,0 +1,143 @@
+namespace Vedmora.Tests;
+
+public sealed class DayCycleTests
+{
+    static readonly Dictionary<string, Action<Playthrough>> Deaths = new()
+    {
+        ["her blow"] = game =>
+        {
+            game.Teleport(Plan.CellarHall, 18.5f, 20);
+            game.Player.Press(Key.C);
+        },
+        ["the spider"] = game => game.Player.Rig.Caught.spiderBitePlayer = true,
+        ["two killers at once"] = game => game.Player.Rig.Caught.spiderBitePlayer = game.Player.Rig.Caught.explodingPlayer = true,
+        ["a second killer in the dark"] = game =>
+        {
+            game.Player.Rig.Caught.explodingPlayer = true;
+            game.Run(6.9f);
+            game.Player.Rig.Caught.vedmoraTakePlayer = true;
+        },
+        ["a blast by a coffin, trying to hide"] = game =>
+        {
+            game.Teleport(Plan.Yard, 37.5f, -6.2f);
+            game.Player.Rig.Caught.explodingPlayer = true;
+            game.Run(1);
+            game.Player.Press(Key.F);
+            Assert.True(game.Player.Rig.Body.Active);
+        },
+        ["a blast in the culvert"] = game =>
+        {
+            game.Player.Crouch();
+            game.Teleport(Plan.RootCellar, 4, 14);
+            game.Player.Rig.Caught.explodingPlayer = true;
+        },
+        ["the hoist shaft"] = game =>
+        {
+            game.Player.Rig.Controller.fallTimerStarted = true;
+            game.Teleport(Plan.SpiderLoft, -2, 9);
+        },
+    };
+
+    public static TheoryData<string> Ways => [.. Deaths.Keys];
+
+    [Theory, MemberData(nameof(Ways))]
+    public void Each_way_of_losing_a_day_leads_to_one_morning_with_every_control_working(string way)
+    {
+        using var game = Playthrough.InTheHouse();
+        Deaths[way](game);
+        game.UntilTheNextMorning();
+        game.AssertEveryControlWorks();
+        Assert.Equal(2, game.The<startNewDay>().daysCounter);
+    }
+
+    [Fact]
+    public void Every_waking_ends_on_the_very_view_of_the_standing_player()
+    {
+        using var game = new Playthrough(VedmoraGame.StartingIn(HouseScene.Scene.Name), new GameSetup());
+        for (var day = 1; day <= 3; day++)
+        {
+            var inBed = game.The<startNewDay>().playerInBed.Below<Camera>().Single().Owner;
+            game.Until(() => game.World.View.Camera!.Owner == inBed, within: 10);
+            var seconds = game.Until(() => game.Player.Rig.Body.Active, within: 25);
+            if (day == 1) Assert.Equal(20.25f, seconds, tolerance: 0.15f);
+            game.UntilMorning();
+            var standing = game.Player.Rig.Camera.Owner;
+            Assert.True(standing.DistanceTo(inBed) < 0.03f && Vector3.Distance(standing.Forward, inBed.Forward) < 0.002f, $"Day {day}");
+            game.Player.LookAt(Vector3.Zero);
+            game.Player.Rig.Caught.vedmoraTakePlayer = true;
+        }
+    }
+
+    [Theory]
+    [InlineData(Difficulty.Normal, 0, "2 3 4 5!", 1)]
+    [InlineData(Difficulty.Easy, 4, "2 3 4 5 6", 1)]
+    [InlineData(Difficulty.Normal, 5, "2 3 4 5! 6", 1)]
+    [InlineData(Difficulty.Practice, 0, "2 3 4 5!", 7)]
+    public void The_days_run_out_and_the_game_returns_to_the_menu(Difficulty difficulty, int pictureMendedOn, string titles, int nextScene)
+    {
+        using var game = Playthrough.InTheHouse(difficulty);
+        var days = game.The<startNewDay>();
+        game.World.Preferences.Set(Stored.NextGameOverScene, 7);
+        (Graphic Card, string Name)[] cards =
+            [(days.day2, "2"), (days.day3, "3"), (days.day4, "4"), (days.day5, "5"), (days.day5LastDay, "5!"), (days.day6, "6")];
+        List<string> shown = [];
+        while (game.World.Scene == HouseScene.Scene)
+        {
+            var today = days.daysCounter;
+            Assert.Equal(today >= 4, days.bloodOnBed.Active);
+            Assert.Equal(today >= 2 && difficulty != Difficulty.Practice, days.doorRoom1.Tag == "innerdoorLocked");
+            Assert.Equal(today >= 3 && difficulty != Difficulty.Practice, days.doorRoom2.Tag == "innerdoorLocked");
+            if (today == pictureMendedOn) days.tavelbit1 = days.tavelbit2 = days.tavelbit3 = days.tavelbit4 = true;
+
+            game.Player.Rig.Caught.explodingPlayer = true;
+            game.Run(8.5f);
+            shown.AddRange(cards.Where(title => title.Card.IsLive && title.Card.Opacity > 0.9f).Select(title => title.Name));
+            game.Until(() => game.World.Scene != HouseScene.Scene || days.optionButton.Active, within: 45);
+        }
+
+        Assert.Equal(titles, string.Join(' ', shown));
+        Assert.Equal("Menu", game.World.Scene!.Name);
+        Assert.Equal(nextScene, game.World.Preferences.GetInt(Stored.NextGameOverScene));
+        Assert.False(game.World.Input.MouseCaptured);
+    }
+
+    [Theory]
+    [InlineData(2, 2, 3)]
+    [InlineData(5, 5, 1)]
+    [InlineData(0, null, null)]
+    [InlineData(6, null, null)]
+    [InlineData(-1, null, null)]
+    public void The_item_sets_take_turns_and_a_value_out_of_range_draws_one(int stored, int? laid, int? next)
+    {
+        using var game = new Playthrough(VedmoraGame.StartingIn(HouseScene.Scene.Name), new GameSetup(ItemSet: stored));
+        var days = game.The<startNewDay>();
+        Assert.Equal(next ?? days.RandomNR, game.World.Preferences.GetInt(Stored.ItemSet));
+        Assert.InRange(laid ?? days.RandomNR, 1, 5);
+        foreach (var (index, set) in new[] { days.OP1, days.OP2, days.OP3, days.OP4, days.OP5 }.Index())
+            Assert.All(set, spots => Assert.Equal(index + 1 == (laid ?? days.RandomNR), spots.Active));
+    }
+
+    [Fact]
+    public void A_teddy_left_in_its_cradle_by_an_unfinished_game_does_not_count_for_the_next()
+    {
+        using var game = Playthrough.InTheHouse();
+        game.World.Preferences.Set(Stored.TeddyInPlace, 1);
+        game.World.Load(HouseScene.Scene.Name);
+        game.Frames();
+        Assert.False(game.World.Preferences.IsSet(Stored.TeddyInPlace));
+    }
+
+    [Fact]
+    public void A_dropped_teddy_is_home_by_morning_and_a_trap_that_held_him_is_gone()
+    {
+        using var game = Playthrough.InTheHouse();
+        var days = game.The<startNewDay>();
+        var (dropped, trap) = (game.World.Create("Teddy(Clone)"), game.World.Create("Trap").Tagged("BearTrapActivated"));
+        game.World.Find("Teddy")?.Destroy();
+        game.House.Hud.Trap.Cap.Enabled = game.Player.Rig.Caught.spiderBitePlayer = true;
+        game.UntilTheNextMorning();
+        Assert.False(dropped.Exists || trap.Exists);
+        Assert.True(game.World.Find("Teddy")!.DistanceTo(days.TeddyPos) < 1);
+        game.AssertEveryControlWorks();
+    }
+}
