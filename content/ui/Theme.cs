@@ -46,8 +46,9 @@ public static class Theme
         /// <summary>Sets one of the game's texts on this object, in whichever language is in use.</summary>
         public Label Text(string key, TextStyle style, Color? color = null)
         {
+            var label = parent.Add(new Label { Style = style, Color = color ?? Bone });
             parent.Add(new LocalizationText { key = key });
-            return parent.Add(new Label { Style = style, Color = color ?? Bone });
+            return label;
         }
 
         /// <summary>A key's cap with its lettering, or the mouse with its left button marked.</summary>
