@@ -3,7 +3,10 @@ namespace Vedmora.Content;
 /// <summary>The two coffins. Each stands open on its trestles; whoever lies in one sees out northward, under a lid that does not quite shut.</summary>
 static class Coffins
 {
-    const float HalfWidth = 0.74f, Bottom = 0.5f, Rim = 1.28f;
+    const float HalfWidth = 0.74f, Bottom = 0.5f, Rim = 1.28f, Shoulder = 0.75f;
+
+    /// <summary>The degrees by which each side runs in from the shoulder toward the foot.</summary>
+    const float Taper = 6.6f;
 
     /// <summary>How far the lid stands up when open, and when lowered.</summary>
     const float Open = 100, Ajar = 6.5f;
@@ -32,7 +35,7 @@ static class Coffins
         where TButton : Component, new()
     {
         var coffin = room.Put(look.Chest, x, z);
-        var hinge = coffin.Child("Hinge", new Vector3(0, Rim, -HalfWidth));
+        var hinge = coffin.Child("Long side", new Vector3(Shoulder, Rim, -HalfWidth), Taper).Child("Hinge");
         hinge.LocalEuler = new Vector3(openAngle, 0, 0);
         hinge.Child("Lid").With(new Visual(look.Lid)).LocalEuler = new Vector3(-Open - openAngle, 0, 0);
 
@@ -46,8 +49,8 @@ static class Coffins
     /// <summary>Widest at the shoulders, which lie toward +x.</summary>
     static (float X, float Y)[] Shape(float inset) =>
     [
-        (-1.85f + inset, -0.44f + inset), (0.75f, -HalfWidth + inset), (1.85f - inset, -0.5f + inset),
-        (1.85f - inset, 0.5f - inset), (0.75f, HalfWidth - inset), (-1.85f + inset, 0.44f - inset),
+        (-1.85f + inset, -0.44f + inset), (Shoulder, -HalfWidth + inset), (1.85f - inset, -0.5f + inset),
+        (1.85f - inset, 0.5f - inset), (Shoulder, HalfWidth - inset), (-1.85f + inset, 0.44f - inset),
     ];
 
     sealed class Look(string name, Material wood, uint stain, Material lining, uint dye, Material metal)
@@ -67,17 +70,18 @@ static class Coffins
             foreach (var x in new[] { -1.15f, -0.35f, 0.4f })
                 m.MirrorZ(() =>
                 {
-                    using var side = m.At(x, Bottom + 0.46f, 0.41f + (x + 1.85f) * 0.1154f, yaw: -6.6f);
+                    using var side = m.At(x, Bottom + 0.46f, 0.41f + (x + 1.85f) * 0.1154f, yaw: -Taper);
                     m.Tube([new(-0.17f, 0, 0), new(-0.15f, -0.13f, 0.06f), new(0.15f, -0.13f, 0.06f), new(0.17f, 0, 0)], 0.02f);
                     m.MirrorX(() => m.Ellipsoid(new(0.17f, 0, 0), new(0.06f, 0.06f, 0.03f), 6));
                 });
         }))
         { Solids = [new Box(new(-1.85f, 0, -HalfWidth - 0.3f), new(1.85f, Rim, HalfWidth))] };
 
-        /// <summary>Hollow, and hinged at the origin.</summary>
+        /// <summary>Hollow, and hinged along the x axis.</summary>
         public Model Lid { get; } = new(m =>
         {
-            using var centred = m.At(0, 0, HalfWidth);
+            using var straight = m.At(0, 0, 0, yaw: -Taper);
+            using var centred = m.At(-Shoulder, 0, HalfWidth);
             m.Use(wood, stain).Slab(Shape(-0.02f), 0, 0.1f, 0.02f, [Shape(0.09f)]);
             m.Slab(Shape(0.05f), 0.1f, 0.22f, holes: [Shape(0.12f)]);
             m.Slab(Shape(0.06f), 0.22f, 0.32f, 0.05f);

@@ -7,12 +7,12 @@ static class BloodPictures
 {
     const int Width = 960, Height = 540;
 
-    public static readonly Texture Stuck = Paint("blood, stuck", seed: 3, wash: 0xD0560404, clear: 0.45f, splashes: 9, drop: 0xC8700606);
-    public static readonly Texture Hit = Paint("blood, hit", seed: 8, wash: 0xF0480202, clear: 0.12f, splashes: 20, drop: 0xE0780505);
-    public static readonly Texture Bitten = Paint("blood, bitten", seed: 5, wash: 0xE8241606, clear: 0.25f, splashes: 13, drop: 0xD85C0A08);
+    public static readonly Texture Stuck = Paint("blood, stuck", seed: 3, wash: 0xD0380202, clear: 0.45f, splashes: 9, drop: 0xD0480303);
+    public static readonly Texture Hit = Paint("blood, hit", seed: 8, wash: 0xF82A0101, clear: 0.2f, splashes: 20, drop: 0xE84A0303);
+    public static readonly Texture Bitten = Paint("blood, bitten", seed: 5, wash: 0xE8241606, clear: 0.25f, splashes: 13, drop: 0xD8400705);
 
     /// <summary>Worn for whole days, so it keeps to the very edge.</summary>
-    public static readonly Texture Dried = Paint("blood, dried", seed: 11, wash: 0x80300404, clear: 0.66f, splashes: 6, drop: 0x68480806);
+    public static readonly Texture Dried = Paint("blood, dried", seed: 11, wash: 0x80300404, clear: 0.66f, splashes: 6, drop: 0x60300504);
 
     static Texture Paint(string name, int seed, SKColor wash, float clear, int splashes, SKColor drop) => new(name, Width, Height, canvas =>
     {
@@ -32,7 +32,7 @@ static class BloodPictures
             var bearing = (i + dice.Next()) / splashes * MathF.Tau;
             var away = new Vector2(MathF.Cos(bearing), MathF.Sin(bearing));
             away *= dice.Between(0.5f + clear * 0.7f, 1.04f) / Math.Max(Math.Abs(away.X), Math.Abs(away.Y));
-            Splash(canvas, paint, dice, new Vector2(centre.X, centre.Y) * (Vector2.One + away), dice.Between(12, 36));
+            Splash(canvas, paint, dice, new Vector2(centre.X, centre.Y) * (Vector2.One + away), 10 + 60 * dice.Next() * dice.Next());
         }
         canvas.Restore();
     })

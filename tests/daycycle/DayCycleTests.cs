@@ -134,6 +134,7 @@ public sealed class DayCycleTests
         var days = game.The<startNewDay>();
         var (dropped, trap) = (game.World.Create("Teddy(Clone)"), game.World.Create("Trap").Tagged("BearTrapActivated"));
         game.World.Find("Teddy")?.Destroy();
+        days.TeddyPos = game.House[Plan.Hall].Put("Home", 18.5f, 20, up: 0.3f);
         game.House.Hud.Trap.Cap.Enabled = game.Player.Rig.Caught.spiderBitePlayer = true;
         game.UntilTheNextMorning();
         Assert.False(dropped.Exists || trap.Exists);

@@ -45,9 +45,8 @@ public sealed class HidingTests
         using var game = Playthrough.InTheHouse();
         var (room, x, z, facing, known) = Places[name];
         game.Teleport(room, x, z, facing);
-        game.Vedmora.PutAt(game.Player.Feet + game.Player.Rig.Body.Forward * (room == Plan.Bedroom3 ? 2 : 4) + Vector3.UnitZ * (room == Plan.Bedroom3 ? 5 : 0));
+        game.Vedmora.PutAt(game.Player.Feet + Vector3.UnitZ * (room == Plan.Bedroom1 ? -5 : 5));
         game.Vedmora.Owner.LookAt(game.Player.Feet);
-        game.Vedmora.attackDistance = 0;
         game.Until(() => game.Vedmora.vedmoraIsFollow, within: 5);
         game.Player.Press(Key.F);
         Assert.True(known(game.Vedmora));
