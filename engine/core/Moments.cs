@@ -26,7 +26,8 @@ internal sealed class Roster(Moments moment, Action<Component> call)
         if (ActsAt(component, moment)) members.Add(component);
     }
 
-    public static bool ActsAt(Component component, Moments moment) => (Overridden.GetOrAdd(component.GetType(), FindOverrides) & moment) != 0;
+    public static bool ActsAt(Component component, Moments moment) =>
+        (Overridden.GetOrAdd(component.GetType(), FindOverrides) & moment) != 0;
 
     public void CallAll()
     {
@@ -37,6 +38,7 @@ internal sealed class Roster(Moments moment, Action<Component> call)
     public void Sweep() => members.RemoveAll(static component => !component.Exists);
 
     static Moments FindOverrides(Type type) => Enum.GetValues<Moments>()
-        .Where(moment => type.GetMethod(moment.ToString(), BindingFlags.Instance | BindingFlags.NonPublic)!.DeclaringType != typeof(Component))
+        .Where(moment =>
+            type.GetMethod(moment.ToString(), BindingFlags.Instance | BindingFlags.NonPublic)!.DeclaringType != typeof(Component))
         .Aggregate(default(Moments), (all, moment) => all | moment);
 }

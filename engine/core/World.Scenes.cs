@@ -54,7 +54,11 @@ public sealed partial class World
 
     void LoadRequestedScene()
     {
-        if (requested is not { } next) return;
+        if (requested is not null) SwitchTo(requested);
+    }
+
+    void SwitchTo(Scene next)
+    {
         requested = null;
         for (var i = RootList.Count - 1; i >= 0; i--)
             if (!RootList[i].KeptAcrossScenes) RootList[i].DestroyNow();

@@ -37,7 +37,11 @@ public sealed partial class Agent : Component
     /// <summary>The obstacle that it stands waiting at.</summary>
     public Obstacle? HeldBy { get; private set; }
 
-    protected internal override void OnCreate() => Owner.SmoothWith(Owner);
+    protected internal override void OnCreate()
+    {
+        Owner.SmoothWith(Owner);
+        Collider.RehomeAll(Owner);
+    }
 
     protected internal override void OnSwitchedOn()
     {

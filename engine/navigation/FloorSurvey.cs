@@ -2,7 +2,7 @@ using System.Collections.Concurrent;
 
 namespace Vedmora.Engine;
 
-/// <summary>Finds the walkable cells: drops a plumb line through every column, and tries the walker on each surface that it meets.</summary>
+/// <summary>Finds the walkable cells: drops a plumb line through every column, and tries the walker on each surface.</summary>
 internal sealed class FloorSurvey
 {
     const float CellSize = Floors.CellSize;
@@ -117,7 +117,8 @@ internal sealed class FloorSurvey
             var (nextX, nextZ) = (x + Floors.StepX[side], z + Floors.StepZ[side]);
             var goesOn = false;
             if ((uint)nextX < width && (uint)nextZ < depth)
-                foreach (var surface in columns[nextZ * width + nextX].AsSpan()) goesOn |= MathF.Abs(surface.Height - height) <= walker.Step;
+                foreach (var surface in columns[nextZ * width + nextX].AsSpan())
+                    goesOn |= MathF.Abs(surface.Height - height) <= walker.Step;
             if (!goesOn) return true;
         }
         return false;

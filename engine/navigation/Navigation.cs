@@ -8,7 +8,7 @@ public sealed class Navigation(World world)
 
     WalkGrid? grid;
 
-    /// <summary>The agents' floor, with the carving obstacles cut out of it.</summary>
+    /// <summary>The agents' floor, with the carving obstacles cut out of it. It is rebuilt through <see cref="Resurvey"/>.</summary>
     public WalkGrid Grid
     {
         get

@@ -101,19 +101,24 @@ public sealed partial class WalkGrid
         open.Enqueue(cell, cost + Haste / Floors.CellSize * Vector3.Distance(cells[cell].Place, target));
     }
 
-    /// <summary>Skips along the trail for as long as a straight line gets there without hugging walls more than the trail does.</summary>
     void PullStraight(Vector3 from, Vector3 end, List<Vector3> corners)
     {
-        var (anchor, rims) = (0, 0);
-        for (var i = 1; i < trail.Count; i++)
+        for (var corner = FarthestInLine(0, from, end); corner < trail.Count - 1; corner = FarthestInLine(corner, from, end))
+            corners.Add(from = cells[trail[corner]].Place);
+    }
+
+    /// <summary>How far along the trail a straight line gets without hugging walls more than the trail does.</summary>
+    int FarthestInLine(int anchor, Vector3 from, Vector3 end)
+    {
+        // A line through a doorway may miss a few cells of the trail and meet it again beyond them.
+        const int Perseverance = 12;
+        var (farthest, rims) = (anchor + 1, cells[trail[anchor]].IsRim ? 1 : 0);
+        for (var i = anchor + 1; i < trail.Count && i <= farthest + Perseverance; i++)
         {
             if (cells[trail[i]].IsRim) rims++;
-            var place = i == trail.Count - 1 ? end : cells[trail[i]].Place;
-            if (i == anchor + 1 || RimsAlong(trail[anchor], from, trail[i], place) <= 2 * rims + (cells[trail[anchor]].IsRim ? 2 : 0)) continue;
-            anchor = i - 1;
-            rims = cells[trail[i]].IsRim ? 1 : 0;
-            corners.Add(from = cells[trail[anchor]].Place);
+            if (RimsAlong(trail[anchor], from, trail[i], i == trail.Count - 1 ? end : cells[trail[i]].Place) <= 2 * rims + 1) farthest = i;
         }
+        return farthest;
     }
 
     /// <summary>Walks a straight line from cell to cell and counts the rim cells on it; without number if it cannot be walked.</summary>

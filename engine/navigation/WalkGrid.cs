@@ -13,7 +13,7 @@ public sealed partial class WalkGrid
     /// <summary>How many obstacles are carved out of each cell.</summary>
     byte[] carved = [];
 
-    /// <summary>Cells with the same number are connected. Numbers are handed out on demand; those below the first valid are stale.</summary>
+    /// <summary>Cells with the same number are connected. Numbers are given on demand; those below the first valid are stale.</summary>
     int[] regions = [];
 
     int lastRegion, firstValidRegion = 1;
@@ -42,7 +42,8 @@ public sealed partial class WalkGrid
     public void Rebuild()
     {
         world.Physics.CatchUp();
-        var solids = world.All<Collider>().Where(collider => collider is { IsLive: true, IsTrigger: false } and not Character && counts(collider));
+        var solids = world.All<Collider>()
+            .Where(collider => collider is { IsLive: true, IsTrigger: false } and not Character && counts(collider));
         Floors = FloorSurvey.Of(Walker, [.. solids.SelectMany(collider => collider.Pieces).Select(piece => piece.Shape)]);
         cells = Floors.Cells;
         (carved, regions, visits) = (new byte[cells.Length], new int[cells.Length], new Visit[cells.Length]);
@@ -91,7 +92,8 @@ public sealed partial class WalkGrid
     }
 
     /// <summary>The walker from the ankles up, at some girth.</summary>
-    internal Convex Figure(Vector3 feet, float radius) => Convex.Capsule(feet + Vector3.UnitY * Walker.Height / 2, radius, Walker.Height - 0.1f);
+    internal Convex Figure(Vector3 feet, float radius) =>
+        Convex.Capsule(feet + Vector3.UnitY * Walker.Height / 2, radius, Walker.Height - 0.1f);
 
     /// <summary>Searches outward ring by ring, among the open cells of a region or of any, until no ring can hold a nearer one.</summary>
     internal int NearestCell(Vector3 point, float within = float.MaxValue, int region = None, bool evenCarved = false)

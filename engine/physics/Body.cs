@@ -76,7 +76,7 @@ public sealed class Body : Component
 
     public void AddForce(Vector3 force, Vector3 at) => Loose?.Push(force, at);
 
-    protected internal override void OnCreate() => RehomeColliders();
+    protected internal override void OnCreate() => Collider.RehomeAll(Owner);
 
     protected internal override void OnSwitchedOn() => Reconsider();
 
@@ -84,7 +84,7 @@ public sealed class Body : Component
 
     protected internal override void OnDestroy()
     {
-        if (Owner.Exists) RehomeColliders();
+        if (Owner.Exists) Collider.RehomeAll(Owner);
     }
 
     internal override void OnReparented()
@@ -107,11 +107,6 @@ public sealed class Body : Component
     internal void Rebuild() => Loose?.Dismantle();
 
     internal void Report(Vector3 newVelocity, Vector3 newSpin) => (velocity, spin) = (newVelocity, newSpin);
-
-    void RehomeColliders()
-    {
-        foreach (var collider in Owner.Below<Collider>()) collider.Rehome();
-    }
 
     void Reconsider()
     {

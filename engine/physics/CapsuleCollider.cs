@@ -7,5 +7,6 @@ public sealed class CapsuleCollider(float radius, float height) : Collider
     public float Height => height;
 
     private protected override Convex ShapeOf(int piece) =>
-        Convex.Capsule(Owner.ToWorld(Centre), radius * MathF.Max(Stretch.X, Stretch.Z), height * Stretch.Y) with { Rotation = Owner.Rotation };
+        Convex.Capsule(Owner.ToWorld(Centre), radius * MathF.Max(Stretch.X, Stretch.Z), height * Stretch.Y)
+            with { Rotation = Owner.Rotation };
 }

@@ -42,7 +42,11 @@ public sealed partial class Character : Collider
         for (var i = 0; i < hits.Count; i++) World.Tell(Owner, hits[i], static (component, hit) => component.OnCharacterHit(hit));
     }
 
-    protected internal override void OnCreate() => Owner.SmoothWith(Owner);
+    protected internal override void OnCreate()
+    {
+        Owner.SmoothWith(Owner);
+        RehomeAll(Owner);
+    }
 
     protected internal override void OnSwitchedOff()
     {
@@ -138,5 +142,6 @@ public sealed partial class Character : Collider
         return at;
     }
 
-    void Note(in Stop stop, Vector3 travel) => hits.Add(new CharacterHit(stop.Piece.Collider, stop.Gap.Point, stop.Gap.Normal, travel.Unit()));
+    void Note(in Stop stop, Vector3 travel) =>
+        hits.Add(new CharacterHit(stop.Piece.Collider, stop.Gap.Point, stop.Gap.Normal, travel.Unit()));
 }

@@ -24,7 +24,7 @@ public abstract class Collider : Component, IFollowsPose
     /// <summary>Lets rays and particles meet a trigger volume, which they otherwise pass through.</summary>
     public bool IsTarget { get; init; }
 
-    /// <summary>False for what opens, moves or goes, so that the walkable floor is found without it. Those under a body never count.</summary>
+    /// <summary>False for what opens, moves or goes, so that paths are found without it. Those under a body never count.</summary>
     public bool ShapesPaths { get; init; } = true;
 
     public string Tag => Owner.Tag;
@@ -106,13 +106,10 @@ public abstract class Collider : Component, IFollowsPose
 
     internal override void OnReparented() => Rehome();
 
-    /// <summary>Looks again for whatever carries it.</summary>
-    internal void Rehome()
+    /// <summary>Has the colliders on and below an object look again for whatever carries them.</summary>
+    internal static void RehomeAll(SceneObject root)
     {
-        if (Id == 0) return;
-        Hand(to: Body);
-        Mover = Carrier?.Owner ?? Owner.Above<Character>()?.Owner ?? Owner.Above<Agent>()?.Owner;
-        Outdate();
+        foreach (var collider in root.Below<Collider>()) collider.Rehome();
     }
 
     /// <summary>Brings the pieces to where the object is.</summary>
@@ -141,6 +138,14 @@ public abstract class Collider : Component, IFollowsPose
     private protected void Outdate()
     {
         if (Id != 0 && !IsOutdated) World.Physics.Outdate(this);
+    }
+
+    void Rehome()
+    {
+        if (Id == 0) return;
+        Hand(to: Body);
+        Mover = Carrier?.Owner ?? Owner.Above<Character>()?.Owner ?? Owner.Above<Agent>()?.Owner;
+        Outdate();
     }
 
     void Hand(Body? to)

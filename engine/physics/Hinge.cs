@@ -11,6 +11,9 @@ public sealed class Hinge : Joint
     /// <summary>Degrees either way from the pose it is made in.</summary>
     public (float Least, float Most)? Limits { get; init; }
 
-    private protected override void Limit(RigidBody other, RigidBody own) =>
-        Tie<HingeAngle>(other, own).Initialize(InWorld(Axis), Limits is var (least, most) ? AngularLimit.FromDegree(least, most) : AngularLimit.Full);
+    private protected override void Limit(RigidBody other, RigidBody own)
+    {
+        var limit = Limits is var (least, most) ? AngularLimit.FromDegree(least, most) : AngularLimit.Full;
+        Tie<HingeAngle>(other, own).Initialize(InWorld(Axis), limit);
+    }
 }

@@ -32,7 +32,7 @@ public abstract class Joint : Component
     {
         Own ??= Owner.Above<Body>();
         var ends = (Own: Own?.Loose?.Rigid, Other: Other?.Loose?.Rigid);
-        if (ends == (null, null) || Other is { Exists: false }) ends = default;
+        if (Other is { Exists: false }) ends = default;
         var held = ends.Own is null ? Owner : ends.Other is null ? Other?.Owner : null;
         if (ends != tied)
         {

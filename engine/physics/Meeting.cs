@@ -10,7 +10,7 @@ internal readonly struct Meeting(Collider first, Collider second)
 
     public bool Stands => KeyOf(First, Second) == Key;
 
-    /// <summary>Tells both objects and those that carry their bodies. Once it has begun all are told, whatever the first does about it.</summary>
+    /// <summary>Tells both objects and those that carry their bodies. All are told, whatever the first does about it.</summary>
     public void Tell(Action<Component, Collider> call)
     {
         if (!Stands) return;

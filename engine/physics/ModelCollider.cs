@@ -1,6 +1,6 @@
 namespace Vedmora.Engine;
 
-/// <summary>The triangles of a model; under a body or as a trigger, their convex hull. It has the model built even without a window.</summary>
+/// <summary>The triangles of a model; under a body or as a trigger, their convex hull. Even a headless run builds it.</summary>
 public sealed class ModelCollider(Model model) : Collider
 {
     /// <summary>Gives a triangle a thickness, and so a side to be on.</summary>

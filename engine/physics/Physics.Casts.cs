@@ -36,7 +36,8 @@ public sealed partial class Physics
         Cast(new Probe(origin, direction.Unit(), radius, layers, counts, null), length, out hit);
 
     /// <summary>Whether a ball overlaps any solid collider, or any trigger if asked. A list, if given, is filled with them all.</summary>
-    public bool OverlapSphere(Vector3 centre, float radius, List<Collider>? found = null, int layers = DefaultLayers, bool triggers = false) =>
+    public bool OverlapSphere(
+        Vector3 centre, float radius, List<Collider>? found = null, int layers = DefaultLayers, bool triggers = false) =>
         OverlapCapsule(centre, radius, 0, found, layers, triggers);
 
     /// <summary>The same for an upright capsule, whose height includes both caps.</summary>
@@ -102,7 +103,8 @@ public sealed partial class Physics
 
     static bool IsOn(Collider collider, int layers) => (layers & (1 << collider.Owner.Layer)) != 0;
 
-    readonly record struct Probe(Vector3 Origin, Vector3 Direction, float Radius, int Layers, Func<Collider, bool>? Counts, List<RayHit>? All)
+    readonly record struct Probe(
+        Vector3 Origin, Vector3 Direction, float Radius, int Layers, Func<Collider, bool>? Counts, List<RayHit>? All)
     {
         public Vector3 At(float distance) => Origin + Direction * distance;
 

@@ -92,8 +92,8 @@ internal sealed class Triggers(Physics physics)
         foreach (var own in collider.Pieces)
         {
             if (Overlap(own, piece)) return true;
-            if (travel.LengthSquared() > Creep * Creep && own.Shape.Moved(-travel).Sweep(travel, piece.Shape, out var share, out _) && share > 0)
-                return true;
+            if (travel.LengthSquared() <= Creep * Creep) continue;
+            if (own.Shape.Moved(-travel).Sweep(travel, piece.Shape, out var share, out _) && share > 0) return true;
         }
         return false;
     }

@@ -42,14 +42,16 @@ public sealed class AgentTests
         World.Block(-2, 0, 3, 4, 1.2f, 9, "table");
         var agent = World.Agent(-5, -2);
         agent.Destination = new Vector3(-4, 0, 6);
-        WalkUntilStanding(agent, () => Assert.False(World.Physics.OverlapCapsule(agent.Owner.Position + Vector3.UnitY * 1.6f, 0.55f, 3.1f)));
+        WalkUntilStanding(agent, () =>
+            Assert.False(World.Physics.OverlapCapsule(agent.Owner.Position + Vector3.UnitY * 1.6f, 0.55f, 3.1f)));
         AssertNear(new Vector3(-4, 0, 6), agent.Owner.Position);
         Assert.True(World.Navigation.Nearest(new Vector3(1, 1.2f, 6), 10, out var place));
         Assert.Equal(0, place.Y, 0.01f);
     }
 
     [Theory]
-    [InlineData(0, -8, 0, 8), InlineData(-9, -0.9f, -9, 1), InlineData(9, 1, -9, -1), InlineData(4, -4, 4, 4), InlineData(0.5f, -0.7f, 0, 5)]
+    [InlineData(0, -8, 0, 8), InlineData(-9, -0.9f, -9, 1), InlineData(9, 1, -9, -1)]
+    [InlineData(4, -4, 4, 4), InlineData(0.5f, -0.7f, 0, 5)]
     public void A_closed_door_holds_it_facing_the_leaf_until_the_door_has_opened(float x, float z, float toX, float toZ)
     {
         World.WallWithDoorways(0);

@@ -71,7 +71,8 @@ public sealed class BodyTests
     [Fact]
     public void A_plank_swings_on_its_nail_within_the_limits_and_drops_when_the_hinge_is_removed()
     {
-        var plank = World.Create("plank", new Vector3(0, 5, 0)).With(new BoxCollider(new Vector3(4, 0.4f, 0.1f))).Add(new Body { Kinematic = true });
+        var plank = World.Create("plank", new Vector3(0, 5, 0)).With(new BoxCollider(new Vector3(4, 0.4f, 0.1f)))
+            .Add(new Body { Kinematic = true });
         var nail = new Vector3(-1.8f, 0, 0);
         var hinge = plank.Owner.Add(new Hinge { Anchor = nail, Axis = Vector3.UnitZ, Limits = (-60, 10) });
         stage.Frames(5);
@@ -107,7 +108,8 @@ public sealed class BodyTests
     public void A_lid_rides_on_its_car_until_it_is_taken_off_and_let_go()
     {
         var car = World.Crate(new Vector3(0, 1, 0), size: 2, kinematic: true).Owner;
-        var lid = car.Child("lid", new Vector3(0, 1, -1.6f)).With(new BoxCollider(new Vector3(1, 0.1f, 1))).Add(new Body { Kinematic = true });
+        var lid = car.Child("lid", new Vector3(0, 1, -1.6f)).With(new BoxCollider(new Vector3(1, 0.1f, 1)))
+            .Add(new Body { Kinematic = true });
         car.Position += Vector3.UnitZ * 5;
         stage.Frames(5);
         lid.Owner.Reparent(null);

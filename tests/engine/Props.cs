@@ -39,7 +39,8 @@ static class Props
         public Obstacle Door(float x)
         {
             var (size, centre) = (new Vector3(2.4f, 4, 0.15f), new Vector3(1.2f, 2, 0));
-            var door = world.Create("door", new Vector3(x - 1.2f, 0, 0)).With(new BoxCollider(size) { Centre = centre, ShapesPaths = false });
+            var door = world.Create("door", new Vector3(x - 1.2f, 0, 0));
+            door.Add(new BoxCollider(size) { Centre = centre, ShapesPaths = false });
             return door.Add(new Obstacle(size) { Centre = centre });
         }
 
@@ -47,9 +48,11 @@ static class Props
             world.Create("crate", at).With(new BoxCollider(new Vector3(size))).Add(new Body { Kinematic = kinematic });
 
         public Legs Walker(float x, float z, float floor = 0, float height = Standing) =>
-            world.Create("walker", new Vector3(x, floor + height / 2, z)).With(new Character { Radius = 0.55f, Height = height }).Add(new Legs());
+            world.Create("walker", new Vector3(x, floor + height / 2, z))
+                .With(new Character { Radius = 0.55f, Height = height }).Add(new Legs());
 
-        public Agent Agent(float x, float z, float floor = 0) => world.Create("agent", new Vector3(x, floor, z)).Add(new Agent { Speed = 5 });
+        public Agent Agent(float x, float z, float floor = 0) =>
+            world.Create("agent", new Vector3(x, floor, z)).Add(new Agent { Speed = 5 });
     }
 
     public static void AssertNear(Vector3 expected, Vector3 actual, float within = 0.02f) =>

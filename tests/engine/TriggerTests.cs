@@ -15,7 +15,8 @@ public sealed class TriggerTests
         var volume = Volume(-1, -4, -1, 1, -2, 1);
         var carrier = World.Create("carrier").With(new Body()).Add(new Witness());
         var part = carrier.Owner.Child("part").With(new SphereCollider(0.3f)).Add(new Witness());
-        var sensor = carrier.Owner.Child("sensor", Vector3.UnitX * 2).With(new SphereCollider(0.3f) { IsTrigger = true }).Add(new Witness());
+        var sensor = carrier.Owner.Child("sensor", Vector3.UnitX * 2)
+            .With(new SphereCollider(0.3f) { IsTrigger = true }).Add(new Witness());
         carrier.Owner.Child("own", Vector3.UnitX * 2).Add(new SphereCollider(0.3f));
         stage.Run(2);
         Assert.Equal(["enter part", "leave part"], volume.Heard);

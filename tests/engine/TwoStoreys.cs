@@ -10,7 +10,7 @@ sealed class TwoStoreys
     public TwoStoreys(World world)
     {
         Show(world.Block(-10, -0.4f, -10, 10, 0, 10), 0x8A7A60);
-        Show(world.Ramp(-8, -10 + 0.5f), 0xA08050);
+        Show(world.Ramp(-8, -9.5f), 0xA08050);
         Show(world.Block(-10, 5.6f, 0.5f, 10, 6, 10), 0x8A7A60);
 
         // Upstairs a wall with a gap to crouch through and a doorway; beyond it a crate on the brink.
@@ -24,12 +24,13 @@ sealed class TwoStoreys
         Show(Crate.Owner.Get<BoxCollider>(), 0xD0A030);
         Show(world.Block(10, -0.4f, -10, 22, 0, 10), 0x607050);
 
-        Walker = world.Walker(-8, -9.9f + 0.1f);
+        Walker = world.Walker(-8, -9.8f);
         Walker.Owner.With(new Shove(), Figure(0x4070C0, 0));
         Agent = world.Agent(4, -6);
         Agent.Owner.Add(Figure(0x40A060, 1.4f));
 
-        Caption = world.Create("canvas").With(new Canvas()).Child("caption", new Vector3(0, 300, 0)).With(new Area(600, 60)).Add(new Label());
+        Caption = world.Create("canvas").With(new Canvas()).Child("caption", new Vector3(0, 300, 0))
+            .With(new Area(600, 60)).Add(new Label());
         Caption.Style = new TextStyle(40);
         world.Block(10, 0, -10, 22, 1, 10, "pit", trigger: true).Owner.Add(new Witness()).Entered = fallen =>
         {
@@ -55,7 +56,8 @@ sealed class TwoStoreys
         Door.Owner.Get<ClipPlayer>().Play(Opening.Name);
     }
 
-    static void Show(BoxCollider box, uint colour) => box.Owner.Add(new Visual(new Model(m => m.Use(new Material(), colour).Box(box.Centre, box.Size))));
+    static void Show(BoxCollider box, uint colour) =>
+        box.Owner.Add(new Visual(new Model(m => m.Use(new Material(), colour).Box(box.Centre, box.Size))));
 
     static Visual Figure(uint colour, float lift) =>
         new(new Model(m => m.Use(new Material(), colour).Ellipsoid(Vector3.UnitY * lift, new Vector3(0.55f, 1.38f, 0.55f))));

@@ -21,7 +21,8 @@ internal readonly record struct Convex(Vector3 Centre, Quaternion Rotation, Vect
         get
         {
             var m = Matrix4x4.CreateFromQuaternion(Rotation);
-            var reach = Vector3.Abs(m.X.AsVector3()) * Half.X + Vector3.Abs(m.Y.AsVector3()) * Half.Y + Vector3.Abs(m.Z.AsVector3()) * Half.Z;
+            var reach = Vector3.Abs(m.X.AsVector3()) * Half.X + Vector3.Abs(m.Y.AsVector3()) * Half.Y
+                + Vector3.Abs(m.Z.AsVector3()) * Half.Z;
             return new Box(Centre - reach, Centre + reach).Grown(Radius);
         }
     }
@@ -136,7 +137,7 @@ internal readonly record struct Convex(Vector3 Centre, Quaternion Rotation, Vect
         return new Gap(distance - Radius - rod.Radius, Vector3.Transform(normal, Rotation), ToWorld(onCore + normal * Radius));
     }
 
-    /// <summary>Where from -1 to 1 a rod is nearest to the core. The distance's slope is straight between the planes of the faces.</summary>
+    /// <summary>Where from -1 to 1 a rod is nearest to the core. The distance's slope is straight between the faces' planes.</summary>
     float NearestAlong(Vector3 middle, Vector3 arm)
     {
         var (low, high) = (-1f, 1f);

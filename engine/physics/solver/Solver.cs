@@ -3,7 +3,7 @@ using Jitter2.Collision;
 
 namespace Vedmora.Engine;
 
-/// <summary>Moves the loose bodies. Scenery enters the simulation only when one comes near, and while all sleep it is not run at all.</summary>
+/// <summary>Moves the loose bodies. Scenery enters the simulation only when one comes near, and while all sleep it is not run.</summary>
 internal sealed partial class Solver(Physics physics) : IBroadPhaseFilter
 {
     public const float Friction = 0.6f;

@@ -10,8 +10,8 @@ internal sealed class SolverShape(Piece piece, Convex local) : RigidBodyShape
 
     /// <summary>Whether a shape is still this one, give or take the rounding of a trip through world space.</summary>
     public bool Matches(in Convex shape) =>
-        Vector3.Distance(shape.Centre, local.Centre) + Vector3.Distance(shape.Half, local.Half) + MathF.Abs(shape.Radius - local.Radius) < 0.01f
-        && MathF.Abs(Quaternion.Dot(shape.Rotation, local.Rotation)) > 0.9999f;
+        Vector3.Distance(shape.Centre, local.Centre) + Vector3.Distance(shape.Half, local.Half) < 0.01f
+        && MathF.Abs(shape.Radius - local.Radius) < 0.01f && MathF.Abs(Quaternion.Dot(shape.Rotation, local.Rotation)) > 0.9999f;
 
     public override void SupportMap(in JVector direction, out JVector result)
     {
