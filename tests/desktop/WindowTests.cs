@@ -2,6 +2,7 @@ using SkiaSharp;
 
 namespace Vedmora.Tests;
 
+[Collection(nameof(Display))]
 public sealed class WindowTests
 {
     [WindowFact]
