@@ -10,7 +10,7 @@ public sealed class TextColumn : Component
     /// <summary>A new text, switched off. It sits in a slot of its own, which leaves its own position free to be animated.</summary>
     public SceneObject Add(string key, TextStyle style, Color color)
     {
-        var text = Owner.Child("Slot").Box(key, 0, 0, Width, style.Size).Off();
+        var text = Owner.Child("Slot").Box(key, 0, 0, Width).Off();
         texts.Add(text.Text(key, style, color));
         return text;
     }
