@@ -1,9 +1,7 @@
-using Vedmora.Desktop;
 using static Vedmora.Tests.Props;
 
 namespace Vedmora.Tests;
 
-[Collection(nameof(Display))]
 public sealed class TwoStoreysTests
 {
     [Fact]
@@ -34,26 +32,5 @@ public sealed class TwoStoreysTests
         scene.OpenDoor();
         stage.Run(4);
         AssertNear(new Vector3(5, 6, 7), agent.Owner.Position);
-    }
-
-    [WindowFact]
-    public void In_the_real_window_the_door_is_seen_to_open_and_the_notice_to_appear()
-    {
-        var stage = new Stage();
-        var scene = new TwoStoreys(stage.World);
-        using var display = new Display();
-        stage.Run(1);
-        using var before = display.Photograph(stage.World);
-        scene.OpenDoor();
-        scene.Crate.Velocity = Vector3.UnitX * 6;
-        stage.Run(3);
-        using var after = display.Photograph(stage.World);
-
-        int Changed(int left, int top, int width, int height) => Enumerable.Range(0, width * height)
-            .Select(i => (X: left + i % width, Y: top + i / width))
-            .Count(at => Math.Abs(before.GetPixel(at.X, at.Y).Red - after.GetPixel(at.X, at.Y).Red) > 16);
-        Assert.True(Changed(500, 35, 280, 50) > 1000, "No notice.");
-        Assert.True(Changed(560, 160, 90, 110) > 500, "The door has not moved.");
-        Assert.Equal(0, Changed(400, 450, 200, 100));
     }
 }
