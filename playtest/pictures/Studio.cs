@@ -98,6 +98,7 @@ sealed class Studio
     {
         Model model => [(name, place => place.Add(new Visual(model)))],
         Piece piece => [(name, place => piece.BuildOn(place))],
+        Item item => [(item.Name, place => place.Add(new Visual(item.Model)))],
         Template template => [(name, template.Build)],
         Texture texture => Showing(name, new Model(m => m.Use(new Material(texture) { Shading = Shading.Transparent })
             .Quad(default, 2f * texture.Width / texture.Height, 2))),

@@ -11,7 +11,7 @@ sealed class LookVerb : Verb
     readonly Option<string?> clip, times, angles;
     readonly Option<float> fieldOfView, after, pitch, closer, height;
     readonly Option<int> quality;
-    readonly Option<bool> bright, nightmare, fog, hud, split;
+    readonly Option<bool> bright, nightmare, fog, hud, held, split;
 
     public LookVerb() : base("look", "Photograph places or things. Options that name a view can be repeated.")
     {
@@ -38,6 +38,7 @@ sealed class LookVerb : Verb
         nightmare = Option<bool>("--nightmare", "In nightmare mode.");
         fog = Option<bool>("--fog", "With fog.");
         hud = Option<bool>("--hud", "With the screen's canvases.");
+        held = Option<bool>("--held", "Every item in the player's hand.");
         split = Option<bool>("--split", "A numbered file for each picture, in place of a sheet.");
     }
 
@@ -48,7 +49,8 @@ sealed class LookVerb : Verb
         using var display = new Display((int)wide, (int)high) { Bright = given.GetValue(bright), ShowsScreen = given.GetValue(hud) };
         using var sheet = new ContactSheet(display);
         var subjects = All(given, things).SelectMany(Studio.Find).ToList();
-        if (subjects.Count == 0) InScene(given, sheet);
+        if (given.GetValue(held)) HandPictures.Take(sheet);
+        else if (subjects.Count == 0) InScene(given, sheet);
         foreach (var (name, build) in subjects) InStudio(given, sheet, name, Studio.Holding(build), subjects.Count);
         sheet.Save(given.GetRequiredValue(file), given.GetValue(split));
         return new Verdict(new { pictures = sheet.Count });
