@@ -67,7 +67,7 @@ public sealed record Grip(Model Hand, Vector3 Point, Vector3 Euler, float Scale)
     public static Grip Handle(float x, float y, float scale, float z = 0) => new(HandModels.Fist, new(x, y, z), new(0, -90, 90), scale);
 
     /// <summary>By its near edge, to be looked at.</summary>
-    public static Grip Edge(float x, float z, float scale) => new(HandModels.Fist, new(x, 0.02f, z), new(-90, 0, 0), scale)
+    public static Grip Edge(float x, float z, float scale, float y = 0.02f) => new(HandModels.Fist, new(x, y, z), new(-90, 0, 0), scale)
     {
         Lean = new(12, 18, 5),
     };

@@ -20,6 +20,12 @@ public static partial class Materials
         .Wash(Hex(0x4A382C), (u, v) => Ramp(0.68f, 0.74f, 0.7f * Fractal(u, v, 30, 30, 2) + 0.4f * Clouds(u, v)))
         .Grime(0.07f, 0.01f), 0.55f);
 
+    /// <summary>Paint on metal that has been handled for years; takes a tint.</summary>
+    public static Material WornPaint { get; } = Tiled("worn paint", Medium, 2.2f, p => p
+        .Fill((u, v) => Grey(0.8f + 0.24f * Fractal(u, v, 7, 7, 4))).Stains(Hex(0x58483C), 0.2f, 0.4f)
+        .Wash(Hex(0x40342C), (u, v) => 0.85f * Ramp(0.4f, 0.5f, 0.7f * Fractal(u, v, 26, 26, 3) + 0.3f * Noise(u, v, 5, 5)))
+        .Grime(0.1f, 0.03f), 0.6f);
+
     public static Material Porcelain { get; } = Tiled("porcelain", Medium, 1.5f, p => p
         .Fill((u, v) => Hex(0xE0DDD0) * (0.9f + 0.1f * Ramp(0, 0.05f, Cells(u, v, 14, 14).Border))).Grime(0.06f, 0.01f), 0.7f);
 

@@ -8,7 +8,7 @@ public static class HandModels
     /// <summary>Closed round the y axis just below the origin, with the thumb raised on the near side.</summary>
     public static readonly Model Fist = new(m =>
     {
-        m.Use(Materials.Skin, SkinTone).Ellipsoid(new(0.052f, -0.078f, -0.018f), new(0.034f, 0.074f, 0.07f), 10);
+        m.Use(ItemMaterials.Skin, SkinTone).Ellipsoid(new(0.052f, -0.078f, -0.018f), new(0.034f, 0.074f, 0.07f), 10);
         for (var finger = 0; finger < 4; finger++)
         {
             var (y, reach) = (-0.022f - finger * 0.034f, 1 - finger * 0.06f);
@@ -23,7 +23,7 @@ public static class HandModels
     /// <summary>Open and turned up, just below the origin.</summary>
     public static readonly Model Palm = new(m =>
     {
-        m.Use(Materials.Skin, SkinTone).Ellipsoid(new(0.02f, -0.032f, -0.075f), new(0.075f, 0.028f, 0.085f), 10);
+        m.Use(ItemMaterials.Skin, SkinTone).Ellipsoid(new(0.02f, -0.032f, -0.075f), new(0.075f, 0.028f, 0.085f), 10);
         for (var finger = 0; finger < 4; finger++)
         {
             var (x, z) = (-0.035f + finger * 0.008f, -0.115f + finger * 0.036f);
@@ -41,7 +41,7 @@ public static class HandModels
     {
         using var arm = m.Along(wrist, wrist + towardElbow);
         m.Lathe([(0.04f, -0.02f), (0.043f, 0.04f), (0.046f, 0.12f)], 10);
-        m.Use(Materials.Wool with { TileSize = 0.3f }, Jumper).Lathe(
+        m.Use(ItemMaterials.Plush with { TileSize = 0.3f }, Jumper).Lathe(
             [(0.04f, 0.085f), (0.056f, 0.08f), (0.058f, 0.15f), (0.074f, 0.18f), (0.07f, 0.24f), (0.086f, 0.3f), (0.095f, 0.8f)], 12, crease: 180);
     }
 }

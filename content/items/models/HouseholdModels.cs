@@ -8,8 +8,8 @@ public static class HouseholdModels
     public static readonly Model BlueVase = new(m =>
     {
         (float, float)[] belly = [(0.13f, 0), (0.12f, 0.06f), (0.2f, 0.25f), (0.23f, 0.45f), (0.16f, 0.6f), (0.08f, 0.7f), (0.09f, 0.79f), (0.14f, 0.86f)];
-        m.Use(Lacquer, 0xE8E6DC).Lathe([(0, 0), .. Outlines.Smooth(belly), (0.07f, 0.78f), (0, 0.7f)], 16);
-        m.Use(Lacquer, 0x2848A0).Torus(new(0, 0.04f, 0), 0.122f, 0.016f, 16).Torus(new(0, 0.85f, 0), 0.132f, 0.014f, 16)
+        m.Use(Glaze, 0xE8E6DC).Lathe([(0, 0), .. Outlines.Smooth(belly), (0.07f, 0.78f), (0, 0.7f)], 16);
+        m.Use(Glaze, 0x2848A0).Torus(new(0, 0.04f, 0), 0.122f, 0.016f, 16).Torus(new(0, 0.85f, 0), 0.132f, 0.014f, 16)
             .Torus(new(0, 0.6f, 0), 0.156f, 0.014f, 16).Torus(new(0, 0.22f, 0), 0.184f, 0.012f, 16);
         m.Around(6, _ =>
         {
@@ -21,7 +21,7 @@ public static class HouseholdModels
     public static readonly Model GreenVase = new(m =>
     {
         (float, float)[] belly = [(0.12f, 0), (0.22f, 0.12f), (0.26f, 0.28f), (0.2f, 0.43f), (0.1f, 0.52f), (0.09f, 0.62f), (0.13f, 0.7f)];
-        m.Use(Lacquer, 0x3C8A66).Lathe([(0, 0), .. Outlines.Smooth(belly), (0.07f, 0.62f), (0, 0.55f)], 16);
+        m.Use(Glaze, 0x3C8A66).Lathe([(0, 0), .. Outlines.Smooth(belly), (0.07f, 0.62f), (0, 0.55f)], 16);
         m.Use(Brass).Torus(new(0, 0.69f, 0), 0.125f, 0.015f, 16).Torus(new(0, 0.28f, 0), 0.256f, 0.012f, 16);
         m.MirrorX(() => m.Tube([new(0.09f, 0.62f, 0), new(0.2f, 0.64f, 0), new(0.25f, 0.53f, 0), new(0.2f, 0.41f, 0)], 0.02f));
     });
@@ -29,7 +29,7 @@ public static class HouseholdModels
     public static readonly Model Melon = new(m =>
     {
         using var lengthwise = m.At(0, 0.26f, 0, roll: 90);
-        m.Use(Lacquer).Surface(48, 14, (u, v) => ModelBuilder.OnSphere(u, v) * new Vector3(0.26f, 0.34f, 0.26f), (u, v) =>
+        m.Use(Rind).Surface(48, 14, (u, v) => ModelBuilder.OnSphere(u, v) * new Vector3(0.26f, 0.34f, 0.26f), (u, v) =>
             Color.Mix(Color.Hex(0x1C4A20), Color.Hex(0x8EBE58), Math.Clamp(0.5f + 1.2f * float.SinPi(16 * u + 0.5f * Perlin.At(u * 9, v * 9)), 0, 1)));
         m.Use(Matt, 0x7A6A30).Tube([new(0, 0.33f, 0), new(0.01f, 0.37f, 0), new(0.05f, 0.385f, 0.02f)], 0.016f, 0.01f);
     });
@@ -39,7 +39,7 @@ public static class HouseholdModels
         using var lengthwise = m.At(new Vector3(0.38f, 0.17f, 0), new Vector3(0, 0, 90), new Vector3(0.82f, 1, 1));
         m.Use(Flesh).Lathe(Outlines.Smooth([(0.18f, 0.02f), (0.21f, 0.14f), (0.18f, 0.32f), (0.1f, 0.48f), (0.05f, 0.56f)]), 12);
         m.Use(Matt, 0xE8CDB0).Cylinder(new(0, 0.005f, 0), 0.185f, 0.025f, 12);
-        m.Use(Lacquer, 0xC03840).Cylinder(new(0, -0.005f, 0), 0.158f, 0.02f, 12);
+        m.Use(Flesh).Cylinder(new(0, -0.005f, 0), 0.158f, 0.02f, 12);
         m.Use(Bone).Cylinder(new(0, -0.02f, 0), 0.042f, 0.75f, 8).MirrorZ(() => m.Sphere(new(0, 0.73f, 0.036f), 0.056f));
     });
 
@@ -59,7 +59,7 @@ public static class HouseholdModels
     public static readonly Model Teddy = new(m =>
     {
         const uint Pale = 0xD8B888, Thread = 0x181210;
-        var plush = Fur with { Color = Color.Hex(0xC88C50) };
+        var plush = Plush with { Color = Color.Hex(0xB07C48), TileSize = 0.35f };
         m.Use(plush).Ellipsoid(new(0, 0.23f, -0.06f), new(0.19f, 0.23f, 0.17f), 12);
         m.MirrorX(() =>
         {

@@ -52,6 +52,7 @@ public sealed class KeyStyle
         m.Use(Lacquer, Colour);
         using (m.At(-0.18f, 0, 0, yaw: -90))
             m.Slab([.. shape.Select(point => (point.X * 0.145f, point.Y * 0.145f))], 0.008f, 0.062f, 0.008f, [Outlines.Ellipse(0.048f, 0.048f, 10)]);
+        m.Use(Steel, Color.Mix(Color.Hex(Colour), Color.White, 0.35f));
         using (m.Along(new(-0.11f, Height, 0), new(1, Height, 0)))
             m.Lathe([(0.024f, 0), (0.024f, 0.07f), (0.04f, 0.085f), (0.024f, 0.1f), (0.034f, 0.12f), (0.022f, 0.135f), (0.022f, 0.42f), (0, 0.44f)], 8);
         m.Box(0.16f, 0.02f, 0, 0.3f, 0.05f, 0.06f);

@@ -44,11 +44,11 @@ public static class Papers
         foreach (var line in lines)
         {
             var stressed = line == lines[0] || line == lines[^1];
-            var style = new TextStyle(stressed ? 39 : 33, Align.Left, Bold: stressed, Italic: true);
+            var style = new TextStyle(stressed ? 42 : 38, Align.Left, Bold: stressed, Italic: true);
             var height = Typesetter.Measure(line, style, 476).Y;
             paint.Color = stressed ? RedInk : Ink;
             Typesetter.Draw(canvas, line, style, SKRect.Create(42, top, 476, height), paint);
-            top += height + 17;
+            top += height + 22;
         }
     })
     { Tiles = false };

@@ -65,7 +65,7 @@ public static class WeaponModels
 
     static readonly Model Action = new(m =>
     {
-        m.Use(Steel).Extrude([(-0.22f, -0.085f), (-0.22f, 0.02f), (-0.08f, 0.045f), (-0.02f, 0.08f), (0.05f, 0.08f), (0.05f, -0.012f), (0.14f, -0.012f),
+        m.Use(Steel, 0x90949C).Extrude([(-0.22f, -0.085f), (-0.22f, 0.02f), (-0.08f, 0.045f), (-0.02f, 0.08f), (0.05f, 0.08f), (0.05f, -0.012f), (0.14f, -0.012f),
             (0.14f, -0.06f), (0.1f, -0.08f)], -0.065f, 0.065f, 0.014f);
         m.MirrorZ(() =>
         {

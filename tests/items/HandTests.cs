@@ -1,0 +1,106 @@
+namespace Vedmora.Tests;
+
+public class HandTests
+{
+    [Fact]
+    public void Every_kind_is_taken_dropped_with_a_noise_and_taken_again()
+    {
+        using var game = Playthrough.InTheHouse(Difficulty.Practice);
+        foreach (var kind in Enum.GetValues<ItemKind>())
+        {
+            game.Fetch(kind);
+            game.Teleport(Plan.Hall, 18.5f, 21, Facing.South);
+            game.Vedmora.vedmoraHearObject = false;
+            game.Tap(Key.Q);
+            Assert.Null(game.Hand.Held);
+            game.Until(() => game.Vedmora.vedmoraHearObject, within: 2);
+            game.Run(1);
+
+            game.Use(game.World.Find(Items.Of(kind).Drop.Template.CopyName)!);
+            Assert.Equal(kind, game.Hand.Held);
+            Assert.Equal([kind], game.Hand.items.Where(item => item.Value.HandModel.IsLive).Select(item => item.Key));
+            game.Hand.UseUp();
+        }
+    }
+
+    [Theory]
+    [InlineData(ItemKind.teddy, ItemKind.hammare)]
+    [InlineData(ItemKind.planka, ItemKind.planka)]
+    public void Taking_an_item_puts_down_the_one_that_was_held(ItemKind first, ItemKind second)
+    {
+        using var game = Playthrough.InTheHouse(Difficulty.Practice);
+        game.Fetch(first);
+        Assert.Equal(first == ItemKind.teddy, game.Vedmora.playerHaveTeddy);
+
+        game.Fetch(second);
+        Assert.NotNull(game.World.Find(Items.Of(first).Drop.Template.CopyName));
+        Assert.False(game.Vedmora.playerHaveTeddy);
+    }
+
+    [Theory]
+    [InlineData(ItemKind.exitKey)]
+    [InlineData(ItemKind.oldShotgun)]
+    [InlineData(ItemKind.planka)]
+    public void What_is_dropped_with_the_nose_to_a_wall_stays_in_the_room(ItemKind kind)
+    {
+        using var game = Playthrough.InTheHouse(Difficulty.Practice);
+        game.SendHerAway();
+        foreach (var (room, x, z, facing) in new[] { (Plan.LockedCloset, 35.5f, 12.2f, 180f), (Plan.Landing, 2.5f, 14, 0), (Plan.BackStairs, -3, 13, 280) })
+        {
+            game.Fetch(kind);
+            game.Teleport(room, x, z, facing);
+            game.Player.Hold(Key.W, 0.4f);
+            game.Tap(Key.Q);
+            game.Run(3);
+
+            var dropped = game.World.Find(Items.Of(kind).Drop.Template.CopyName)!;
+            Assert.True(room.Bounds.Contains(dropped.Position), $"Dropped in {room}, it lies at {dropped.Position}.");
+            game.Use(dropped);
+            Assert.Equal(kind, game.Hand.Held);
+            game.Hand.UseUp();
+        }
+    }
+
+    [Fact]
+    public void The_player_walks_through_a_dropped_item_and_one_that_falls_out_of_the_world_comes_back()
+    {
+        using var game = Playthrough.InTheHouse(Difficulty.Practice);
+        game.Fetch(ItemKind.carbattery);
+        game.Teleport(Plan.Hall, 18.5f, 23, Facing.South);
+        game.Tap(Key.Q);
+        game.Run(2);
+        var battery = game.World.Find("Car battery(Clone)")!;
+        var lay = battery.Position;
+        game.Player.WalkTo(lay);
+        Assert.InRange(game.Player.Feet.Y, -0.1f, 0.1f);
+        Assert.InRange(Vector3.Distance(lay, battery.Position), 0, 0.01f);
+
+        battery.Position = new Vector3(18, Plan.Cellar - 3, 20);
+        game.Run(5);
+        Assert.True(Plan.Hall.Bounds.Contains(battery.Position));
+    }
+
+    [Fact]
+    public void A_hint_names_what_is_missing_for_about_nine_seconds()
+    {
+        using var game = Playthrough.InTheHouse(Difficulty.Practice);
+        game.Use("planka");
+        game.Use("hanglock");
+        Assert.Equal(Hint.NeedhangLockKeyText, game.HintShown);
+        Assert.InRange(game.Until(() => game.HintShown is null, within: 15), 8.5f, 12.5f);
+    }
+
+    [Fact]
+    public void Nothing_is_offered_or_shown_in_the_hand_while_the_player_is_away()
+    {
+        using var game = Playthrough.InTheHouse(Difficulty.Practice);
+        game.Fetch(ItemKind.hammare);
+        game.Face(game.Tagged("hanglock"));
+        Assert.True(game.Player.IsOffered(game.House.Hud.Interact));
+
+        game.House.Player.Body.Active = false;
+        game.Run(0.2f);
+        Assert.False(game.Player.IsOffered(game.House.Hud.Interact));
+        Assert.False(game.Hand.items[ItemKind.hammare].HandModel.IsLive);
+    }
+}
