@@ -11,7 +11,7 @@ static class Leftovers
         panel.With(
             new CountBooks { bookText = Counter("Books", -30), allaBooksSkylt = house.Hud.SinkingHint("allaBooksSkylt") },
             new CountKeys { keyCounterParent = Counter("Keys", -64) },
-            new SeeDooropener { yellowRay1 = house.Player.Ray, hitDoorButton = panel.Child("Door-opener button") },
+            new SeeDooropener { yellowRay1 = house.Player.Ray, hitDoorButton = panel.Child("Door-opener button").Off() },
             new haveObjects
             {
                 handleBild = panel.Child("Handle"), ironKlumpBild = panel.Child("Iron lump"), crowbarBild = panel.Child("Crowbar"),

@@ -14,7 +14,9 @@ public class FrontDoorTests
     [InlineData(Difficulty.Easy, true, 3)]
     public void The_door_opens_when_the_last_of_its_locks_is_undone(Difficulty difficulty, bool option, int extraLocks)
     {
-        using var game = Playthrough.InTheHouse(new GameSetup(difficulty, ExtraLocks: option));
+        var cartridge = VedmoraGame.StartingIn(HouseScene.Scene.Name) with { Scenes = [HouseScene.Scene, new Scene("EndScene", _ => { })] };
+        using var game = new Playthrough(cartridge, new GameSetup(difficulty, ExtraLocks: option));
+        game.UntilMorning();
         game.SendHerAway();
         Assert.Equal(ExtraLocks[..extraLocks], ExtraLocks.Where(tag => game.World.FindTagged(tag).Count > 0));
         Assert.Equal(extraLocks >= 1 ? 1 : 0, game.World.FindTagged(ItemKind.padlockCode.Tag).Count);

@@ -58,7 +58,8 @@ public class WeaponTests
         using var game = Armed(ItemKind.armborst, Items.Dart);
         game.Fetch(ItemKind.oldShotgun);
         game.Run(2);
-        game.Use(game.World.Find(Items.Dart.Drop.Template.CopyName)!);
+        Assert.NotNull(game.World.Find(Items.Dart.Drop.Template.CopyName));
+        game.Fetch(Items.Dart);
         Assert.Equal(Hint.NeedCrossbowText, game.HintShown);
 
         game.Fetch(Items.Shell);

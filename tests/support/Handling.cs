@@ -54,22 +54,26 @@ public static class Handling
             game.Run(Glance);
         }
 
-        /// <summary>Conjures an item up on the yard's gravel, away from everything, and takes it.</summary>
+        /// <summary>Conjures an item up and takes it.</summary>
         public void Fetch(ItemKind kind)
         {
             game.Fetch(Items.Of(kind));
             Assert.Equal(kind, game.Hand.Held);
         }
 
-        public void Fetch(Item item) => game.Use(item.LayOn(game.House[Plan.Yard].Put("Conjured", 14, -8, up: 2.5f)));
+        public void Fetch(Item item)
+        {
+            var place = game.Conjure();
+            game.Use(item.LayOn(place));
+            place.Destroy();
+        }
+
+        /// <summary>An empty object in mid-air over the yard, away from everything.</summary>
+        public SceneObject Conjure() => game.House[Plan.Yard].Put("Conjured", 14, -8, up: 2.5f);
     }
 
     static Vector3 MiddleOf(SceneObject thing) => thing.ToWorld(thing.Components.OfType<Collider>().Last().Centre);
 
-    static bool HasRoom(Physics physics, Vector3 feet)
-    {
-        var found = new List<Collider>();
-        physics.OverlapCapsule(feet + Vector3.UnitY * 0.7f, feet + Vector3.UnitY * 2.3f, 0.52f, found, Layers.AllButPlayer);
-        return found.All(collider => collider.IsTrigger);
-    }
+    static bool HasRoom(Physics physics, Vector3 feet) =>
+        !physics.OverlapCapsule(feet + Vector3.UnitY * 1.5f, radius: 0.52f, height: 2.7f, layers: Layers.AllButPlayer);
 }

@@ -17,6 +17,7 @@ static class Hall
         room.Line(new Finish(Parquet, WallpaperMedallions, CeilingBoards) { Wainscot = Panelling, WainscotHeight = 1.8f });
         room.Window(24.35f, 27.8f, South);
         room.Hang(Lamps.Chandelier, 18.5f, 20);
+        room.Hang(Lamps.HangingLantern, 19.9f, 24.2f);
         room.Put(Lamps.Sconce.Dimmed(0.7f), 14.2f, 23.4f, East, up: 3.3f);
         room.Put(Lamps.WallCandle, 25.8f, 26.3f, West, up: 3.1f);
         room.Put(Lamps.WallCandle.Dimmed(0.7f), 25.8f, 18, West, up: 1);
