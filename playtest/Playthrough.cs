@@ -81,5 +81,5 @@ public sealed partial class Playthrough : IDisposable
     /// <summary>Runs until a morning has ended, which is when she is switched on.</summary>
     public void UntilMorning() => Until(() => Vedmora.Enabled, within: 40);
 
-    public void Dispose() => (World as object as IDisposable)?.Dispose();
+    public void Dispose() => Advanced = null;
 }

@@ -17,7 +17,7 @@ public sealed class Room(HouseScene house, RoomPlan plan)
     public Vector3 At(float x, float z, float up = 0) => new(x, plan.Floor + up, z);
 
     /// <summary>Gives the room its floor, walls, ceiling and door frames.</summary>
-    public void Line(Finish finish) => Root.Child("Lining").Add(new Visual(Shell.LiningOf(plan, finish)) { Fixed = true });
+    public void Line(Finish finish) => Root.Child("Lining").Add(new Visual(Shell.LiningOf(plan, finish)) { Fixed = true, Zone = Zone });
 
     /// <summary>A barred window on the inner face of a wall, facing into the room.</summary>
     public SceneObject Window(float x, float z, float facing) => Put(Windows.Tall, x, z, facing, Windows.Sill);

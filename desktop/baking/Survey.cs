@@ -3,6 +3,8 @@ namespace Vedmora.Desktop;
 /// <summary>A fixed visual as it stood when the scene was surveyed.</summary>
 sealed record Placed(Look Look, Matrix4x4 Matrix, bool CastsShadow, int Queue)
 {
+    public Box? Home { get; init; }
+
     public Digest Digest => field != default ? field : field = Enumerable.Range(0, Look.Model.Meshes.Count).Aggregate(
         Digest.Of(Look.Model).With(Matrix).With(CastsShadow ? Queue : -Queue).With(Look.TextureOffset),
         (digest, part) => digest.With(Look.SurfaceOf(part)));
@@ -26,7 +28,7 @@ sealed class Survey
     public Survey(View view, TextureStore textures)
     {
         placed = [.. view.Visuals.Where(visual => visual.Fixed)
-            .Select(visual => new Placed(new Look(visual), visual.Owner.Matrix, visual.CastsShadow, visual.Queue))];
+            .Select(visual => new Placed(new Look(visual), visual.Owner.Matrix, visual.CastsShadow, visual.Queue) { Home = visual.Zone?.Bounds })];
         var moonlit = view.Moonlight != Vector3.Zero;
         Sites = [.. view.Zones.Select(zone => new Site(zone.Bounds, zone.Outdoors, zone.Ambient, moonlit && zone.Outdoors, textures)),
             new Site(null, true, (view.Zones.Find(zone => zone.Outdoors) ?? new Zone("", default)).Ambient, moonlit, textures)];
@@ -62,6 +64,7 @@ sealed class Survey
     {
         var reach = thing.Look.Model.Bounds.Transformed(thing.Matrix).Grown(Recess);
         var near = Sites.Where(site => site.Zone?.Overlaps(reach) ?? false).ToArray();
+        var home = thing.Home is { } zone ? near.First(site => site.Zone == zone) : null;
         var mirror = Math.Sign(thing.Matrix.GetDeterminant());
         List<(Site Site, Portion Portion)> dealt = [];
         foreach (var (part, mesh) in thing.Look.Model.Meshes.Index())
@@ -71,7 +74,7 @@ sealed class Survey
             {
                 var (a, b, c) = (Corner(first), Corner(first + 1), Corner(first + 2));
                 var (middle, normal) = ((a + b + c) / 3, Vector3.Cross(b - a, c - a).Unit() * mirror);
-                var site = SiteAt(middle + normal * 0.05f, near) ?? SiteAt(middle + normal * Recess, near) ?? Sites[^1];
+                var site = home ?? SiteAt(middle + normal * 0.05f, near) ?? SiteAt(middle + normal * Recess, near) ?? Sites[^1];
                 if (!shares.TryGetValue(site, out var triangles)) dealt.Add((site, new Portion(thing, part, shares[site] = triangles = [])));
                 triangles.Add(first);
             }

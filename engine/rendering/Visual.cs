@@ -13,6 +13,9 @@ public sealed class Visual(Model model) : Component
     /// </summary>
     public bool Fixed { get; init; }
 
+    /// <summary>The zone that a fixed visual belongs to whole. Otherwise each triangle goes with the zone it lies in.</summary>
+    public Zone? Zone { get; init; }
+
     public bool CastsShadow { get; init; } = true;
 
     /// <summary>Multiplies the colour of every material. Its opacity counts only under a blending <see cref="Shading"/>.</summary>

@@ -73,10 +73,10 @@ static partial class Shell
         var (half, sill, top) = (way.Gap.Width / 2, way.Gap.Sill, way.Gap.Sill + way.Gap.Height);
         using var frame = m.At(way.X, way.Floor, way.Z, yaw: way.Heading + (way.To == plan ? 0 : 180));
 
-        m.Use(way.Gap.Framed ? finish.Trim : finish.Walls);
-        m.MirrorX(() => m.Box(half, sill, 0, half, top, Lining, without: Faces.All & ~Faces.Left));
-        m.Box(-half, top, 0, half, top, Lining, without: Faces.All & ~Faces.Bottom);
-        m.Use(way.Gap.Framed ? finish.Trim : finish.Floor).Box(-half, sill, 0, half, sill, Lining, without: Faces.All & ~Faces.Top);
+        Reveal(0, Lining, sunk: 0);
+
+        // Behind a shut door the other room is not drawn, so its half of the reveal is backed by one of ours.
+        Reveal(-Lining, 0, sunk: 0.003f);
         if (!way.Gap.Framed) return;
 
         m.MirrorX(() => m.Box(half, sill, Lining, half + Casing, top, Proud, 0.025f, Faces.Back | Faces.Top | Faces.Bottom));
@@ -84,6 +84,14 @@ static partial class Shell
         if (sill > 0) m.Box(-half - Casing, sill - 0.12f, Lining, half + Casing, sill, Proud + 0.1f, 0.025f, Faces.Back);
         else if (finish.Moulded) m.MirrorX(() => m.Box(half - 0.01f, 0, Lining, half + Casing + 0.02f, 0.5f, Proud + 0.025f, 0.02f, Faces.Back | Faces.Bottom));
         if (finish.Moulded) m.Box(-half - Casing - 0.09f, top + Casing, Lining, half + Casing + 0.09f, top + Casing + 0.11f, Proud + 0.09f, 0.03f, Faces.Back);
+
+        void Reveal(float from, float to, float sunk)
+        {
+            m.Use(way.Gap.Framed ? finish.Trim : finish.Walls);
+            m.MirrorX(() => m.Box(half + sunk, sill, from, half + sunk, top, to, without: Faces.All & ~Faces.Left));
+            m.Box(-half, top + sunk, from, half, top + sunk, to, without: Faces.All & ~Faces.Bottom);
+            m.Use(way.Gap.Framed ? finish.Trim : finish.Floor).Box(-half, sill - sunk, from, half, sill - sunk, to, without: Faces.All & ~Faces.Top);
+        }
     }
 
     static void CeilingBeams(ModelBuilder m, RoomPlan plan, Box inside)
