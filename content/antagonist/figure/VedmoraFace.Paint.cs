@@ -18,7 +18,7 @@ static partial class VedmoraFace
     {
         var (bearing, level) = (Bearing(u), Level(1 - v));
         var at = new Vector2(Skull(level).X * MathF.Sin(bearing), level);
-        var hairline = 0.175f - 0.075f * MathF.Abs(bearing) - 0.07f * bearing * bearing;
+        var hairline = 0.14f - 0.05f * MathF.Abs(bearing) - 0.07f * bearing * bearing;
         var scalp = Ramp(-0.02f, 0.012f, level - hairline + 0.012f * Noise(u, v, 150, 8));
         if (scalp >= 1) return Pitch;
 

@@ -10,7 +10,7 @@ public sealed partial class VedmoraFigure
         var spine = Bones.Chain(0.16f, "Hips", "Spine", "Chest");
 
         m.Use(VedmoraMaterials.Shift).Follow(point => point.Y > 1.75f ? spine(point)
-            : Share("Hips", point.X > 0 ? "ThighR" : "ThighL", 0.85f * Ramp(1.75f, 1.1f, point.Y) * Ramp(-0.04f, 0.14f, MathF.Abs(point.X))));
+            : Share("Hips", point.X > 0 ? "ThighR" : "ThighL", 0.7f * Ramp(1.75f, 1.1f, point.Y) * Ramp(-0.04f, 0.14f, MathF.Abs(point.X))));
         m.Shade = point => Color.Grey(1 - 0.55f * Ramp(2.2f, 2.7f, point.Y));
         Garment(m, 28, 14, top: 2.72f, hem: 0.42f, _ => 0, seed: 1, Clip.Through((0.42f, new(0.42f, 0.44f, -0.05f)), (1, new(0.37f, 0.38f, -0.05f)),
             (1.5f, new(0.31f, 0.27f, -0.13f)), (1.8f, new(0.24f, 0.18f, -0.19f)), (2.02f, new(0.17f, 0.13f, -0.2f)),
@@ -59,16 +59,13 @@ public sealed partial class VedmoraFigure
         m.Tube([new(0.05f, 1.98f, -0.04f), new(0.07f, 1.75f, 0.04f), new(0.04f, 1.45f, 0.2f)], 0.018f, sides: 4, steps: 2);
     }
 
-    /// <summary>Moss, tinder fungus and saplings have taken root in her back.</summary>
+    /// <summary>Tinder fungus and saplings have taken root in her back.</summary>
     static void ModelGrowths(ModelBuilder m)
     {
         var dice = new Dice(23);
-        m.Follow(Bones.Rigid("Chest")).Use(Materials.Moss, 0x8C8494);
-        foreach (var (x, y, z) in new[] { (0.3f, 2.91f, 0f), (-0.33f, 2.89f, -0.05f), (-0.22f, 2.96f, 0.06f), (0.38f, 2.82f, -0.14f) })
-            m.Ellipsoid(new Vector3(x, y, z), new Vector3(0.13f, 0.07f, 0.14f), 6, lumps: 0.5f, seed: dice.Roll(0, 99));
-        m.Use(Materials.Matt, 0x8A7C62);
-        foreach (var (x, y, z, size) in new[] { (-0.47f, 2.8f, 0.02f, 0.1f), (-0.52f, 2.71f, -0.05f, 0.08f), (-0.42f, 2.88f, 0.08f, 0.06f) })
-            m.Lathe([(0, -0.01f), (size, -0.015f), (size * 0.8f, 0.015f), (0, 0.05f)], 7, new Vector3(x, y, z));
+        m.Follow(Bones.Rigid("Chest")).Use(VedmoraMaterials.Bark, 0x7A6850);
+        foreach (var (x, y, z, size) in new[] { (-0.36f, 2.86f, 0.02f, 0.1f), (-0.41f, 2.79f, -0.07f, 0.095f), (-0.26f, 2.92f, 0.07f, 0.075f) })
+            m.Ellipsoid(new Vector3(x, y, z), new Vector3(size, 0.022f, size), 8, lumps: 0.35f, seed: dice.Roll(0, 99));
         Twig(m, dice, new Vector3(0.3f, 2.88f, -0.1f), new Vector3(0.25f, 0.42f, -0.14f), 0.026f, forks: 2);
         Twig(m, dice, new Vector3(-0.24f, 2.85f, -0.22f), new Vector3(-0.16f, 0.36f, -0.3f), 0.024f, forks: 2);
     }

@@ -32,7 +32,7 @@ public sealed partial class VedmoraFigure
             m.Use(VedmoraMaterials.Eye).Lattice(12, 4,
                 (u, v) => EyeAt(side) + radius * new Vector3(Disc(u, v), MathF.Sqrt(1.001f - Disc(u, v).LengthSquared())),
                 (u, v) => Disc(u, v) / 2 + new Vector2(0.5f));
-            m.Use(Materials.Halo with { Color = VedmoraMaterials.Eye.Color with { A = 0.1f } });
+            m.Use(Materials.Halo with { Color = VedmoraMaterials.Eye.Color with { A = 0.13f } });
             m.Quad(EyeAt(side) + new Vector3(0, 0, 0.075f), 0.19f, 0.15f);
         }
 
@@ -108,7 +108,7 @@ public sealed partial class VedmoraFigure
         var x = 0.03f + 0.2f * outward;
         Lock(m, 0.17f,
         [
-            Scalp(180, 5, 0.01f), Scalp(172 - 30 * outward, 52, 0.01f), new(x * 0.7f, 3.12f - 0.07f * outward, 0.06f),
+            Scalp(180, 15, -0.07f), Scalp(172 - 30 * outward, 58, -0.01f), new(x * 0.7f, 3.1f - 0.07f * outward, 0.06f),
             new(x, 3.03f - 0.05f * outward, -0.24f), new(x * 1.2f, 2.68f, -0.47f), new(x + dice.Between(0, 0.1f), dice.Between(1.9f, 2.3f), -0.58f),
         ]);
     }
