@@ -6,7 +6,7 @@ namespace Vedmora.Content;
 /// </summary>
 public sealed class VedmoraStare(EnemyAIVedmora mind, VedmoraFigure figure) : Component
 {
-    const float StrikingDistance = 2.9f, PeeringDistance = 3f, ClosingTime = 0.4f, WidestTurn = 1.1f;
+    const float StrikingDistance = 2.9f, PeeringDistance = 3f, WidestTurn = 1.1f;
 
     readonly SceneObject gaze = figure["Gaze"];
     Vector3 closeTo;
@@ -19,9 +19,11 @@ public sealed class VedmoraStare(EnemyAIVedmora mind, VedmoraFigure figure) : Co
     {
         if (World.View.Camera is not { } view) return;
         var striking = mind.animationHolder.IsPlaying(VedmoraClips.Hit);
-        if (striking || mind.vedmoraLookUnderBed) CloseIn(view.Owner.Position, striking ? StrikingDistance : PeeringDistance);
+        var eye = view.Owner.Position;
+        if (striking) CloseIn(eye, mind.Owner.Position, StrikingDistance, seconds: 0.35f);
+        else if (mind.vedmoraLookUnderBed) CloseIn(eye, (mind.target ?? mind.Owner).Position, PeeringDistance, seconds: 0.7f);
         else if (!mind.playerGetCaught) closing = 0;
-        var closed = Mottle.Ramp(0, ClosingTime, closing);
+        var closed = Mottle.Ramp(0, 1, closing);
         figure.Root.LocalPosition = closeTo * closed;
         figure.Root.LocalRotation = closed > 0 ? Turn.Blend(Quaternion.Identity, faceTo, closed) : Quaternion.Identity;
 
@@ -29,18 +31,19 @@ public sealed class VedmoraStare(EnemyAIVedmora mind, VedmoraFigure figure) : Co
         attention = Math.Clamp(attention + (intent ? 7 : -2) * Dt, 0, 1);
         gaze.LocalRotation = Quaternion.Identity;
         if (attention == 0) return;
-        var wanted = Turn.Toward(figure.Face.Forward, view.Owner.Position - gaze.Position, WidestTurn);
+        var wanted = Turn.Toward(figure.Face.Forward, eye - gaze.Position, WidestTurn);
         gaze.Rotation = Turn.Blend(Quaternion.Identity, Turn.Between(figure.Face.Forward, wanted), attention) * gaze.Rotation;
     }
 
-    void CloseIn(Vector3 eye, float distance)
+    /// <summary>Makes for the spot so far from the eye on the side of another point, or as far as a wall allows.</summary>
+    void CloseIn(Vector3 eye, Vector3 side, float distance, float seconds)
     {
         // Once there she stays put, or she would follow the falling view about the floor.
-        if (closing < ClosingTime)
-        {
-            var toEye = mind.Owner.ToLocal(eye).Flat();
-            (closeTo, faceTo) = (toEye - toEye.Unit() * distance, Turn.Look(toEye));
-        }
-        closing += Dt;
+        if (closing >= 1) return;
+        closing += Dt / seconds;
+        var away = (side - eye).Flat().Unit();
+        if (World.Physics.Raycast(eye, away, distance, out var wall, Layers.AllButPlayer & Layers.AllButVedmora)) distance = Math.Max(wall.Distance, 1.8f);
+        closeTo = mind.Owner.ToLocal(eye + away * distance).Flat();
+        faceTo = Turn.Yaw(Turn.YawOf(-away) - Turn.YawOf(mind.Owner.Forward));
     }
 }
