@@ -23,7 +23,7 @@ public sealed partial class Antagonist
         Body = root.Child("VedmoraBody");
         Bone = Body.Child("VedmoraBone");
         Figure = new VedmoraFigure(Bone.Child("Figure"));
-        Figure.Root.Add(new VedmoraStare(Mind, Figure));
+        LowGaze = Figure.Root.Add(new VedmoraStare(Mind, Figure)).LowGaze;
         Mind.animationHolder = Figure.Animate();
         Mind.vedmoraDisaper = Body;
         Mind.vedmoraEyeColor = Figure.Eyes;
@@ -39,6 +39,7 @@ public sealed partial class Antagonist
     public EnemyAIVedmora Mind { get; }
     public VedmoraFigure Figure { get; }
     public SceneObject StartPos { get; }
+    public SceneObject LowGaze { get; }
     public SceneObject LooseBoards { get; }
     public SceneObject LooseBoardsOnExtreme { get; }
 

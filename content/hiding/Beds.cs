@@ -29,7 +29,7 @@ static class Beds
         prompt.Owner.Add(new TButton());
         var toggle = Hiding.Fit(house, bed, prompt, place, $"BedCam{index + 1}", new Vector3(0, 0.3f, -0.1f), BedModels.HalfWidth);
         var eyes = toggle.underBedCam;
-        eyes.Add(new BedView { vedmora = house.Vedmora.Figure.Face, playerStopscript = eyes.Get<CameraFollowExample>(), speed = 5 });
+        eyes.Add(new BedView { vedmora = house.Vedmora.LowGaze, playerStopscript = eyes.Get<CameraFollowExample>(), speed = 5 });
         var sounds = bed.Add(new soundEffectsBeds { PCaught = Sounds.CaughtUnderBed });
         return (eyes.Add(new TEyes()), Hiding.HerTarget(toggle, BedModels.HalfWidth), sounds);
     }

@@ -10,7 +10,7 @@ static partial class VedmoraFace
     static readonly Color Pitch = Hex(0x070606), Bruise = Hex(0x2E2428), Sap = Hex(0x24100C);
 
     /// <summary>It glows a little, so that her face is the first thing to come out of the dark.</summary>
-    static readonly Material Skin = new(Painting.Picture("her face", 768, 640, p => p.Fill(Paint))) { Glow = 0.1f, Shine = 0.12f };
+    static readonly Material Skin = new(Painting.Picture("her face", 768, 640, p => p.Fill(Paint))) { Glow = 0.14f, Shine = 0.12f };
 
     static readonly Material Throat = new() { Color = Hex(0x0C0303) };
 

@@ -28,6 +28,8 @@ public sealed partial class VedmoraFigure
     {
         foreach (var (side, radius) in new[] { (1, 0.023f), (-1, 0.0205f) })
         {
+            m.Follow(_ => (side > 0 ? 1 : 0, 0, 0));
+
             // A lidless dome that wears its picture flat, with a haze round it that carries across a dark room.
             m.Use(VedmoraMaterials.Eye).Lattice(12, 4,
                 (u, v) => EyeAt(side) + radius * new Vector3(Disc(u, v), MathF.Sqrt(1.001f - Disc(u, v).LengthSquared())),

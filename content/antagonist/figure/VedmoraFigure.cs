@@ -38,6 +38,7 @@ public sealed partial class VedmoraFigure
         Teeth = Jointed("Teeth", TeethModel);
         Face = this["Head"].Child("Face", HeadCentre + Vector3.UnitZ * EyeDepth - Bones["Head"]);
         Eyes = Face.Child("Eyes").Add(new Visual(EyesModel) { Tint = EnemyAIVedmora.CalmEyes, CastsShadow = false });
+        Eyes.Bind([Face.Child("Left eye", EyeAt(-1)), Face.Child("Right eye", EyeAt(1))]);
         Bat = this["HandR"].Child("Bat", new Vector3(-0.04f, -0.2f, 0.06f)).With(new Visual(BatModel));
         Bat.LocalEuler = new Vector3(138, 0, 0);
     }
@@ -47,7 +48,7 @@ public sealed partial class VedmoraFigure
     public Visual Hair { get; }
     public Visual Teeth { get; }
 
-    /// <summary>Tinted calm or angry.</summary>
+    /// <summary>Tinted calm or angry. Each eye is a joint of this visual, so that it can be widened.</summary>
     public Visual Eyes { get; }
 
     /// <summary>Between her eyes, looking where she looks.</summary>

@@ -7,16 +7,17 @@ public static partial class VedmoraMotions
     public static readonly Clip Hit = new Clip(VedmoraClips.Hit, 3)
         .Move("Hips", (0, new(0, -0.1f, 0)), (0.35f, new(0, -0.34f, 0)), (0.55f, new(0, -0.28f, -0.05f)), (0.75f, new(0, -0.42f, 0.15f)),
             (1.3f, new(0, -0.4f, 0.1f)), (3, new(0, -0.2f, 0)))
-        .Rotate("Spine", (0, new(6, 0, 0)), (0.35f, new(12, 8, 0)), (0.55f, new(7, 14, 3)), (0.75f, new(20, -16, 0)), (1.3f, new(22, -12, 0)),
+        .Rotate("Spine", (0, new(6, 0, 0)), (0.35f, new(12, 8, 0)), (0.55f, new(7, 14, 3)), (0.82f, new(20, -16, 0)), (1.3f, new(22, -12, 0)),
             (3, new(18, 0, 0)))
-        .Rotate("Chest", (0, default), (0.52f, new(-4, 10, 8)), (0.75f, new(6, -18, -4)), (3, default))
-        .Rotate("Neck", (0, default), (0.52f, new(-6, -20, -8)), (0.75f, new(-12, 26, 0)), (3, default))
+        .Rotate("Chest", (0, default), (0.52f, new(-4, 10, 8)), (0.82f, new(6, -18, -4)), (3, default))
+        .Rotate("Neck", (0, default), (0.52f, new(-6, -20, -8)), (0.82f, new(-12, 26, 0)), (3, default))
         .Rotate("Head", t => new Vector3(0, 0, 16 * Mottle.Ramp(0.1f, 0.3f, t) - 44 * Mottle.Ramp(1.3f, 1.42f, t)) + Tremor(t, 2.5f, 0.8f))
         .Rotate("Jaw", (0, new(4, 0, 0)), (0.25f, new(25, 0, 0)), (0.8f, new(30, 0, 3)), (1.6f, new(10, 0, 0)))
-        .Rotate("ArmR", (0, new(-15, 0, 5)), (0.28f, new(-18, 4, 4)), (0.52f, new(-32, 30, 14)), (0.66f, new(-72, -8, 0)),
-            (0.8f, new(-68, -52, 0)), (1.3f, new(-40, -25, 0)), (3, new(-20, 0, 0)))
-        .Rotate("ForearmR", (0, new(-30, 0, 0)), (0.28f, new(-72, 0, 0)), (0.52f, new(-84, 0, 0)), (0.68f, new(-30, 0, 0)), (1.3f, new(-10, 0, 0)))
-        .Rotate("HandR", (0, default), (0.28f, new(-50, 0, 0)), (0.52f, new(-55, 0, 10)), (0.7f, new(0, 0, -10)), (1.3f, default))
+        .Rotate("ArmR", (0, new(-15, 0, 5)), (0.28f, new(-18, -4, 2)), (0.52f, new(-30, 16, 10)), (0.68f, new(-52, -4, 0)),
+            (0.84f, new(-56, -48, 0)), (1.3f, new(-40, -25, 0)), (3, new(-20, 0, 0)))
+        .Rotate("ForearmR", (0, new(-30, 0, 0)), (0.28f, new(-72, 0, 0)), (0.52f, new(-84, 0, 0)), (0.72f, new(-42, 0, 0)),
+            (1.3f, new(-10, 0, 0)))
+        .Rotate("HandR", (0, default), (0.28f, new(-50, 0, 0)), (0.54f, new(-55, 0, 10)), (0.74f, new(-18, 0, -10)), (1.3f, default))
         .Rotate("ArmL", (0, new(-25, 0, 0)), (0.3f, new(-40, -4, 0)), (0.55f, new(-48, -12, 0)), (0.8f, new(-10, 0, -25)), (3, new(-20, 0, 0)))
         .Rotate("ForearmL", (0, new(-40, 0, 0)), (0.3f, new(-62, 0, 0)), (0.55f, new(-50, 0, 0)), (1.3f, new(-30, 0, 0)))
         .Rotate("HandL", (0, default), (0.3f, new(0, 85, -50)), (0.6f, new(0, 85, -55)), (1.3f, default))
@@ -27,7 +28,7 @@ public static partial class VedmoraMotions
 
     /// <summary>She folds down on to her hands, lays her face on its side at the floor, stares, and then screams.</summary>
     public static readonly Clip LookBed = new Clip(VedmoraClips.LookBed, 4)
-        .Move("Hips", (0, default), (0.75f, new(0, -0.82f, -0.45f)), (1.35f, new(0, -0.86f, -0.45f)), (1.75f, new(0, -0.9f, 0.3f)))
+        .Move("Hips", (0, default), (0.75f, new(0, -0.82f, -0.45f)), (1.3f, new(0, -0.85f, -0.4f)), (1.68f, new(0, -0.88f, 0.62f)))
         .Rotate("Hips", (0, default), (0.75f, new(62, 0, 0)))
         .Rotate("Spine", (0, default), (0.8f, new(32, 0, 0)))
         .Rotate("Chest", (0, default), (0.85f, new(4, 0, 0)))
@@ -37,7 +38,8 @@ public static partial class VedmoraMotions
         .Rotate("Jaw", (0, default), (1.25f, new(3, 0, 0)), (1.5f, new(28, 0, 0)))
         .Rotate("ArmL", (0, default), (0.6f, new(-95, 0, -62)), (1.35f, new(-92, 0, -75)), (1.75f, new(-85, 0, -85)))
         .Rotate("ForearmL", (0, default), (0.7f, new(-60, 0, 62)))
-        .Rotate("HandL", (0, default), (0.7f, new(0, 80, 0)))
+        .Rotate("HandL", (0, default), (0.7f, new(0, 70, -80)))
+        .Rotate("HandR", (0, default), (0.6f, new(-58, 40, 0)))
         .Rotate("ArmR", (0, default), (0.6f, new(-95, 0, 62)), (1.35f, new(-92, 0, 75)), (1.75f, new(-85, 0, 85)))
         .Rotate("ForearmR", (0, default), (0.7f, new(-60, 0, -62)))
         .Gripping();

@@ -59,7 +59,7 @@ public static partial class VedmoraMotions
     public static IEnumerable<Clip> All => [Idle, Walk, Look, Hit, LookBed, ArrowHit, PepperHit];
 
     /// <summary>Closes her right hand round the bat.</summary>
-    public static Clip Gripping(this Clip clip) => clip.Rotate("FingersR", _ => new(0, 0, -62)).Rotate("TipsR", _ => new(0, 0, -72));
+    public static Clip Gripping(this Clip clip) => clip.Rotate("FingersR", _ => new(0, 0, -74)).Rotate("TipsR", _ => new(0, 0, -84));
 
     /// <summary>A curve that holds each value and snaps to the next at its time.</summary>
     public static Curve Jerks(params (float Time, Vector3 Value)[] keys)

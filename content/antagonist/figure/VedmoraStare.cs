@@ -6,12 +6,20 @@ namespace Vedmora.Content;
 /// </summary>
 public sealed class VedmoraStare(EnemyAIVedmora mind, VedmoraFigure figure) : Component
 {
-    const float StrikingDistance = 2.9f, PeeringDistance = 3f, WidestTurn = 1.1f;
+    const float StrikingDistance = 2.7f, PeeringDistance = 2.75f, WidestTurn = 1.1f;
 
     readonly SceneObject gaze = figure["Gaze"];
+
+    /// <summary>Lights her from below for those two moments, however dark the room is.</summary>
+    readonly Light keyLight = figure.Root.Child("Key light")
+        .Add(new Light { Baked = false, Enabled = false, Color = Color.Hex(0xD8E0D0), Range = 3 });
+
     Vector3 closeTo;
     Quaternion faceTo;
     float closing, attention;
+
+    /// <summary>Below her face and never high: what a player under a bed watches, so that she comes down into his view.</summary>
+    public SceneObject LowGaze { get; } = figure.Root.Child("Low gaze");
 
     protected override void OnSwitchedOn() => (closing, attention) = (0, 0);
 
@@ -26,7 +34,20 @@ public sealed class VedmoraStare(EnemyAIVedmora mind, VedmoraFigure figure) : Co
         var closed = Mottle.Ramp(0, 1, closing);
         figure.Root.LocalPosition = closeTo * closed;
         figure.Root.LocalRotation = closed > 0 ? Turn.Blend(Quaternion.Identity, faceTo, closed) : Quaternion.Identity;
+        TurnFaceTo(eye);
 
+        var face = figure.Face.Position;
+        LowGaze.Position = face with { Y = Math.Min(face.Y, Owner.Position.Y + 0.45f) };
+        (keyLight.Enabled, keyLight.Strength) = (closed > 0, 0.7f * closed);
+        if (closed > 0) keyLight.Owner.Position = face + (eye - face).Unit() * 0.8f - Vector3.UnitY * 0.35f + Owner.Right * 0.3f;
+
+        // At their true size her eyes would be less than a pixel at the far end of a passage.
+        var widened = new Vector3(Math.Clamp(Vector3.Distance(eye, face) / 6, 1, 2.3f));
+        figure.Eyes.Joints[0].LocalScale = figure.Eyes.Joints[1].LocalScale = widened;
+    }
+
+    void TurnFaceTo(Vector3 eye)
+    {
         var intent = closing > 0 || (mind.seePlayer && !mind.IsOutOfAction);
         attention = Math.Clamp(attention + (intent ? 7 : -2) * Dt, 0, 1);
         gaze.LocalRotation = Quaternion.Identity;
