@@ -22,7 +22,7 @@ public sealed partial class Antagonist
         // A knock-out hides the body and practice hides the bone; either takes her eye and her voice with it.
         Body = root.Child("VedmoraBody");
         Bone = Body.Child("VedmoraBone");
-        Figure = new VedmoraFigure(Bone.Child("Figure"));
+        Figure = new VedmoraFigure(Bone.Child("Sidestep").With(new DoorDodge(house.Doorways)).Child("Figure"));
         LowGaze = Figure.Root.Add(new VedmoraStare(Mind, Figure)).LowGaze;
         Mind.animationHolder = Figure.Animate();
         Mind.vedmoraDisaper = Body;
@@ -31,6 +31,7 @@ public sealed partial class Antagonist
         GiveSenses();
         GiveVoice();
         LayWaypoints();
+        WatchTheStairs();
         PrepareKnockOuts();
         (LooseBoards, LooseBoardsOnExtreme) = HearingSpots.LayBoards(house.World);
         house.Later(Introduce);
@@ -91,6 +92,17 @@ public sealed partial class Antagonist
             (Plan.Vestry, 33, 11), (Plan.Crypt, 29, 4), (Plan.Crypt, 37, 4),
         ];
         foreach (var (index, (room, x, z)) in waypoints.Index()) house[room].Put($"Nav{index + 1}", x, z);
+    }
+
+    /// <summary>On a flight he can be above or below her view, but nobody squeezes past her there unnoticed.</summary>
+    void WatchTheStairs()
+    {
+        foreach (var flight in Plan.Flights)
+        {
+            var size = new Vector3(flight.East - flight.West - 1, Plan.Storey, Flight.Foot - Flight.Head);
+            house[flight.Below].Volume("Tight spot", (flight.West + flight.East) / 2, (Flight.Head + Flight.Foot) / 2, size)
+                .Add(new vedmoraSeePlayerTrigger { vedmora = Mind });
+        }
     }
 
     /// <summary>Gives her what she needs of the rest of the game, and hands her parts to whoever needs them.</summary>

@@ -19,7 +19,9 @@ public static class CrawlSpaces
     public static void Duct(Room room, Box low)
     {
         var her = room.House.Vedmora.Mind;
-        Shelter(room, low).Add(new crawlVentilTrumma { vedmora = her, vedmoraEyes = her.vedmoraEye.Owner, crouchButton = room.House.Hud.CrouchParent });
+        Shelter(room, low).With(
+            new crawlVentilTrumma { vedmora = her, vedmoraEyes = her.vedmoraEye.Owner, crouchButton = room.House.Hud.CrouchParent },
+            new hideTrigger { vedmora = her });
     }
 
     /// <summary>A low place that is no shelter. It hides the button within the group that shelters hide, so the two may overlap.</summary>

@@ -10,9 +10,12 @@ public sealed partial class EnemyAIVedmora : Component
 
     public SceneObject Player;
     public EnemyEye vedmoraEye;
-    public ClipPlayer animationHolder;
     public VedmoraSounds vedmoraSounds;
     public fadeUpDownVedmoraHunt VedmoraHuntMusicHolder;
+
+    [Plays(VedmoraClips.Idle, VedmoraClips.Walk, VedmoraClips.Look, VedmoraClips.Hit,
+        VedmoraClips.ArrowHit, VedmoraClips.LookBed, VedmoraClips.PepperHit)]
+    public ClipPlayer animationHolder;
 
     /// <summary>How fast she turns on a near player, in radians a second.</summary>
     public float speed = 6;

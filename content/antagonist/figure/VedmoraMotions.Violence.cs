@@ -39,7 +39,7 @@ public static partial class VedmoraMotions
         .Rotate("ArmL", (0, default), (0.6f, new(-95, 0, -62)), (1.35f, new(-92, 0, -75)), (1.75f, new(-85, 0, -85)))
         .Rotate("ForearmL", (0, default), (0.7f, new(-60, 0, 62)))
         .Rotate("HandL", (0, default), (0.7f, new(0, 70, -80)))
-        .Rotate("HandR", (0, default), (0.6f, new(-58, 40, 0)))
+        .Rotate("HandR", (0, default), (0.6f, new(-14, 30, 0)))
         .Rotate("ArmR", (0, default), (0.6f, new(-95, 0, 62)), (1.35f, new(-92, 0, 75)), (1.75f, new(-85, 0, 85)))
         .Rotate("ForearmR", (0, default), (0.7f, new(-60, 0, -62)))
         .Gripping();

@@ -12,7 +12,7 @@ public sealed class VedmoraStare(EnemyAIVedmora mind, VedmoraFigure figure) : Co
 
     /// <summary>Lights her from below for those two moments, however dark the room is.</summary>
     readonly Light keyLight = figure.Root.Child("Key light")
-        .Add(new Light { Baked = false, Enabled = false, Color = Color.Hex(0xD8E0D0), Range = 3 });
+        .Add(new Light { Baked = false, Enabled = false, Color = Color.Hex(0xC0D0D8), Range = 3 });
 
     Vector3 closeTo;
     Quaternion faceTo;
@@ -38,7 +38,7 @@ public sealed class VedmoraStare(EnemyAIVedmora mind, VedmoraFigure figure) : Co
 
         var face = figure.Face.Position;
         LowGaze.Position = face with { Y = Math.Min(face.Y, Owner.Position.Y + 0.45f) };
-        (keyLight.Enabled, keyLight.Strength) = (closed > 0, 0.7f * closed);
+        (keyLight.Enabled, keyLight.Strength) = (closed > 0, (striking ? 0.3f : 0.11f) * closed);
         if (closed > 0) keyLight.Owner.Position = face + (eye - face).Unit() * 0.8f - Vector3.UnitY * 0.35f + Owner.Right * 0.3f;
 
         // At their true size her eyes would be less than a pixel at the far end of a passage.
