@@ -5,7 +5,7 @@ public sealed partial class Playthrough
     public Player Player => field ??= new Player(this);
 }
 
-/// <summary>Someone at the keyboard. He may read the world, but acts on it only through keys and mouse, and the game runs as he does.</summary>
+/// <summary>Someone at the keyboard. He may read the world, but acts on it only through keys and mouse.</summary>
 public sealed partial class Player(Playthrough game)
 {
     const float Aimed = 0.2f;

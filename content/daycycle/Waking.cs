@@ -8,7 +8,8 @@ static class Waking
     const string View = "Waking view", UpperLid = "Upper eyelid", LowerLid = "Lower eyelid";
     const float End = startNewDay.WakingSeconds - 0.15f;
 
-    static readonly Texture UpperLidPicture = Eyelid("upper eyelid", flipped: false), LowerLidPicture = Eyelid("lower eyelid", flipped: true);
+    static readonly Texture UpperLidPicture = Eyelid("upper eyelid", flipped: false);
+    static readonly Texture LowerLidPicture = Eyelid("lower eyelid", flipped: true);
 
     public static void Build(SceneObject bed, HouseScene house)
     {

@@ -33,7 +33,7 @@ static class BedModels
     public static readonly Model Blood = new(m =>
     {
         m.Use(Materials.BloodSplash).Decal(new Vector3(0.15f, Top + 0.02f, 0.75f), Vector3.UnitY, 1.7f, 1.3f);
-        m.Decal(new Vector3(0.1f, Top + 0.335f, 1.6f), Vector3.UnitY, 0.8f, 0.55f, 170);
+        m.Decal(new Vector3(0.1f, Top + 0.38f, 1.6f), Vector3.UnitY, 0.8f, 0.55f, 170);
         m.Decal(new Vector3(2, 0, 0.2f), Vector3.UnitY, 1.6f, 1.6f, 70);
         m.Use(Materials.BloodHand).Decal(new Vector3(0.85f, Top + 0.025f, 0.55f), Vector3.UnitY, 0.45f, 0.5f, 110);
     });
@@ -92,7 +92,8 @@ static class BedModels
     static void CarvedEnd(ModelBuilder m, float z, float height)
     {
         TurnedPosts(m, z, height, 0.11f);
-        var crest = Outlines.Smooth([(Post, height - 0.35f), (0.85f, height - 0.3f), (0.5f, height - 0.05f), (0.2f, height + 0.08f), (0, height + 0.1f)]);
+        var crest = Outlines.Smooth(
+            [(Post, height - 0.35f), (0.85f, height - 0.3f), (0.5f, height - 0.05f), (0.2f, height + 0.08f), (0, height + 0.1f)]);
         m.Extrude(Outlines.Symmetric([(0, Clearance), (Post, Clearance), .. crest]), z - 0.04f, z + 0.04f, 0.015f);
         var panel = new Vector3(0.85f, height - Clearance - 0.62f, 0.13f);
         m.MirrorX(() => m.Box(new Vector3(0.55f, Clearance + 0.14f + panel.Y / 2, z), panel, 0.035f));
@@ -106,12 +107,14 @@ static class BedModels
         m.Box(-Post, height - 0.36f, z - 0.04f, Post, height - 0.18f, z + 0.04f, 0.015f);
         var span = height - 0.3f - RailTop;
         for (var x = -0.9f; x < 1; x += 0.3f)
-            m.Lathe([(0.025f, 0), (0.03f, span * 0.2f), (0.06f, span * 0.4f), (0.025f, span * 0.55f), (0.02f, span)], 6, new(x, RailTop, z));
+            m.Lathe([(0.025f, 0), (0.03f, span * 0.2f), (0.06f, span * 0.4f), (0.025f, span * 0.55f), (0.02f, span)],
+                6, new(x, RailTop, z));
     }
 
     static void TurnedPosts(ModelBuilder m, float z, float height, float r) => m.MirrorX(() =>
     {
-        m.Lathe([(r * 0.6f, 0), (r * 0.8f, 0.08f), (r * 0.55f, 0.14f), (r * 1.15f, 0.5f), (r * 0.6f, 0.6f), (r, 0.68f)], 8, new(Post, 0, z));
+        m.Lathe([(r * 0.6f, 0), (r * 0.8f, 0.08f), (r * 0.55f, 0.14f), (r * 1.15f, 0.5f), (r * 0.6f, 0.6f), (r, 0.68f)],
+            8, new(Post, 0, z));
         m.Box(Post - r, 0.68f, z - r, Post + r, height - 0.12f, z + r, 0.02f);
         m.Lathe([(r, 0), (r * 0.45f, 0.06f), (r * 1.05f, 0.16f), (r * 0.8f, 0.26f), (0, 0.32f)], 8, new(Post, height - 0.12f, z));
     });

@@ -22,7 +22,8 @@ static class Beds
         (her.bedCam3, her.bedtargetTemp3, her.soundHolder3) = Fit<bedButton3, bedEyes3>(room.House, bed, 2, HidingPlace.Bed3);
     }
 
-    static (TEyes, SceneObject Target, soundEffectsBeds) Fit<TButton, TEyes>(HouseScene house, SceneObject bed, int index, HidingPlace place)
+    static (TEyes, SceneObject Target, soundEffectsBeds) Fit<TButton, TEyes>(
+        HouseScene house, SceneObject bed, int index, HidingPlace place)
         where TButton : Component, new() where TEyes : Component, new()
     {
         var prompt = house.Hud.Beds[index];

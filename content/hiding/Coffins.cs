@@ -1,6 +1,6 @@
 namespace Vedmora.Content;
 
-/// <summary>The two coffins. Each stands open on its trestles; whoever lies in one sees out northward, under a lid that does not quite shut.</summary>
+/// <summary>The two open coffins. Whoever lies in one sees out northward, under a lid that does not quite shut.</summary>
 static class Coffins
 {
     const float HalfWidth = 0.74f, Bottom = 0.5f, Rim = 1.28f, Shoulder = 0.75f;
@@ -25,7 +25,8 @@ static class Coffins
     public static void InTheYard(Room room, float x, float z)
     {
         var her = room.House.Vedmora.Mind;
-        var toggle = Build<coffinButtonBackyard>(room, x, z, Unearthed, room.House.Hud.YardCoffin, HidingPlace.YardCoffin, openAngle: 165.669f);
+        var toggle = Build<coffinButtonBackyard>(room, x, z, Unearthed, room.House.Hud.YardCoffin, HidingPlace.YardCoffin,
+            openAngle: 165.669f);
         (her.coffinHead2, her.coffinLockBY, her.PlayerCoffinBYPos) = (toggle.view, toggle.coffinLock!, toggle.playerPosition);
         her.coffintargetTempBY = Hiding.HerTarget(toggle, HalfWidth);
     }

@@ -3,7 +3,7 @@ namespace Vedmora.Content;
 /// <summary>The places that take only a crouching player. Each is given as the box, in the world, of all that has a low roof.</summary>
 public static class CrawlSpaces
 {
-    /// <summary>How far in he must be to be safe. Less than his own width, so that the shelter holds him even against a side wall.</summary>
+    /// <summary>How far in he must be to be safe. Less than his width, so that it holds even against a side wall.</summary>
     const float Depth = 0.9f;
 
     const float CulvertLength = 2.4f, CulvertWall = 0.35f;
@@ -53,7 +53,8 @@ public static class CrawlSpaces
         var (outer, start) = (half + CulvertWall, Plan.Slab / 2);
         return new Piece("Culvert", new Model(m =>
         {
-            (float, float)[] vault = [(half, 0), (half, height - 0.4f), (half - 0.15f, height - 0.15f), (half - 0.5f, height), (0, height + 0.06f)];
+            (float, float)[] vault =
+                [(half, 0), (half, height - 0.4f), (half - 0.15f, height - 0.15f), (half - 0.5f, height), (0, height + 0.06f)];
             m.Use(Materials.Brick, 0xA89888)
                 .MirrorX(() => m.Extrude([.. vault, (0, height + 0.35f), (outer, height + 0.35f), (outer, 0)], start, CulvertLength));
             m.Use(Materials.Stone).Box(-outer - 0.08f, height + 0.35f, start, outer + 0.08f, height + 0.5f, CulvertLength + 0.08f, 0.03f);

@@ -39,7 +39,7 @@ public static class Hiding
         return toggle;
     }
 
-    /// <summary>Where she makes for when she saw him hide. She halts well short of it, so it lies at the very edge of the furniture.</summary>
+    /// <summary>Where she makes for when she saw him hide. She halts well short of it, so it lies just within the furniture.</summary>
     public static SceneObject HerTarget(HideToggle toggle, float halfWidth) =>
         toggle.view.Parent!.Child("Her target", new Vector3(0, 0, halfWidth - 0.5f));
 

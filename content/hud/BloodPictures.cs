@@ -18,7 +18,8 @@ static class BloodPictures
     {
         var centre = new SKPoint(Width / 2f, Height / 2f);
         var oval = SKMatrix.CreateScale(1, (float)Height / Width, centre.X, centre.Y);
-        using var closing = SKShader.CreateRadialGradient(centre, Width * 0.68f, [wash.WithAlpha(0), wash], [clear, 1], SKShaderTileMode.Clamp, oval);
+        using var closing = SKShader.CreateRadialGradient(
+            centre, Width * 0.68f, [wash.WithAlpha(0), wash], [clear, 1], SKShaderTileMode.Clamp, oval);
         using var veil = new SKPaint { Shader = closing };
         canvas.DrawPaint(veil);
 

@@ -14,7 +14,8 @@ public sealed partial class Hud
     }
 
     /// <summary>A prompt, switched off.</summary>
-    static Prompt Keyed(SceneObject group, string name, Key key, string verb, Place place, int rank = 0, string? lit = null, Key? also = null)
+    static Prompt Keyed(SceneObject group, string name, Key key, string verb, Place place, int rank = 0,
+        string? lit = null, Key? also = null)
     {
         const float WordsWidth = 300, Gap = 9;
         var root = group.Box(name, place.X, place.Y, Theme.CapWidth(key), Theme.CapSize, place.Anchor).Off();
@@ -25,7 +26,7 @@ public sealed partial class Hud
         var reach = (Theme.CapWidth(key) + WordsWidth) / 2 + Gap;
         var words = face.Box("Verb", place.WordsOnTheLeft ? -reach : reach, 1, WordsWidth, Theme.CapSize);
         var style = Theme.Small with { Align = place.WordsOnTheLeft ? Align.Right : Align.Left };
-        words.Text($"key.{verb}", style, place.WordsOnTheLeft ? Theme.Ash : Theme.Bone);
+        words.Text($"key.{verb}", style);
         return root.Add(new Prompt(button, cap, face, words.Get<LocalizationText>()) { LitVerb = lit is null ? null : $"key.{lit}" });
     }
 

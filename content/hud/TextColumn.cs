@@ -4,6 +4,7 @@ namespace Vedmora.Content;
 public sealed class TextColumn : Component
 {
     public const float Width = 820;
+    const float Gap = 4;
 
     readonly List<Label> texts = [];
 
@@ -21,12 +22,15 @@ public sealed class TextColumn : Component
         foreach (var text in texts)
         {
             if (!text.Owner.Active || !text.Enabled) continue;
-            var height = (Lines(text) * 1.3f + 0.2f) * text.Style.Size;
+            var height = Height(Lines(text), text.Style);
+            text.Owner.Get<Area>().Size = new Vector2(Width, height);
             var lift = text.Owner.Maybe<TextInactivate>() is null ? 0 : text.Owner.LocalPosition.Y;
             text.Owner.Parent!.LocalPosition = Vector3.UnitY * (top + height / 2 - MathF.Ceiling(lift));
-            top += height;
+            top += height + Gap;
         }
     }
+
+    static float Height(int lines, TextStyle style) => lines * style.Size * 1.35f;
 
     /// <summary>A generous guess, which spares a game without a window from loading fonts.</summary>
     static int Lines(Label label)

@@ -13,7 +13,8 @@ static class KitchenWindow
     {
         var middle = new Vector3(0, SashHeight / 2, 0);
         var (width, height) = (Hole.Width - 0.34f, SashHeight - 0.22f);
-        m.Use(Materials.ChippedWood, 0xC4BEAC).Surround([(0, -0.04f), (0, 0.04f), (0.11f, 0.04f), (0.11f, -0.04f), (0, -0.04f)], middle, width, height);
+        m.Use(Materials.ChippedWood, 0xC4BEAC)
+            .Surround([(0, -0.04f), (0, 0.04f), (0.11f, 0.04f), (0.11f, -0.04f), (0, -0.04f)], middle, width, height);
         m.MirrorX(() => m.Box(middle with { X = width / 6 }, new Vector3(0.05f, height, 0.06f)));
         m.Use(Materials.Glass).Quad(middle, width, height);
         m.Use(Materials.Brass).MirrorZ(() => m.MirrorX(() => m.Ellipsoid(new(0.6f, 0.06f, 0.06f), new(0.1f, 0.03f, 0.04f), 6)));
@@ -64,7 +65,8 @@ static class KitchenWindow
         Reach(outside).Add(new CanJumpIn { player = useRay });
     }
 
-    static BoxCollider Pane(float thickness) => new(new Vector3(Hole.Width, Hole.Height, thickness)) { Centre = Vector3.UnitY * Hole.Height / 2 };
+    static BoxCollider Pane(float thickness) =>
+        new(new Vector3(Hole.Width, Hole.Height, thickness)) { Centre = Vector3.UnitY * Hole.Height / 2 };
 
     /// <summary>As deep as the use ray is long, so that the prompt never shows where the key would do nothing.</summary>
     static SceneObject Reach(SceneObject side) =>

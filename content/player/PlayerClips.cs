@@ -40,9 +40,12 @@ static class PlayerClips
     /// <summary>He keels over sideways, but his head drops straight down, so that it cannot end up inside a wall.</summary>
     static Clip Collapse()
     {
-        var turn = Clip.Through((0, default), (0.14f, new(-9, 7, 16)), (0.62f, new(4, 12, 74)), (0.76f, new(2, 12, 68)), (1, new(3, 12, 72)));
-        var drop = Clip.Through((0, default), (0.16f, new(0, -0.16f, 0)), (0.62f, new(0, -1.8f, 0)), (0.76f, new(0, -1.7f, 0)), (1, new(0, -1.78f, 0)));
+        var turn = Clip.Through(
+            (0, default), (0.14f, new(-9, 7, 16)), (0.62f, new(4, 12, 74)), (0.76f, new(2, 12, 68)), (1, new(3, 12, 72)));
+        var drop = Clip.Through(
+            (0, default), (0.16f, new(0, -0.16f, 0)), (0.62f, new(0, -1.8f, 0)), (0.76f, new(0, -1.7f, 0)), (1, new(0, -1.78f, 0)));
         var head = Vector3.UnitY * PlayerRig.HeadHeight;
-        return new Clip("PlayerDie", 2).Rotate("", turn).Move("", time => head + drop(time) - Vector3.Transform(head, Turn.Euler(turn(time))));
+        return new Clip("PlayerDie", 2).Rotate("", turn)
+            .Move("", time => head + drop(time) - Vector3.Transform(head, Turn.Euler(turn(time))));
     }
 }

@@ -16,7 +16,7 @@ public sealed partial class PlayerRig
     public PlayerRig(HouseScene house)
     {
         this.house = house;
-        StartPos = house[Plan.Bedroom1].Put("PlayerStartPos", 6.8f, 24.2f, 172, up: CentreHeight);
+        StartPos = house[Plan.Bedroom1].Put("PlayerStartPos", 6.8f, 24.2f, 179, up: CentreHeight);
         Body = house.World.Create("Player").Tagged(Tags.Player).Off();
         Body.Place(StartPos);
         Body.Layer = Layers.Player;

@@ -21,7 +21,8 @@ public static class Theme
 
     public const float CapSize = 28, WideCapWidth = 56;
 
-    public static readonly Texture Cap = PaintCap("key cap", CapSize, 0x99E9E0CB), WideCap = PaintCap("wide key cap", WideCapWidth, 0x99E9E0CB);
+    public static readonly Texture Cap = PaintCap("key cap", CapSize, 0x99E9E0CB);
+    public static readonly Texture WideCap = PaintCap("wide key cap", WideCapWidth, 0x99E9E0CB);
 
     /// <summary>The cap of a key whose switch is on.</summary>
     public static readonly Texture LitCap = PaintCap("lit key cap", CapSize, 0xFFE0B560);
@@ -32,7 +33,8 @@ public static class Theme
     public static readonly Texture Rule = new("rule", 960, 48, canvas =>
     {
         using var paint = new SKPaint { IsAntialias = true, Color = SKColors.White };
-        using var lozenge = SKPath.ParseSvgPathData("M480 8 L496 24 L480 40 L464 24 Z M0 24 L446 21 L452 24 L446 27 Z M960 24 L514 21 L508 24 L514 27 Z");
+        using var lozenge = SKPath.ParseSvgPathData(
+            "M480 8 L496 24 L480 40 L464 24 Z M0 24 L446 21 L452 24 L446 27 Z M960 24 L514 21 L508 24 L514 27 Z");
         canvas.DrawPath(lozenge, paint);
     })
     { Tiles = false };

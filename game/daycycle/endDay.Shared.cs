@@ -7,7 +7,7 @@ public sealed partial class endDay
 
     public Image blackScreenTexture, joystickTexture, joystickRingTexture;
     public startNewDay daysCountHolder;
-    public ClipPlayer playerBedAnim;
+    [Plays(startNewDay.WakingClip)] public ClipPlayer playerBedAnim;
     public EnemyAIVedmora Vedmora;
     public FPSControllerNEW Player;
     public SceneObject PlayerStartPos, VedmoraStartPos, playerInBedCam, playerHead;

@@ -5,7 +5,7 @@ public sealed partial class endDay : Component
 {
     public SceneObject swipe, brunnsvevButton, sprayButton, remoteButton, trapBar;
     public Image trapButton;
-    public ClipPlayer deathAnim;
+    [Plays(playerCaught.DeathClip)] public ClipPlayer deathAnim;
 
     /// <summary>At the end of the day the second of these ambiences is the one heard.</summary>
     public backgroundSound Sound1, Sound2, Sound3;

@@ -18,7 +18,7 @@ public sealed partial class startNewDay : Component
     public Image blackScreenTexture, joystickTexture, joystickRingTexture;
     public Graphic day1, day2, day3, day4, day5, day5LastDay, day6;
     public SceneObject bloodscreen, bloodOnBed, playerInBed, haveToLeaveText;
-    public ClipPlayer animationHolder;
+    [Plays(WakingClip, HurtWakingClip, DazedWakingClip)] public ClipPlayer animationHolder;
     public FPSControllerNEW Player;
     public Footsteps playerCam;
     public SceneObject joystick, crouchButton, optionButton, allBedButtons, mittPrick;
@@ -155,6 +155,11 @@ public sealed partial class startNewDay : Component
         if (World.IsPractice) return gameController.gameOverNoVedmora();
         var due = World.Preferences.Choice(Stored.NextGameOverScene, highest: 2);
         World.Preferences.Set(Stored.NextGameOverScene, (due + 1) % 3);
-        return due switch { 0 => gameController.startEndScene3(), 1 => gameController.startEndScene2(), _ => gameController.startEndScene() };
+        return due switch
+        {
+            0 => gameController.startEndScene3(),
+            1 => gameController.startEndScene2(),
+            _ => gameController.startEndScene(),
+        };
     }
 }

@@ -6,7 +6,7 @@ public sealed class Footsteps : Component
     public const string HurtClip = "playerHurt", RestClip = "HeadAtRest";
 
     public SoundClip[] footstepConcrete, footstepConcreteSticky, footstepGrus;
-    public ClipPlayer headBob;
+    [Plays("HeadBobAnimation", "HeadBobAnimation2", "HeadBobAnimation3", HurtClip, RestClip)] public ClipPlayer headBob;
 
     public bool isWalking = true, walkGrus, day2, day3;
 

@@ -7,7 +7,9 @@ public sealed class PlayerWindowController : Component
 
     public SceneObject player, playerView, PlayerOutPos, PlayerInPos, crouchButton, holeCollider;
     public EnemyAIVedmora vedmora;
-    public ClipPlayer window, camIndoor, camOutdoor;
+    [Plays("WindowOpenClose")] public ClipPlayer window;
+    [Plays("CamInToOut")] public ClipPlayer camIndoor;
+    [Plays("CamOutToIn")] public ClipPlayer camOutdoor;
 
     /// <summary>The ambiences that fade out and in on the way out.</summary>
     public backgroundSound SoundOut, SoundIn;
@@ -16,7 +18,8 @@ public sealed class PlayerWindowController : Component
 
     public void jumpIn() => Run(Climb(camOutdoor, "CamOutToIn", SoundIn, SoundOut, InSeconds, PlayerInPos, yaw: 0));
 
-    Routine Climb(ClipPlayer view, string clip, backgroundSound behind, backgroundSound ahead, float seconds, SceneObject landing, float yaw)
+    Routine Climb(ClipPlayer view, string clip, backgroundSound behind, backgroundSound ahead, float seconds,
+        SceneObject landing, float yaw)
     {
         // The clip leads in from wherever he was looking.
         view.Owner.Place(playerView);

@@ -28,7 +28,7 @@ public sealed class playerCaught : Component
     public Image removeBar;
     public Camera playerStop;
     public CameraFollowExample playerStopscript;
-    public ClipPlayer MainCam;
+    [Plays(DeathClip)] public ClipPlayer MainCam;
     public soundEffects soundHolder;
     public SceneObject gameController;
     public vedmoraRestart herReturn;

@@ -9,6 +9,7 @@ public sealed class pushRigidbody : Component
 
     protected override void OnCharacterHit(CharacterHit hit)
     {
-        if (hit.Collider.Body is { Kinematic: false } body && hit.MoveDirection.Y >= Downward) body.Velocity = hit.MoveDirection.Flat() * pushPower;
+        if (hit.Collider.Body is { Kinematic: false } body && hit.MoveDirection.Y >= Downward)
+            body.Velocity = hit.MoveDirection.Flat() * pushPower;
     }
 }

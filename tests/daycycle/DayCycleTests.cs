@@ -69,15 +69,16 @@ public sealed class DayCycleTests
     }
 
     [Theory]
-    [InlineData(Difficulty.Normal, 0, "2 3 4 5!", 1)]
-    [InlineData(Difficulty.Easy, 4, "2 3 4 5 6", 1)]
-    [InlineData(Difficulty.Normal, 5, "2 3 4 5! 6", 1)]
-    [InlineData(Difficulty.Practice, 0, "2 3 4 5!", 7)]
-    public void The_days_run_out_and_the_game_returns_to_the_menu(Difficulty difficulty, int pictureMendedOn, string titles, int nextScene)
+    [InlineData(Difficulty.Normal, 0, "2 3 4 5!", 7, 1)]
+    [InlineData(Difficulty.Easy, 4, "2 3 4 5 6", 1, 2)]
+    [InlineData(Difficulty.Normal, 5, "2 3 4 5! 6", 2, 0)]
+    [InlineData(Difficulty.Practice, 0, "2 3 4 5!", 1, 1)]
+    public void The_days_run_out_and_the_game_returns_to_the_menu(
+        Difficulty difficulty, int pictureMendedOn, string titles, int dueScene, int nextScene)
     {
         using var game = Playthrough.InTheHouse(difficulty);
         var days = game.The<startNewDay>();
-        game.World.Preferences.Set(Stored.NextGameOverScene, 7);
+        game.World.Preferences.Set(Stored.NextGameOverScene, dueScene);
         (Graphic Card, string Name)[] cards =
             [(days.day2, "2"), (days.day3, "3"), (days.day4, "4"), (days.day5, "5"), (days.day5LastDay, "5!"), (days.day6, "6")];
         List<string> shown = [];
@@ -125,6 +126,18 @@ public sealed class DayCycleTests
         game.World.Load(HouseScene.Scene.Name);
         game.Frames();
         Assert.False(game.World.Preferences.IsSet(Stored.TeddyInPlace));
+    }
+
+    [Fact]
+    public void A_door_left_open_is_shut_by_morning()
+    {
+        using var game = Playthrough.InTheHouse();
+        var door = game.The<resetDay>().kylDoor;
+        door.Play("KylOpen");
+        game.Until(() => door.Owner.Tag == "kylOpen", within: 2);
+        game.Player.Rig.Caught.explodingPlayer = true;
+        game.UntilTheNextMorning();
+        Assert.Equal("kylClosed", door.Owner.Tag);
     }
 
     [Fact]

@@ -23,7 +23,8 @@ public sealed class BloodAndNoticeTests
     public void Notices_that_are_on_together_stand_clear_of_each_other()
     {
         using var game = Playthrough.InTheHouse();
-        SceneObject[] notices = [game.House.Hud.Notice("day.leave"), game.House.Hud.SinkingHint("day.extra").Owner, game.House.Hud.Notice("day.last")];
+        var hud = game.House.Hud;
+        SceneObject[] notices = [hud.Notice("day.leave"), hud.SinkingHint("day.extra").Owner, hud.Notice("day.last")];
         Switch.On(notices);
         game.Run(1);
         var rects = notices.Select(notice => notice.Get<Label>().Rect).ToList();

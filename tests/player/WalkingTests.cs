@@ -74,6 +74,29 @@ public sealed class WalkingTests : IDisposable
     }
 
     [Fact]
+    public void The_view_glides_evenly_between_physics_steps_and_sinks_into_a_crouch()
+    {
+        game.Teleport(Plan.Landing, 12, 13, Facing.East);
+        game.FrameSeconds = 1 / 144f;
+        game.World.Input.Press(Key.W);
+        game.Run(0.3f);
+        Assert.All(Strides(), stride => Assert.Equal(5 / 144f, stride.X, tolerance: 0.001f));
+
+        game.World.Input.Press(Key.C);
+        Assert.All(Strides(), stride => Assert.InRange(stride.Y, -0.12f, 0.01f));
+
+        IEnumerable<Vector3> Strides()
+        {
+            for (var frame = 0; frame < 60; frame++)
+            {
+                var before = Player.Rig.Camera.Owner.DrawPosition;
+                game.Frames();
+                yield return Player.Rig.Camera.Owner.DrawPosition - before;
+            }
+        }
+    }
+
+    [Fact]
     public void He_walks_up_and_down_both_staircases_without_leaving_the_ground()
     {
         game.Teleport(Plan.Hall, 21, 26.4f);
@@ -161,9 +184,25 @@ public sealed class WalkingTests : IDisposable
         game.Frames();
         Assert.Equal(game.World.Screen.Size / 2, Assert.Single(input.Touches).Position);
 
-        game.World.Clock.Scale = 0;
-        game.Frames();
+        input.Release(Key.Mouse);
+        Player.Press(Key.Escape);
         Assert.False(input.MouseCaptured);
+        Player.Press(Key.Escape);
+        Assert.True(input.MouseCaptured);
+    }
+
+    [Fact]
+    public void A_bear_trap_stops_him_in_mid_stride_until_he_holds_E_on_it()
+    {
+        game.Teleport(Plan.Landing, 12, 13, Facing.East);
+        var trap = game.World.Spawn(BearTraps.Iron, new Vector3(15, Plan.Upper + 0.1f, 13), Quaternion.Identity);
+        game.Run(1);
+        Player.Hold(Key.W, 2);
+        Assert.InRange(Player.Feet.X, 13, 15.5f);
+
+        Player.LookAt(trap.Position);
+        Assert.True(Player.HoldUntil([Key.E], () => !trap.Exists, within: 2.5f));
+        Player.WalkTo(18, 13);
     }
 
     [Fact]

@@ -5,7 +5,7 @@ public sealed class animationSpeed1 : Component
 {
     const string Clip = "EndBookCamera";
 
-    public ClipPlayer CameraAnim;
+    [Plays(Clip)] public ClipPlayer CameraAnim;
 
     protected override void OnStart()
     {

@@ -11,16 +11,18 @@ public sealed class playerDead : Component
 
     // She stands over the player.
     public SceneObject cam1, cam2, vedmoraOverPlayer, VedmoraEndPos, soundHolder;
-    public ClipPlayer vedmoraOverPlayerAnim;
+    [Plays("VedmoraEnd")] public ClipPlayer vedmoraOverPlayerAnim;
 
     // The guillotine (giljotin).
     public SceneObject endScene2, giljoSoundHolder;
-    public ClipPlayer giljoAnimHolder, vedmoraAnimHolder;
+    [Plays("giljotinOn")] public ClipPlayer giljoAnimHolder;
+    [Plays("VedmoraLooking", "VedmoraPullGiljotin")] public ClipPlayer vedmoraAnimHolder;
 
     // The car, and its bonnet (motorhuv).
     public SceneObject PlayerendScene3, vedmoraInCar, CarStartPos, carSensors, carBumper;
     public SceneObject carEngineSound, carEngineStart, carCrashSound, carReverseSound, carForwardSound, vedmoraLaughSound;
-    public ClipPlayer Car, Motorhuv;
+    [Plays("CarReverse", "CarForward")] public ClipPlayer Car;
+    [Plays("motorhuvClose")] public ClipPlayer Motorhuv;
 
     /// <summary>While she plays her own part in a scene, nothing knocks her out.</summary>
     public bool endSceneRunning;

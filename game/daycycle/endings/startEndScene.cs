@@ -1,13 +1,14 @@
 namespace Vedmora.Game;
 
-/// <summary>The ending outside the front door: one if the teddy was laid in its cradle, another if not, and milder forms for practice.</summary>
+/// <summary>The ending outside the front door: with the teddy laid in its cradle or without, each milder in practice.</summary>
 public sealed class startEndScene : Component
 {
     const float FogRate = 9, GhostFadeRate = 0.3f, FadeSeconds = 3;
 
     public Image blackScreen;
     public SceneObject cam1, cam2, vedmora1, vedmora2, vedmora2Gone, vedmora3Home, VedmoraGoneTeddy, teddy, soundEffects;
-    public ClipPlayer vedmora1Anim, vedmoraAnim;
+    [Plays("VedmoraMoveCamera")] public ClipPlayer vedmora1Anim;
+    [Plays("idle")] public ClipPlayer vedmoraAnim;
 
     /// <summary>The ghost who fades away in the teddy's ending.</summary>
     public Visual quillavenTexture;

@@ -41,7 +41,8 @@ public sealed class KeyboardAndMouse : Component
         if (!Input.MouseCaptured) return;
         var walk = new Vector2(Axis(Key.A, Key.Left, Key.D, Key.Right), Axis(Key.S, Key.Down, Key.W, Key.Up));
         if (walk.Y != 0) walk.X *= DiagonalLean;
-        if (walk != Vector2.Zero && movePad.IsLive) Input.Hold(MoveFinger, movePad.TouchFor(movePad.IsFingerDown() ? walk : walk * FirstReach));
+        if (walk != Vector2.Zero && movePad.IsLive)
+            Input.Hold(MoveFinger, movePad.TouchFor(movePad.IsFingerDown() ? walk : walk * FirstReach));
         if (Input.IsDown(Key.Space) && jumpPad.IsLive) Input.Hold(JumpFinger, jumpPad.TouchFor(Vector2.Zero), taps: 2);
 
         var centre = World.Screen.Size / 2;

@@ -8,7 +8,9 @@ public sealed record HidingPlace(
     public static readonly HidingPlace Bed2 = Bed(0, (her, hidden) => her.playerHidingUnderBed = her.hidingUnderBed2 = hidden);
     public static readonly HidingPlace Bed3 = Bed(-90, (her, hidden) => her.playerHidingUnderBed = her.hidingUnderBed3 = hidden);
     public static readonly HidingPlace HouseCoffin = Coffin((her, hidden) => her.playerHidingInCoffin = her.hidingInCoffin4 = hidden);
-    public static readonly HidingPlace YardCoffin = Coffin((her, hidden) => her.playerHidingInCoffinBackyard = her.hidingInCoffinBY = hidden);
+
+    public static readonly HidingPlace YardCoffin =
+        Coffin((her, hidden) => her.playerHidingInCoffinBackyard = her.hidingInCoffinBY = hidden);
 
     public static readonly HidingPlace Car =
         new(0, 0, (her, hidden) => her.playerHidingInCar = her.hidingInCar = hidden, board => board.CarIn(), board => board.CarOut());
@@ -18,5 +20,6 @@ public sealed record HidingPlace(
     static HidingPlace Bed(float leaveYaw, Action<EnemyAIVedmora, bool> tell) =>
         new(-90, leaveYaw, tell, board => board.underBed(), board => board.fromBed());
 
-    static HidingPlace Coffin(Action<EnemyAIVedmora, bool> tell) => new(-180, 0, tell, board => board.CoffinIn(), board => board.CoffinUt());
+    static HidingPlace Coffin(Action<EnemyAIVedmora, bool> tell) =>
+        new(-180, 0, tell, board => board.CoffinIn(), board => board.CoffinUt());
 }
