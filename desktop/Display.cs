@@ -6,6 +6,7 @@ namespace Vedmora.Desktop;
 public sealed class Display : IDisposable
 {
     readonly TextureStore textures = new();
+    readonly Chores chores = Chores.OfTheWindow = new Chores();
     readonly Sceneries sceneries;
     readonly Renderer renderer;
     readonly Painter painter;
@@ -41,6 +42,7 @@ public sealed class Display : IDisposable
     /// <summary>Starts to make the game's later scenes ready on workers, each from a world of its own that is then thrown away.</summary>
     public Task PrepareScenes() => Task.Run(async () =>
     {
+        foreach (var compile in renderer.LikelyShaders()) chores.Add(compile);
         foreach (var scene in VedmoraGame.Cartridge.Scenes.Skip(1))
         {
             var rehearsal = new World(VedmoraGame.StartingIn(scene.Name), seed: 0);
@@ -58,7 +60,7 @@ public sealed class Display : IDisposable
     /// <summary>Draws a world, or tells that the rooms in view are not ready yet.</summary>
     public bool TryDraw(World world)
     {
-        Gl.DeleteAbandoned();
+        chores.DoSome();
         world.Screen.Size = Window.Size;
         if (!renderer.TryDraw(world, Bright)) return false;
         if (ShowsScreen) painter.Paint(world.Screen);
@@ -98,5 +100,9 @@ public sealed class Display : IDisposable
         pixels.Encode(file, new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, 2));
     }
 
-    public void Dispose() => Window.Dispose();
+    public void Dispose()
+    {
+        Chores.OfTheWindow = null;
+        Window.Dispose();
+    }
 }

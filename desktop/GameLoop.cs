@@ -40,6 +40,9 @@ sealed class GameLoop(Display display, World world)
         var running = DateTime.Now - Process.GetCurrentProcess().StartTime;
         world.Log.Write($"Showing {world.Scene?.Name} after {running.TotalMilliseconds:0} ms.");
         if (sceneShown < 0) _ = display.PrepareScenes();
+
+        // Between scenes nobody notices a pause, and the last scene and the bakes have left much behind.
+        else GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         sceneShown = world.View.SceneNumber;
     }
 }

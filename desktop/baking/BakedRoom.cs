@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Vedmora.Desktop;
 
-/// <summary>A room's fixed things with their light, made on a worker and moved to the graphics card when first seen.</summary>
+/// <summary>A room's fixed things with their light, made on a worker and moved to the graphics card between frames.</summary>
 sealed class BakedRoom
 {
     (GpuVertex[] Vertices, int[] Indices, Pixels Lightmap)? waiting;
@@ -30,6 +30,7 @@ sealed class BakedRoom
         var glinting = site.Lights.Select(light => light.Lamp).OrderByDescending(lamp => Lamp.Brightness(lamp.Tone)).Take(2);
         foreach (var (index, lamp) in glinting.Index())
             (Glints[index * 2], Glints[index * 2 + 1]) = (lamp.Position.AsVector4(), lamp.Tone.Unit().AsVector4());
+        Chores.OfTheWindow?.Add(() => _ = Uploaded);
     }
 
     public Batch[] Batches { get; }

@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using System.Runtime.InteropServices;
 
 namespace Vedmora.Desktop;
@@ -17,10 +16,7 @@ static unsafe class Gl
     public const int FragmentShader = 0x8B30, VertexShader = 0x8B31, CompileStatus = 0x8B81, LinkStatus = 0x8B82;
     public const int Framebuffer = 0x8D40, ReadFramebuffer = 0x8CA8, Renderbuffer = 0x8D41, ColorSlot = 0x8CE0, DepthSlot = 0x8D00;
 
-    static readonly ConcurrentQueue<(nint Delete, int Id)> Abandoned = [];
-
 #pragma warning disable CS0649 // Load sets each of these by its name.
-    public static delegate* unmanaged<void> Finish;
     public static delegate* unmanaged<int> CreateProgram;
     public static delegate* unmanaged<int, int> CreateShader;
     public static delegate* unmanaged<int, sbyte*> GetString;
@@ -33,7 +29,7 @@ static unsafe class Gl
     public static delegate* unmanaged<int, int, int, int, void> Viewport, Scissor, FramebufferRenderbuffer;
     public static delegate* unmanaged<int, int, int, int, int, void> RenderbufferStorageMultisample, FramebufferTexture2D;
     public static delegate* unmanaged<int, int*, void> GenBuffers, GenVertexArrays, GenTextures, GenFramebuffers, GenRenderbuffers;
-    public static delegate* unmanaged<int, int*, void> DeleteBuffers, DeleteVertexArrays, DeleteTextures, DeleteRenderbuffers;
+    public static delegate* unmanaged<int, int*, void> DeleteBuffers, DeleteVertexArrays, DeleteTextures;
     public static delegate* unmanaged<int, int, int*, void> GetShaderiv, GetProgramiv;
     public static delegate* unmanaged<int, int, int*, sbyte*, void> GetShaderInfoLog, GetProgramInfoLog;
     public static delegate* unmanaged<int, int, byte**, int*, void> ShaderSource;
@@ -82,14 +78,6 @@ static unsafe class Gl
     }
 
     public static void Delete(delegate* unmanaged<int, int*, void> delete, int id) => delete(1, &id);
-
-    /// <summary>Has something deleted at the next <see cref="DeleteAbandoned"/>; finalisers run on a thread without the context.</summary>
-    public static void Abandon(delegate* unmanaged<int, int*, void> delete, int id) => Abandoned.Enqueue(((nint)delete, id));
-
-    public static void DeleteAbandoned()
-    {
-        while (Abandoned.TryDequeue(out var entry)) Delete((delegate* unmanaged<int, int*, void>)entry.Delete, entry.Id);
-    }
 
     public static void Switch(int capability, bool on) => (on ? Enable : Disable)(capability);
 }

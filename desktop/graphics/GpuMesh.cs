@@ -38,6 +38,7 @@ struct GpuVertex
 /// <summary>Triangles in the graphics card's memory, for as long as this is kept.</summary>
 sealed unsafe class GpuMesh
 {
+    readonly Chores? chores = Chores.OfTheWindow;
     readonly int array = Gl.New(Gl.GenVertexArrays), vertexBuffer = Gl.New(Gl.GenBuffers), indexBuffer = Gl.New(Gl.GenBuffers);
 
     public GpuMesh(ReadOnlySpan<GpuVertex> vertices = default, ReadOnlySpan<int> indices = default)
@@ -57,12 +58,12 @@ sealed unsafe class GpuMesh
         }
     }
 
-    ~GpuMesh()
+    ~GpuMesh() => chores?.Add(() =>
     {
-        Gl.Abandon(Gl.DeleteVertexArrays, array);
-        Gl.Abandon(Gl.DeleteBuffers, vertexBuffer);
-        Gl.Abandon(Gl.DeleteBuffers, indexBuffer);
-    }
+        Gl.Delete(Gl.DeleteVertexArrays, array);
+        Gl.Delete(Gl.DeleteBuffers, vertexBuffer);
+        Gl.Delete(Gl.DeleteBuffers, indexBuffer);
+    });
 
     /// <summary>Draws a run of its indices.</summary>
     public void Draw(int start, int count)

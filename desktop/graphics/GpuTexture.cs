@@ -3,6 +3,7 @@ namespace Vedmora.Desktop;
 /// <summary>A picture in the graphics card's memory, for as long as this is kept.</summary>
 sealed unsafe class GpuTexture : IDisposable
 {
+    readonly Chores? chores = Chores.OfTheWindow;
     readonly bool hasMipmaps;
     bool blendsMipmaps;
 
@@ -21,7 +22,7 @@ sealed unsafe class GpuTexture : IDisposable
         if (hasMipmaps && !Gl.IsSoftware) Gl.TexParameteri(Gl.Texture2D, Gl.Anisotropy, 8);
     }
 
-    ~GpuTexture() => Gl.Abandon(Gl.DeleteTextures, Id);
+    ~GpuTexture() => chores?.Add(Dispose);
 
     public int Id { get; } = Gl.New(Gl.GenTextures);
 

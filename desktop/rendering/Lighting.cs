@@ -59,9 +59,9 @@ struct Lighting(Vector3 at)
     public static Lighting Work(Vector3 at)
     {
         var lighting = new Lighting(at);
-        lighting.Ambient.Add(new Vector3(0.3f));
-        lighting.Ambient.Add(new Vector3(0.12f, 0.14f, 0.18f), new Vector3(0.6f, 0.1f, -0.8f));
-        lighting.Add(Lamp.Distant(new Vector3(0.45f, -0.7f, -0.55f), new Vector3(0.8f, 0.76f, 0.7f)));
+        lighting.Ambient.Add(new Vector3(0.27f));
+        lighting.Ambient.Add(new Vector3(0.1f, 0.1f, 0.11f), new Vector3(0.6f, 0.1f, -0.8f));
+        lighting.Add(Lamp.Distant(new Vector3(0.45f, -0.7f, -0.55f), new Vector3(0.48f, 0.45f, 0.41f)));
         return lighting;
     }
 

@@ -11,6 +11,9 @@ sealed unsafe partial class Renderer
     /// <summary>A thing that would take less than this share of the picture's half height is left out.</summary>
     const float Speck = 0.004f;
 
+    const float LargestItem = 1.6f;
+    static readonly Vector3 ItemLight = new(0.055f, 0.048f, 0.036f);
+
     readonly ConditionalWeakTable<Model, GpuModel> models = [];
     readonly List<Loose> loose = [];
     readonly List<GpuVertex> corners = [];
@@ -53,6 +56,9 @@ sealed unsafe partial class Renderer
         if (scenery is null) return Lighting.Work(point);
         var lighting = scenery[room].Result.Probes.At(point, bounds.Size.Length() / 2);
         AddLamps(ref lighting, room, bounds);
+
+        // What the player is searching for is small, and must be found in a dark corner.
+        if (bounds.Size.Length() < LargestItem) lighting.Ambient.Add(ItemLight);
         return lighting;
     }
 

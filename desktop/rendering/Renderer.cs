@@ -60,6 +60,12 @@ sealed unsafe partial class Renderer(TextureStore textures, Sceneries sceneries)
         return true;
     }
 
+    /// <summary>Each compiles a shader that play will come to need, which would otherwise cost a stumble at her first step into view.</summary>
+    public IEnumerable<Action> LikelyShaders() =>
+        from kind in new[] { Features.Baked, Features.Baked | Features.Shadowed, Features.Baked | Features.Lamps, Features.PerPixel, Features.PerPixel | Features.Jointed }
+        from finish in new[] { Features.None, Features.Shine, Features.Cutout }
+        select (Action)(() => ShaderFor(kind | finish));
+
     static void Clear(Color color)
     {
         Gl.DepthMask(1);
@@ -98,7 +104,7 @@ sealed unsafe partial class Renderer(TextureStore textures, Sceneries sceneries)
     {
         if (surface.Shading == Shading.Additive) features = features & (Features.Baked | Features.Jointed) | Features.Unlit;
         if (surface.Shading == Shading.Cutout) features |= Features.Cutout;
-        var shader = ShaderFor(features);
+        var shader = Current(ShaderFor(features));
         shader.Set(Uniform.ViewProjection, lens.Matrix);
         shader.Set(Uniform.Tint, new Vector4(surface.Color.Rgb, surface.Blends ? surface.Color.A : 1));
         shader.Set(Uniform.Surface, new Vector4(surface.Glow, surface.Shine, textureOffset.X, textureOffset.Y));
@@ -115,7 +121,7 @@ sealed unsafe partial class Renderer(TextureStore textures, Sceneries sceneries)
     Shader ShaderFor(Features features)
     {
         if (!shaders.TryGetValue(features, out var shader)) shaders[features] = shader = new Shader("surface", features);
-        return Current(shader);
+        return shader;
     }
 
     /// <summary>Makes a shader the one in use, with this frame's shared uniforms.</summary>

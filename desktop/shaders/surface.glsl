@@ -21,10 +21,10 @@ between vec3 vFromEye;
 between vec3 vNormal;
 #endif
 #ifdef BAKED
-between vec2 vLightUv;
+centroid between vec2 vLightUv;
 #endif
 #if defined(BAKED) || !defined(UNLIT)
-between vec3 vLight;
+centroid between vec3 vLight;
 #endif
 #ifdef SHADOWED
 between vec3 vShadow;
@@ -135,6 +135,8 @@ void main()
 #else
     vec3 light = sqrt(vLight);
 #endif
+    // Steeper than nature, so that a lamp makes a pool and the dark between stays dark.
+    light *= 0.86 + 0.44 * min(dot(light, vec3(0.45, 0.4, 0.15)), 0.9);
     light = mix(light, max(light, 1.15), uSurface.x);
 
     // Colour drains under cold light, as it does for the eye at night; else moonlight on a brown floor would be a muddy grey.

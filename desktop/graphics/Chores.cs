@@ -1,0 +1,23 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
+
+namespace Vedmora.Desktop;
+
+/// <summary>Work that needs the OpenGL context, left by workers and finalisers for the drawing thread to do a little of each frame.</summary>
+sealed class Chores
+{
+    static readonly TimeSpan Allowance = TimeSpan.FromMilliseconds(2);
+
+    readonly ConcurrentQueue<Action> waiting = [];
+
+    /// <summary>Like the context, it belongs to the process; there is none while no window is open.</summary>
+    public static Chores? OfTheWindow { get; set; }
+
+    public void Add(Action chore) => waiting.Enqueue(chore);
+
+    public void DoSome()
+    {
+        var start = Stopwatch.GetTimestamp();
+        while (Stopwatch.GetElapsedTime(start) < Allowance && waiting.TryDequeue(out var chore)) chore();
+    }
+}
