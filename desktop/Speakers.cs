@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Raylib_cs;
 
 namespace Vedmora.Desktop;
@@ -23,6 +24,7 @@ public sealed class Speakers : IDisposable
 
     public Speakers(World world)
     {
+        HushAlsa();
         Raylib.InitAudioDevice();
         if (!Raylib.IsAudioDeviceReady())
         {
@@ -42,6 +44,16 @@ public sealed class Speakers : IDisposable
         feeder.Join();
         mixer?.Dispose();
         Raylib.CloseAudioDevice();
+    }
+
+    /// <summary>ALSA would fill the terminal with a complaint for every device that it tries and misses.</summary>
+    static unsafe void HushAlsa()
+    {
+        if (NativeLibrary.TryLoad("libasound.so.2", out var alsa))
+            ((delegate* unmanaged<delegate* unmanaged<void>, int>)NativeLibrary.GetExport(alsa, "snd_lib_error_set_handler"))(&Ignore);
+
+        [UnmanagedCallersOnly]
+        static void Ignore() { }
     }
 
     unsafe void Feed(Mixer from)

@@ -45,19 +45,17 @@ sealed class ProbeGrid
         return sum;
     }
 
-    /// <summary>The light on a loose thing.</summary>
-    public Lighting At(Vector3 position, float radius)
+    /// <summary>Adds a share of this room's light to that on a loose thing.</summary>
+    public void Light(ref Lighting lighting, Vector3 position, float radius, float weight)
     {
         var around = Around(position, stackalloc (int, float)[8]);
-        var lighting = new Lighting(position);
-        foreach (var (probe, share) in around) lighting.Ambient.Add(Bounced[probe], share);
+        foreach (var (probe, share) in around) lighting.Ambient.Add(Bounced[probe], share * weight);
         for (var i = 0; i < Lamps.Length; i++)
         {
             var sight = 0f;
             foreach (var (probe, share) in around) sight += Sight[probe * Lamps.Length + i] * share / 255;
-            lighting.Add(Lamps[i] with { Energy = Lamps[i].Energy * sight }, radius);
+            lighting.Add(Lamps[i] with { Energy = Lamps[i].Energy * sight * weight }, radius);
         }
-        return lighting;
     }
 
     Span<(int Probe, float Share)> Around(Vector3 position, Span<(int Probe, float Share)> eight)

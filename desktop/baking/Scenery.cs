@@ -39,6 +39,9 @@ sealed class Scenery
     /// <summary>The room of a zone, by the zone's place in the view; the place after the last is for what lies outside them.</summary>
     public Task<BakedRoom> this[int zone] => slots.Result[zone].Room;
 
+    /// <summary>The room of a zone if it is ready, without asking for it.</summary>
+    public BakedRoom? Ready(int zone) => slots.Result[zone].Ready;
+
     sealed class Slot
     {
         readonly Lazy<Task<BakedRoom>> room;
@@ -47,5 +50,6 @@ sealed class Scenery
 
         public Digest Digest { get; }
         public Task<BakedRoom> Room => room.Value;
+        public BakedRoom? Ready => room is { IsValueCreated: true, Value.IsCompletedSuccessfully: true } ? Room.Result : null;
     }
 }

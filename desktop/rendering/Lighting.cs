@@ -72,6 +72,14 @@ struct Lighting(Vector3 at)
         var unshaded = (lamp with { Axis = default, BeamOffset = 1 }).Reaching(nearest, out _);
         var rank = Lamp.Brightness(lamp.Reaching(at, out _) + unshaded * 0.1f);
         if (rank < 0.0003f) return;
+
+        // On a threshold both rooms bring their share of the same lamp.
+        for (var i = 0; i < Count; i++)
+        {
+            if (lamps[i] with { Energy = lamp.Energy } != lamp) continue;
+            (lamp, rank, Count) = (lamp with { Energy = lamp.Energy + lamps[i].Energy }, rank + ranks[i], Count - 1);
+            for (; i < Count; i++) (lamps[i], ranks[i]) = (lamps[i + 1], ranks[i + 1]);
+        }
         for (var i = 0; i < Count; i++)
             if (rank > ranks[i]) (lamps[i], ranks[i], lamp, rank) = (lamp, rank, lamps[i], ranks[i]);
         if (Count == MostLamps) Ambient.Add(lamp.Reaching(at, out var from), from);

@@ -35,10 +35,10 @@ sealed unsafe partial class Renderer
             // A door stands in two rooms, and takes the light of the one that it is seen from.
             var litAt = foreground ? lens.Position : bounds.Centre + (lens.Position - bounds.Centre).Unit() * Math.Min(radius / 3, 0.5f);
             if (sight.RoomOf(bounds, litAt, out var inPicture) is not { } room) continue;
-            var thing = new Loose(visual, matrix, bounds, distance, foreground, room, litAt);
+            var thing = new Loose(visual, matrix, bounds, distance, foreground, room);
             ConsiderForShadow(thing);
             if (foreground || (inPicture && radius * lens.Zoom > Speck * distance))
-                loose.Add(thing with { Lighting = LightingAt(litAt, bounds, room) });
+                loose.Add(thing with { Lighting = LightingAt(litAt, bounds, room, roams: foreground || visual.Joints.Count > 0) });
         }
         loose.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
     }
@@ -51,15 +51,36 @@ sealed unsafe partial class Renderer
         return bounds.Grown((visual.Model.Bounds.Size * visual.Owner.Scale).Length() * 0.15f);
     }
 
-    Lighting LightingAt(Vector3 point, Box bounds, int room)
+    Lighting LightingAt(Vector3 point, Box bounds, int room, bool roams = false)
     {
         if (scenery is null) return Lighting.Work(point);
-        var lighting = scenery[room].Result.Probes.At(point, bounds.Size.Length() / 2);
+        var (lighting, radius, own) = (new Lighting(point), bounds.Size.Length() / 2, 1f);
+        if (roams && NextDoor(point, room) is var (next, share))
+        {
+            next.Probes.Light(ref lighting, point, radius, share);
+            own -= share;
+        }
+        scenery[room].Result.Probes.Light(ref lighting, point, radius, own);
         AddLamps(ref lighting, room, bounds);
 
         // What the player is searching for is small, and must be found in a dark corner.
         if (bounds.Size.Length() < LargestItem) lighting.Ambient.Add(ItemLight);
         return lighting;
+    }
+
+    /// <summary>The room beyond a nearby opening and its share in the light, so that what passes through changes by degrees.</summary>
+    (BakedRoom Room, float Share)? NextDoor(Vector3 point, int room)
+    {
+        const float Reach = 1.2f;
+        if (room == View.Zones.Count) return null;
+        foreach (var opening in View.Zones[room].Openings)
+        {
+            var distance = Vector3.Distance(opening.Bounds.Nearest(point), point);
+            if (distance > Reach || opening.IsShut?.Invoke() == true) continue;
+            if (View.Zones.IndexOf(opening.Beyond(View.Zones[room])) is >= 0 and var beyond && scenery!.Ready(beyond) is { } next)
+                return (next, (1 - distance / Reach) / 2);
+        }
+        return null;
     }
 
     void DrawLoose()
@@ -145,7 +166,7 @@ sealed unsafe partial class Renderer
     }
 
     /// <summary>A visual that is not baked, as it stands in this frame.</summary>
-    readonly record struct Loose(Visual Visual, Matrix4x4 Matrix, Box Bounds, float Distance, bool Foreground, int Room, Vector3 LitAt)
+    readonly record struct Loose(Visual Visual, Matrix4x4 Matrix, Box Bounds, float Distance, bool Foreground, int Room)
     {
         public Lighting Lighting { get; init; }
     }

@@ -39,7 +39,7 @@ sealed unsafe partial class Renderer
     {
         shadow = null;
         if (!detail.FineLight || scenery is null || figure is not { } caster) return;
-        var lighting = LightingAt(caster.Bounds.Centre, caster.Bounds, caster.Room);
+        var lighting = LightingAt(caster.Bounds.Centre, caster.Bounds, caster.Room, roams: true);
         if (lighting.StrongestShare < 0.05f) return;
         var (toLamp, radius) = (lighting.Strongest.Position - caster.Bounds.Centre, caster.Bounds.Size.Length() * 0.42f);
         var distance = Math.Clamp(toLamp.Length(), radius * 1.25f, 30);

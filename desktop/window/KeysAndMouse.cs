@@ -42,7 +42,7 @@ sealed class KeysAndMouse(Window window, Input input)
 
     void FeedMouse()
     {
-        if (Raylib.IsMouseButtonPressed(MouseButton.Left)) input.Press(Key.Mouse);
+        if (window.WasClicked) input.Press(Key.Mouse);
         if (!Raylib.IsMouseButtonDown(MouseButton.Left)) input.Release(Key.Mouse);
         if (!captured)
         {

@@ -57,6 +57,9 @@ sealed unsafe class Window : IDisposable
     public bool IsClosing => Raylib.WindowShouldClose();
     public bool IsMinimised => Raylib.IsWindowMinimized();
 
+    /// <summary>Whether the left button went down, however briefly, in what was last taken in.</summary>
+    public bool WasClicked { get; private set; }
+
     /// <summary>Shows what has been drawn, and takes in what has happened to the window.</summary>
     public void Present()
     {
@@ -64,7 +67,12 @@ sealed unsafe class Window : IDisposable
         Listen();
     }
 
-    public void Listen() => Raylib.PollInputEvents();
+    public void Listen()
+    {
+        var clickWaited = ShortClicks.AnyWaiting();
+        Raylib.PollInputEvents();
+        WasClicked = clickWaited || Raylib.IsMouseButtonPressed(MouseButton.Left);
+    }
 
     public void Dispose() => Raylib.CloseWindow();
 

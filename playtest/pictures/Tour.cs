@@ -7,6 +7,7 @@ static partial class Tour
     [
         ("rooms", Rooms),
         ("figures", Figures),
+        ("items", Items),
         ("screens", Screens),
     ];
 
@@ -27,6 +28,11 @@ static partial class Tour
     static void Figures(Album album)
     {
         album.Take("Vedmora", place => new VedmoraFigure(place).Animate());
+    }
+
+    static void Items(Album album)
+    {
+        foreach (var item in Content.Items.All) album.Take(item.Name, place => place.Add(new Visual(item.Model)));
     }
 
     static void Screens(Album album)

@@ -33,8 +33,8 @@ sealed class VirtualScreen : IDisposable
         return hand.StandardOutput.ReadToEnd();
     }
 
-    /// <summary>Clicks at a position from the bottom left, slowly enough for a machine busy with other tests.</summary>
-    public void Click(Vector2 at) => Do($"mousemove {at.X:0} {720 - at.Y:0} sleep 0.2 mousedown 1 sleep 0.4 mouseup 1 sleep 0.8");
+    /// <summary>Clicks at a position from the bottom left, too briefly to span a frame, and waits for the game to answer.</summary>
+    public void Click(Vector2 at) => Do($"mousemove {at.X:0} {720 - at.Y:0} click 1 sleep 1");
 
     public void Dispose()
     {

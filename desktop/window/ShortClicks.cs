@@ -1,0 +1,39 @@
+using System.Runtime.InteropServices;
+
+namespace Vedmora.Desktop;
+
+/// <summary>Raylib misses a click that is over within one frame. Under X11 its queue of events can be looked through beforehand.</summary>
+static unsafe class ShortClicks
+{
+    const int ButtonPress = 4, LeftButton = 1;
+
+    /// <summary>Of the 32-bit words of an event: how many there are, and which holds a press's button.</summary>
+    const int EventWords = 48, ButtonWord = 21;
+
+    public static bool AnyWaiting()
+    {
+        if (!OperatingSystem.IsLinux() || !Environment.Is64BitProcess || glXGetCurrentDisplay() is not (not 0 and var display)) return false;
+        var (unused, found) = (default(Event), false);
+        XCheckIfEvent(display, &unused, &Note, &found);
+        return found;
+    }
+
+    /// <summary>Turns every event down, so that all of them stay in the queue.</summary>
+    [UnmanagedCallersOnly]
+    static int Note(nint display, Event* waiting, bool* found)
+    {
+        *found |= waiting->Words[0] == ButtonPress && waiting->Words[ButtonWord] == LeftButton;
+        return 0;
+    }
+
+    [DllImport("libGL.so.1")]
+    static extern nint glXGetCurrentDisplay();
+
+    [DllImport("libX11.so.6")]
+    static extern int XCheckIfEvent(nint display, Event* taken, delegate* unmanaged<nint, Event*, bool*, int> wanted, bool* argument);
+
+    struct Event
+    {
+        public fixed int Words[EventWords];
+    }
+}
