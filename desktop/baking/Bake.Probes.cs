@@ -72,10 +72,10 @@ sealed partial class Bake
     Vector3 ThrownBack(Blocker blocker, Vector3 position, Vector3 direction)
     {
         var normal = Vector3.Dot(blocker.Normal, direction) < 0 ? blocker.Normal : -blocker.Normal;
-        var light = Direct(new Spot(position, normal, false), Turns / 2, 1).Arriving;
+        var light = Direct(new Spot(position, normal, false), Turns / 2, 1);
 
         // Half way to grey, or red wallpaper would dye everything in its room.
         var albedo = Vector3.Lerp(blocker.Albedo, new Vector3(Lamp.Brightness(blocker.Albedo)), 0.5f);
-        return Vector3.Min(light * albedo * BounceGain, new Vector3(BrightestBounce));
+        return Vector3.Min((light.Arriving + light.FromOutside) * albedo * BounceGain, new Vector3(BrightestBounce));
     }
 }

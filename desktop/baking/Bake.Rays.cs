@@ -38,8 +38,9 @@ sealed partial class Bake
         var direct = Direct(spot, firstTurn, buried ? 0 : turns);
 
         // Corners lose some of the lamps' light too: not true to nature, but it is what sets furniture on the floor.
-        return new Reading(bounced + direct.Unhindered,
-            bounced * (0.06f + 0.94f * open * open) + direct.Arriving * (0.3f + 0.7f * open), buried);
+        var lit = 0.3f + 0.7f * open;
+        return new Reading(bounced + direct.Unhindered, bounced * (0.06f + 0.94f * open * open) + direct.Arriving * lit,
+            direct.FromOutside * lit, buried ? 0 : 1);
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
@@ -69,7 +70,7 @@ sealed partial class Bake
     Reading Direct(Spot spot, int firstTurn, int turns)
     {
         const float Faint = 0.0004f, Bright = 0.03f;
-        var (unhindered, arriving) = (Vector3.Zero, Vector3.Zero);
+        var (unhindered, arriving, fromOutside) = (Vector3.Zero, Vector3.Zero, Vector3.Zero);
         for (var i = 0; i < sources.Length; i++)
         {
             var energy = sources[i].Lamp.Reaching(spot.Position, out var toLamp);
@@ -81,17 +82,15 @@ sealed partial class Bake
             var (origin, clear) = (spot.Position + normal * Lift, 0);
             for (var ray = 0; ray < rays; ray++)
                 if (Sees(origin, i, LampPoints[ray / turns * Turns + firstTurn + ray % turns])) clear++;
-
-            // A lamp in another room or beyond a pane is hidden from most of this one, and would only blur the average.
-            if (clear == 0 && (sources[i].Pane is not null || sources[i].Gaps.Length > 0) && !Sees(origin, i, default, gapsOnly: true)) continue;
-            unhindered += energy;
-            arriving += energy * clear / Math.Max(rays, 1);
+            var share = (float)clear / Math.Max(rays, 1);
+            if (sources[i].Pane is not null || sources[i].Gaps.Length > 0) fromOutside += energy * share;
+            else (unhindered, arriving) = (unhindered + energy, arriving + energy * share);
         }
-        return new Reading(unhindered, arriving);
+        return new Reading(unhindered, arriving, fromOutside, 1);
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    bool Sees(Vector3 from, int lamp, Vector3 pointOfIt, bool gapsOnly = false)
+    bool Sees(Vector3 from, int lamp, Vector3 pointOfIt)
     {
         var source = sources[lamp];
         var toLamp = source.Lamp.Position - from;
@@ -104,7 +103,7 @@ sealed partial class Bake
             var toGap = length;
             through |= Crosses(gap, from, direction, ref toGap);
         }
-        if (!through || gapsOnly) return through;
+        if (!through) return false;
         foreach (var other in passed[lamp])
             if (other.IsBlocked(from, direction, length)) return false;
         return true;

@@ -32,14 +32,12 @@ sealed partial class Bake(Site site, RoomLayout layout, ProbeGrid probes, uint[]
         else
             for (var y = 0; y < height; y++) ReadRow(y);
 
-        // Only the share that gets through is averaged, so the light itself stays true up to the edge, where the next chart meets it.
         for (var y = 0; y < height; y++)
             for (var x = 0; x < width; x++)
             {
                 var around = Sum(x, y, 1);
-                if (around.Unhindered == Vector3.Zero) around = Sum(x, y, 2);
-                var share = around.Unhindered == Vector3.Zero ? new Vector3(Reading.BuriedShare) : around.Arriving / around.Unhindered;
-                lightmap[(chart.Origin.Y + y) * layout.Size.Width + chart.Origin.X + x] = Stored(readings[y * width + x].Unhindered * share);
+                if (around.Count == 0) around = Sum(x, y, 2);
+                lightmap[(chart.Origin.Y + y) * layout.Size.Width + chart.Origin.X + x] = Stored(readings[y * width + x].Among(around));
             }
 
         void ReadRow(int y)
@@ -90,22 +88,25 @@ sealed partial class Bake(Site site, RoomLayout layout, ProbeGrid probes, uint[]
             foreach (var corner in Corners(first))
                 foreach (var other in Corners(first)) neighbours[corner] += readings[other];
         for (var i = 0; i < count; i++)
-        {
-            if (middles[i].W == 0) continue;
-            var shown = neighbours[i] + readings[i] + readings[i];
-            var share = shown.Unhindered == Vector3.Zero ? new Vector3(Reading.BuriedShare) : shown.Arriving / shown.Unhindered;
-            CollectionsMarshal.AsSpan(layout.Vertices)[i].Extra = Stored(readings[i].Unhindered * share);
-        }
+            if (middles[i].W > 0)
+                CollectionsMarshal.AsSpan(layout.Vertices)[i].Extra = Stored(readings[i].Among(neighbours[i] + readings[i] + readings[i]));
 
         Span<int> Corners(int first) => CollectionsMarshal.AsSpan(layout.Indices).Slice(first, 3);
     }
 
-    /// <summary>The light that a spot would get with nothing in the way, and what it does get. Sums leave out spots inside things.</summary>
-    readonly record struct Reading(Vector3 Unhindered, Vector3 Arriving, bool Buried = false)
+    /// <summary>
+    /// The light that a spot would get from its own room with nothing in the way, what it does get, and what falls on it
+    /// through panes and gaps. A spot inside something has a count of zero, and sums leave it out.
+    /// </summary>
+    readonly record struct Reading(Vector3 Unhindered, Vector3 Arriving, Vector3 FromOutside, int Count)
     {
-        public const float BuriedShare = 0.1f;
+        const float BuriedShare = 0.1f;
 
-        public static Reading operator +(Reading sum, Reading more) =>
-            more.Buried ? sum : new(sum.Unhindered + more.Unhindered, sum.Arriving + more.Arriving);
+        public static Reading operator +(Reading sum, Reading more) => more.Count == 0 ? sum
+            : new(sum.Unhindered + more.Unhindered, sum.Arriving + more.Arriving, sum.FromOutside + more.FromOutside, sum.Count + more.Count);
+
+        /// <summary>Only the share that gets through is averaged, so the light stays true up to the edge where the next chart meets it.</summary>
+        public Vector3 Among(Reading around) => around.Count == 0 ? Unhindered * BuriedShare
+            : Unhindered * around.Arriving / (around.Unhindered + new Vector3(1e-9f)) + around.FromOutside / around.Count;
     }
 }
