@@ -135,7 +135,7 @@ public sealed partial class EnemyAIVedmora
     void StopTheCar()
     {
         playerSounds.CarOut();
-        playerStartCar = vedmoraStandBesideCar = false;
+        playerStartCar = vedmoraStandBesideCar = car.engineOn = false;
         engineOnSound.Active = engineStartSound.Active = false;
         engineOffSound.Active = ObjectHolder.Active = true;
     }
