@@ -21,13 +21,14 @@ public sealed partial class Car
         var hitTriggers = AddHitTriggers();
         var stops = Parked.Child("Car sensors");
 
-        Stop("Rear stop", CarClips.Rear, -1).Add(new carBackSensor
+        // The bonnet goes at the first blow too, so one that was left open never hides the run at the port.
+        Stop("Rear stop", CarClips.Rear, -1).With(new motorhuvLoss { motorhuv = Bonnet.Owner }).Add(new carBackSensor
         {
             gameController = state, headAnim = head, CarHitTriggers = hitTriggers, baklucka = bootLid,
             forwardButton = forward, ReverseButton = reverse, outOffCarButton = getOut, optionButton = options,
             carReverseSound1 = Reversing, engineOnSound = Idling, crashSound = rearCrash,
         });
-        var front = Stop("Front stop", CarClips.Front, 1).With(new motorhuvLoss { motorhuv = Bonnet.Owner }).Add(new carFrontSensor
+        var front = Stop("Front stop", CarClips.Front, 1).Add(new carFrontSensor
         {
             gameController = state, headAnim = head, CarHitTriggers = hitTriggers, shouldOpenDoorFirstText = hud.Notice("car.openThePort"),
             forwardButton = forward, ReverseButton = reverse, outOffCarButton = getOut, optionButton = options,

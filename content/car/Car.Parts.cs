@@ -13,8 +13,8 @@ public sealed partial class Car
         var part = Root.Child(name, pivot);
         part.Child("Shape", -pivot).Showing(model);
         solid.Centre -= pivot;
-        return part.With(new Body { Kinematic = true, Mass = 8 }, solid, new NeverUnderfoot())
-            .Clatters<onlySound>(Box.Around(solid.Centre, solid.Size), Sounds.LandHeavyMetal);
+        Volume(part, "Clang", solid.Centre, solid.Size + new Vector3(0.12f)).With(new SoundSource(), new onlySound { ObjectLjud = Sounds.LandHeavyMetal });
+        return part.With(new Body { Kinematic = true, Mass = 8 }, solid, new NeverUnderfoot());
     }
 
     SceneObject Lid<T>(string name, Model model, float hinge, float end, float opensTo, T lid) where T : Component, IDoor

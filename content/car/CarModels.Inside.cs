@@ -15,7 +15,7 @@ public static partial class CarModels
 
     const uint Hide = 0xE0A890;
 
-    static readonly Vector3[] Dials = [new(DriverX - 0.17f, 1.5f, DashFace - 0.02f), new(DriverX + 0.17f, 1.5f, DashFace - 0.02f)];
+    static readonly Vector3[] Dials = [new(DriverX - 0.17f, 1.5f, DashFace - 0.06f), new(DriverX + 0.17f, 1.5f, DashFace - 0.06f)];
 
     /// <summary>A bolt that stands loose in its hole.</summary>
     public static readonly Model Bolt = new(m => m.Use(ItemMaterials.Brass).Cylinder(default, 0.03f, 0.3f, 6).Cylinder(new(0, 0.29f, 0), 0.07f, 0.07f, 6));
@@ -58,15 +58,22 @@ public static partial class CarModels
 
         m.Use(Paint, Blue).Box(-1.26f, 1.08f, DashFace, 1.26f, 1.46f, 1.5f);
         m.Use(Matt, 0x38322C).RoundedBox(new(0, 1.5f, 1.04f), new(2.5f, 0.12f, 0.42f), 0.05f);
-        m.RoundedBox(new(DriverX, 1.5f, 0.98f), new(0.74f, 0.34f, 0.25f), 0.1f);
+        m.RoundedBox(new(DriverX, 1.5f, 0.96f), new(0.78f, 0.36f, 0.31f), 0.1f);
         foreach (var dial in Dials) Dial(m, dial);
-        m.Use(Chrome).Box(-0.12f, 1.24f, DashFace - 0.02f, 0.24f, 1.38f, DashFace).Rod(new(0, 0.68f, 0.7f), new(-0.05f, 1.15f, 0.45f), 0.018f);
-        m.Rod(new(0, Eaves + 0.05f, 0.72f), new(0, 2.17f, 0.74f), 0.012f).RoundedBox(new(0, 2.15f, 0.73f), new(0.34f, 0.11f, 0.03f), 0.014f);
+        m.Use(Matt, Black).Box(-0.12f, 1.24f, DashFace - 0.02f, 0.24f, 1.38f, DashFace).Use(Chrome);
+        for (var key = 0; key < 5; key++) m.Box(new(key * 0.06f - 0.06f, 1.28f, DashFace - 0.03f), new(0.045f, 0.035f, 0.03f));
+        m.Rod(new(0, 0.68f, 0.7f), new(-0.05f, 1.15f, 0.45f), 0.018f);
+        m.Use(Glossy, 0x303438).Rod(new(0, Eaves + 0.05f, 0.72f), new(0, 2.17f, 0.74f), 0.012f).RoundedBox(new(0, 2.15f, 0.73f), new(0.34f, 0.11f, 0.03f), 0.014f);
         m.Use(Glossy, Cream).Sphere(new(-0.05f, 1.17f, 0.44f), 0.05f, 6);
 
         using var column = m.Along(new(DriverX, 1.42f, 0.52f), new(DriverX, 1.92f, -0.4f));
         m.Torus(default, 0.33f, 0.024f, 20).Cylinder(new(0, -0.5f, 0), 0.045f, 0.5f, 6, 0.07f);
         m.Use(Chrome).Rod(new(-0.32f, 0, 0), new(0.32f, 0, 0), 0.018f).Torus(default, 0.19f, 0.008f, 14, 3);
+    }
+
+    static void DialGlow(ModelBuilder m)
+    {
+        foreach (var dial in Dials) m.Use(Halo, 0x50A070).Quad(dial - Vector3.UnitZ * 0.04f, 0.4f, 0.4f);
     }
 
     static void Dial(ModelBuilder m, Vector3 at)
@@ -77,12 +84,17 @@ public static partial class CarModels
         m.Use(Matt, 0xB02010).Rod(new(0, 0.01f, 0), new(0.07f, 0.01f, 0.05f), 0.006f, sides: 4);
     }
 
-    static void Boot(ModelBuilder m) => m.Use(Matt, 0x585048).Box(-1.02f, 0.66f, -End + 0.05f, 1.02f, BootFloor, BootHinge)
-        .Box(-1.1f, 0.66f, BootHinge, 1.1f, 1.45f, BootHinge + 0.05f).MirrorX(() => m.Box(1, 0.6f, -End + 0.05f, 1.04f, 1.33f, -1.3f));
+    static void Boot(ModelBuilder m) => m.Use(Paint, 0x585048).Box(-1.02f, 0.66f, -End + 0.05f, 1.02f, BootFloor, BootHinge)
+        .Box(-1.1f, 0.66f, BootHinge, 1.1f, 1.45f, BootHinge + 0.05f).MirrorX(() => Liner(m, -End, BootHinge))
+        .Box(-1.05f, 0.6f, -2.7f, 1.05f, 0.79f, -1.2f).MirrorX(() => m.Box(1.02f, 0.6f, BootHinge, 1.06f, 1.25f, -1.25f));
+
+    /// <summary>The inner wall of a wing, from the rim down.</summary>
+    static void Liner(ModelBuilder m, float back, float front) =>
+        m.Surface(6, 1, (u, v) => Vector3.Lerp(new(0.98f, 0.6f, float.Lerp(back, front, u)), DeckAt(1, float.Lerp(back, front, u)), v));
 
     static void Bay(ModelBuilder m)
     {
-        m.Use(Matt, 0x3A3630).Box(-1, 0.66f, BonnetHinge, 1, 0.8f, End - 0.05f).MirrorX(() => m.Box(1, 0.6f, BonnetHinge, 1.04f, 1.33f, End - 0.05f));
+        m.Use(Paint, 0x3A3630).Box(-1, 0.66f, BonnetHinge, 1, 0.8f, End - 0.05f).MirrorX(() => Liner(m, BonnetHinge, End));
         m.Use(Copper).Box(-0.6f, 0.8f, 3.12f, 0.6f, 1.2f, 3.25f, 0.03f).Cylinder(new(0.3f, 1.2f, 3.18f), 0.05f, 0.05f, 6);
         m.Use(Matt, Black).Tube([new(-0.3f, 1.1f, 3.12f), new(-0.35f, 1.05f, 2.95f), new(-0.25f, 0.92f, 2.8f)], 0.05f);
         m.Cylinder(new(-0.75f, 0.8f, 1.9f), 0.12f, 0.45f, 8);

@@ -89,7 +89,7 @@ public static partial class CarModels
             m.Use(Halo, 0xFFE0A0).Quad(Headlamp + Vector3.UnitZ * 0.12f, 2, 2);
             m.Use(Halo, 0xFF2010).Quad(TailLamp - Vector3.UnitZ * 0.1f, 1.3f, 1.3f);
         });
-        foreach (var dial in Dials) m.Use(Halo, 0x50A070).Quad(dial - Vector3.UnitZ * 0.04f, 0.4f, 0.4f);
+        DialGlow(m);
     });
 
     /// <summary>The outline that closes the body at either end.</summary>

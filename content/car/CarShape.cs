@@ -15,7 +15,11 @@ static class CarShape
     const float Arch = 0.66f, Shoulder = 0.22f;
 
     public static readonly Material Paint = Materials.Enamel with { TwoSided = true, Shine = 0.45f };
-    public static readonly Material Chrome = Materials.Enamel with { Color = Color.Hex(0xD4DADE), Shine = 0.95f };
+    public static readonly Material Chrome = new(Painting.Tile("chrome", 128, p => p
+        .Fill((u, v) => Color.Mix(Color.Hex(0x5C6468), Color.Hex(0xC8D0D4), Ramp(-0.6f, 0.4f, Noise(u, v, 4, 5))))
+        .Stains(Color.Hex(0x6A4428), 0.15f, 0.6f)))
+    { TileSize = 1.5f, Shine = 0.95f };
+
     public static readonly Color Blue = Color.Hex(0x6C9C9C), Cream = Color.Hex(0xE0D6B4);
 
     /// <summary>Paints what follows, with rust creeping up from the sills.</summary>
