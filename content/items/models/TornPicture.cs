@@ -32,7 +32,7 @@ public static class TornPicture
         using var outline = SKPath.ParseSvgPathData($"M{string.Join(" L", corners.Select(corner => $"{(int)corner.X} {(int)corner.Y}"))} Z");
         canvas.ClipPath(outline);
         Paint(canvas);
-        using var rawCanvas = new SKPaint { IsAntialias = true, IsStroke = true, StrokeWidth = 5, Color = 0xFFD8C8A0 };
+        using var rawCanvas = new SKPaint { IsAntialias = true, IsStroke = true, StrokeWidth = 2.5f, Color = 0xC0C8B890 };
         canvas.DrawPath(outline, rawCanvas);
     })
     { Tiles = false };
@@ -47,15 +47,18 @@ public static class TornPicture
             [0, 0.35f, 0.6f, 0.68f, 1], SKShaderTileMode.Clamp);
         using var sky = new SKPaint { Shader = dusk };
         canvas.DrawPaint(sky);
-        for (var ring = 6; ring >= 0; ring--) Oval(ring == 0 ? 0xFFF0E4B0 : 0x18F0E4B0, 285, 92, 40 + ring * 11, 40 + ring * 11);
+        for (var ring = 6; ring >= 0; ring--) Oval(ring == 0 ? 0xFFF0E4B0 : 0x18F0E4B0, 266, 84, 40 + ring * 11, 40 + ring * 11);
         for (var x = -10f; x < Width; x += dice.Between(8, 20)) Shape(0xFF182C2C, $"M{x - 16:0} 312 L{x:0} {dice.Between(215, 275):0} L{x + 16:0} 312 Z");
         for (var y = 320; y < Height; y += 7) Oval(0x50E8DCA8, 290 + dice.Between(-16, 16), y, dice.Between(10, 44), 1.5f);
-        foreach (var x in new[] { 22, 62, 372 })
+        foreach (var x in new[] { 22, 338, 378 })
         {
             Shape(0xFFC8C8B8, $"M{x - 11} 480 L{x - 3} 0 L{x + 9} 0 L{x + 11} 480 Z");
             for (var y = 8f; y < Height; y += dice.Between(12, 34)) Oval(0xFF202420, x + dice.Between(-3, 7), y, dice.Between(3, 8), 2);
         }
 
+        // The figures stand off centre, so that no tear runs through a face.
+        canvas.Save();
+        canvas.Translate(-46, 0);
         Shape(0xFF0C1410, "M118 440 C128 330 108 220 140 150 C155 112 190 92 214 112 C232 150 214 220 216 300 C218 360 232 410 238 440 Z");
         Oval(0xFFD4D4C0, 200, 142, 19, 29);
         Shape(0xFF050606, "M204 104 C170 100 160 150 164 270 L176 220 L182 262 C186 200 180 150 199 118 C216 140 214 200 218 250 L226 200 L232 236 C234 150 232 108 204 104 Z");
@@ -77,6 +80,7 @@ public static class TornPicture
             Oval(0x4090B0B0, 178, 440 + ripple * 7, 70 + ripple * 12, 2);
             Oval(0x4090B0B0, 299, 425 + ripple * 6, 30 + ripple * 8, 1.5f);
         }
+        canvas.Restore();
         for (var stroke = 0; stroke < 900; stroke++)
             Oval(dice.Chance(0.5f) ? 0x0CFFF0C0u : 0x14000000u, dice.Between(0, Width), dice.Between(0, Height), dice.Between(4, 16), 2);
 

@@ -41,10 +41,10 @@ public sealed partial class PickUp
             car.sparkplugOK = true;
         });
 
-        // The tank is filled with the fuel button, so it offers no interact button.
+        // The tank is filled with the fuel button, so the interact button is there only to ask what is missing.
         handlers["fueltankPlace"] = _ =>
         {
-            mittenRing.Active = true;
+            (mittenRing.Active, pickUpButton.Active) = (true, !Holds(ItemKind.gascan));
             if (TakePress() && !Holds(ItemKind.gascan)) ShowHint(Hint.NeedGasolineText);
         };
     }
