@@ -41,7 +41,8 @@ public sealed class Belongings
     void ForTheFrontDoor(CheckExitDoor door)
     {
         door.padlockCodePL = [.. CodeNotes.Select(shelf => Shelve(ItemKind.padlockCode, shelf, WallShelf.Left).Off())];
-        door.battery = [.. Batteries.Select(shelf => Shelve(ItemKind.battery, shelf, shelf == "yard" ? WallShelf.Right : WallShelf.Left).Off())];
+        door.battery = [.. Batteries.Select(shelf => Shelve(ItemKind.battery, shelf, shelf == "yard" ? WallShelf.Right : WallShelf.Left)
+            .Off())];
     }
 
     void InEveryGame()
@@ -54,7 +55,8 @@ public sealed class Belongings
     SceneObject Pieces(int layout)
     {
         var pieces = house.World.Create($"Picture layout {layout + 1}").Off();
-        foreach (var (piece, shelf) in tavelbitTrigger.Pieces.Zip(PictureLayouts[layout])) Shelve(piece, shelf, WallShelf.Right).Reparent(pieces);
+        foreach (var (piece, shelf) in tavelbitTrigger.Pieces.Zip(PictureLayouts[layout]))
+            Shelve(piece, shelf, WallShelf.Right).Reparent(pieces);
         return pieces;
     }
 
@@ -63,7 +65,7 @@ public sealed class Belongings
     {
         var item = Items.Of(kind);
         var laid = item.LayOn(house.Spots[WallShelf.SpotName(shelf)], place, yaw: 180);
-        if (item.Size.Y > 0.1f) return laid;
+        if (!item.IsFlat) return laid;
         laid.TurnLocally(new Vector3(-55, 0, 0));
         laid.LocalPosition += new Vector3(0, item.Size.Z * 0.41f, -0.12f);
         return laid;

@@ -21,6 +21,9 @@ public sealed class Item
     public Droppable Drop { get; }
     public Grip Grip { get; init; } = Grip.Palm();
 
+    /// <summary>A sheet of paper or canvas.</summary>
+    public bool IsFlat => Size.Y <= 0.05f;
+
     /// <summary>Adds what else every one of its kind carries in the house.</summary>
     public Action<SceneObject>? Fittings { get; init; }
 
@@ -38,7 +41,7 @@ public sealed class Item
 
     SceneObject Dress(SceneObject item)
     {
-        item.Tagged(Tag).Add(new Visual(Model));
+        item.Tagged(Tag).Add(new Visual(Model) { CastsShadow = !IsFlat });
         Fittings?.Invoke(item);
         return item;
     }

@@ -23,7 +23,8 @@ public static class Items
 
         Row(avbitare, "Pliers", ToolModels.Pliers, new(0.74f, 0.08f, 0.28f), Sounds.LandMetal, Grip.Handle(-0.17f, 0.04f, 0.62f)),
         Row(hammare, "Hammer", ToolModels.Hammer, new(0.86f, 0.12f, 0.4f), Sounds.LandMetal, Grip.Handle(-0.16f, 0.06f, 0.72f)),
-        Row(screwdriver, "Screwdriver", ToolModels.Screwdriver, new(0.72f, 0.13f, 0.13f), Sounds.LandPlastic, Grip.Handle(-0.2f, 0.065f, 0.62f)),
+        Row(screwdriver, "Screwdriver", ToolModels.Screwdriver, new(0.72f, 0.13f, 0.13f), Sounds.LandPlastic,
+            Grip.Handle(-0.2f, 0.065f, 0.62f)),
         Row(wrench, "Wrench", ToolModels.Wrench, new(0.82f, 0.06f, 0.24f), Sounds.LandMetal, Grip.Handle(-0.08f, 0.03f, 0.7f)),
         Row(brunnsvev, "Crank", ToolModels.Crank, new(0.86f, 0.13f, 0.5f), Sounds.LandMetal, Grip.Handle(-0.2f, 0.065f, 0.6f, z: -0.18f)),
         Row(kugg1, "Red cogwheel", ToolModels.RedCog, new(0.56f, 0.1f, 0.56f), Sounds.LandMetal, Grip.Edge(0.08f, -0.22f, 0.6f)),
@@ -44,7 +45,8 @@ public static class Items
         Row(teddy, "Teddy", HouseholdModels.Teddy, new(0.62f, 0.8f, 0.52f), Sounds.LandSoft, Grip.Palm(0.58f, 205),
             bear => bear.Add(new teddyFalls { ParentObject = bear })),
         Row(battery, "Battery", HouseholdModels.Battery, new(0.26f, 0.46f, 0.26f), Sounds.LandPlastic, Grip.Palm(0.62f, 200)),
-        Row(remote, "Remote control", HouseholdModels.Remote, new(0.8f, 0.12f, 0.24f), Sounds.LandPlastic, Grip.Handle(-0.33f, 0.08f, 0.58f)),
+        Row(remote, "Remote control", HouseholdModels.Remote, new(0.8f, 0.12f, 0.24f), Sounds.LandPlastic,
+            Grip.Handle(-0.33f, 0.08f, 0.58f)),
         Row(padlockCode, "Code note", Papers.Code, new(0.56f, 0.05f, 0.4f), Sounds.LandCardboard, Grip.Edge(0.18f, -0.19f, 0.66f)),
         Row(message, "Message", Papers.Message, new(0.56f, 0.05f, 0.7f), Sounds.LandCardboard,
             Grip.Edge(0.23f, -0.36f, 1) with { Wrist = new(0.58f, -0.36f, 0.86f), Lean = new(2, 6, 2) }),
@@ -55,11 +57,14 @@ public static class Items
 
         Row(gunDel1, "Gun barrels", WeaponModels.LooseBarrels, new(0.9f, 0.16f, 0.16f), Sounds.LandMetal, Grip.Handle(-0.2f, 0.07f, 0.7f)),
         Row(gunDel2, "Gun lock", WeaponModels.LooseAction, new(0.4f, 0.15f, 0.36f), Sounds.LandMetal, Grip.Handle(-0.2f, 0.1f, 0.85f)),
-        Row(gunDel3, "Gun stock", WeaponModels.LooseStock, new(0.72f, 0.11f, 0.36f), Sounds.LandWood, Grip.Handle(-0.3f, 0.06f, 0.6f, z: -0.04f)),
+        Row(gunDel3, "Gun stock", WeaponModels.LooseStock, new(0.72f, 0.11f, 0.36f), Sounds.LandWood,
+            Grip.Handle(-0.3f, 0.06f, 0.6f, z: -0.04f)),
         Row(oldShotgun, "Shotgun", WeaponModels.Shotgun, new(1.9f, 0.16f, 0.42f), Sounds.LandHeavyMetal,
-            new(HandModels.Fist, new(-0.3f, -0.06f, 0), new(0, -90, 0), 0.72f) { Wrist = new(0.34f, -0.33f, 0.72f), Lean = new(-5, -6, 0) }),
+            new(HandModels.Fist, new(-0.3f, -0.06f, 0), new(0, -90, 0), 0.72f) { Wrist = new(0.34f, -0.33f, 0.72f),
+                Lean = new(-5, -6, 0) }),
         Row(armborst, "Crossbow", WeaponModels.Crossbow, new(1.3f, 0.3f, 1.1f), Sounds.LandWood,
-            new(HandModels.Fist, new(-0.28f, 0.1f, 0), new(0, -90, 0), 0.68f) { Wrist = new(0.34f, -0.37f, 0.78f), Lean = new(-11, -7, 0) }),
+            new(HandModels.Fist, new(-0.28f, 0.1f, 0), new(0, -90, 0), 0.68f) { Wrist = new(0.34f, -0.37f, 0.78f),
+                Lean = new(-11, -7, 0) }),
         Row(pepperspray, "Pepper spray", WeaponModels.Spray, new(0.2f, 0.52f, 0.2f), Sounds.LandTin, Grip.Upright(0.1f, 0.6f)),
     ]);
 

@@ -1,6 +1,8 @@
 namespace Vedmora.Content;
 
-/// <summary>A tin can, a rusty key and a crowbar. Each is left on one of several stools, and clatters if the player brushes it off.</summary>
+/// <summary>
+/// A tin can, a rusty key and a crowbar. Each is left on one of several stools, and clatters if the player brushes it off.
+/// </summary>
 public static class Junk
 {
     const float Seat = 1.15f;
@@ -8,12 +10,14 @@ public static class Junk
     static readonly Model Stool = new(m =>
     {
         m.Use(Materials.WeatheredWood).Lathe([(0, Seat - 0.1f), (0.36f, Seat - 0.1f), (0.4f, Seat - 0.05f), (0.37f, Seat), (0, Seat)], 12);
-        m.Around(3, _ => m.Rod(new(0, Seat - 0.08f, 0.2f), new(0, 0, 0.42f), 0.05f, 0.035f).Rod(new(0, 0.45f, 0.32f), new(0.28f, 0.45f, -0.16f), 0.025f));
+        m.Around(3, _ => m.Rod(new(0, Seat - 0.08f, 0.2f), new(0, 0, 0.42f), 0.05f, 0.035f)
+            .Rod(new(0, 0.45f, 0.32f), new(0.28f, 0.45f, -0.16f), 0.025f));
     });
 
     static readonly Model TinCan = new(m =>
     {
-        m.Use(Materials.Steel).Lathe([(0, 0), (0.24f, 0), (0.24f, 0.03f), (0.225f, 0.04f), (0.225f, 0.52f), (0.24f, 0.55f), (0.21f, 0.55f), (0, 0.5f)], 12);
+        m.Use(Materials.Steel).Lathe([(0, 0), (0.24f, 0), (0.24f, 0.03f), (0.225f, 0.04f), (0.225f, 0.52f), (0.24f, 0.55f), (0.21f, 0.55f),
+            (0, 0.5f)], 12);
         m.Use(Materials.Enamel, 0x5A6A50).Cylinder(new(0, 0.12f, 0), 0.23f, 0.3f, 12, caps: false);
     });
 
@@ -24,13 +28,16 @@ public static class Junk
     });
 
     static readonly Model Crowbar = new(m => m.Use(Materials.Rust).Tube(
-        [new(-0.75f, 0.04f, 0.06f), new(-0.6f, 0.04f, 0), new(0, 0.04f, 0), new(0.55f, 0.04f, 0), new(0.73f, 0.04f, 0.08f), new(0.64f, 0.04f, 0.2f)],
+        [new(-0.75f, 0.04f, 0.06f), new(-0.6f, 0.04f, 0), new(0, 0.04f, 0), new(0.55f, 0.04f, 0), new(0.73f, 0.04f, 0.08f),
+            new(0.64f, 0.04f, 0.2f)],
         share => 0.012f + 0.026f * MathF.Min(1, 6 * MathF.Min(share, 1 - share))));
 
     public static void Scatter(HouseScene house)
     {
-        SceneObject[] Places(string name, Model model, Vector3 size, SoundClip landing, params (RoomPlan Room, float X, float Z)[] places) =>
-            [.. places.Select(place => OnStool(house[place.Room].Put("Stool", place.X, place.Z, place.X * 40), name, model, size, landing))];
+        SceneObject[] Places(string name, Model model, Vector3 size, SoundClip landing,
+            params (RoomPlan Room, float X, float Z)[] places) =>
+            [.. places.Select(place => OnStool(house[place.Room]
+                .Put("Stool", place.X, place.Z, place.X * 40), name, model, size, landing))];
 
         house.Controller.With(
             new RandomDunkPlace

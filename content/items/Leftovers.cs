@@ -1,6 +1,8 @@
 namespace Vedmora.Content;
 
-/// <summary>The counters, the carried-object icons and the door-opener button. No puzzle of this house uses them, so they stay off.</summary>
+/// <summary>
+/// The counters, the carried-object icons and the door-opener button. No puzzle of this house uses them, so they stay off.
+/// </summary>
 static class Leftovers
 {
     public static void Build(HouseScene house)

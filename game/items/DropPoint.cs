@@ -3,7 +3,9 @@ namespace Vedmora.Game;
 /// <summary>The template of a loose item, and the size of the box that it fills. Its origin is in the middle of its underside.</summary>
 public sealed record Droppable(Template Template, Vector3 Size);
 
-/// <summary>Where things leave the hand: a little ahead of the eye, drawn back and turned until they are clear of walls and furniture.</summary>
+/// <summary>
+/// Where things leave the hand: a little ahead of the eye, drawn back and turned until they are clear of walls and furniture.
+/// </summary>
 public sealed class DropPoint : Component
 {
     const int Distances = 5, Headings = 6;

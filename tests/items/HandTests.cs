@@ -45,7 +45,8 @@ public class HandTests
     {
         using var game = Playthrough.InTheHouse(Difficulty.Practice);
         game.SendHerAway();
-        foreach (var (room, x, z, facing) in new[] { (Plan.LockedCloset, 35.5f, 12.2f, 180f), (Plan.Landing, 2.5f, 14, 0), (Plan.BackStairs, -3, 13, 280) })
+        foreach (var (room, x, z, facing) in new[] { (Plan.LockedCloset, 35.5f, 12.2f, 180f), (Plan.Landing, 2.5f, 14, 0),
+            (Plan.BackStairs, -3, 13, 280) })
         {
             game.Fetch(kind);
             game.Teleport(room, x, z, facing);

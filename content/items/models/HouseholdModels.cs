@@ -7,7 +7,8 @@ public static class HouseholdModels
 {
     public static readonly Model BlueVase = new(m =>
     {
-        (float, float)[] belly = [(0.13f, 0), (0.12f, 0.06f), (0.2f, 0.25f), (0.23f, 0.45f), (0.16f, 0.6f), (0.08f, 0.7f), (0.09f, 0.79f), (0.14f, 0.86f)];
+        (float, float)[] belly =
+            [(0.13f, 0), (0.12f, 0.06f), (0.2f, 0.25f), (0.23f, 0.45f), (0.16f, 0.6f), (0.08f, 0.7f), (0.09f, 0.79f), (0.14f, 0.86f)];
         m.Use(Glaze, 0xE8E6DC).Lathe([(0, 0), .. Outlines.Smooth(belly), (0.07f, 0.78f), (0, 0.7f)], 16);
         m.Use(Glaze, 0x2848A0).Torus(new(0, 0.04f, 0), 0.122f, 0.016f, 16).Torus(new(0, 0.85f, 0), 0.132f, 0.014f, 16)
             .Torus(new(0, 0.6f, 0), 0.156f, 0.014f, 16).Torus(new(0, 0.22f, 0), 0.184f, 0.012f, 16);
@@ -30,7 +31,8 @@ public static class HouseholdModels
     {
         using var lengthwise = m.At(0, 0.26f, 0, roll: 90);
         m.Use(Rind).Surface(48, 14, (u, v) => ModelBuilder.OnSphere(u, v) * new Vector3(0.26f, 0.34f, 0.26f), (u, v) =>
-            Color.Mix(Color.Hex(0x1C4A20), Color.Hex(0x8EBE58), Math.Clamp(0.5f + 1.2f * float.SinPi(16 * u + 0.5f * Perlin.At(u * 9, v * 9)), 0, 1)));
+            Color.Mix(Color.Hex(0x1C4A20), Color.Hex(0x8EBE58),
+                Math.Clamp(0.5f + 1.2f * float.SinPi(16 * u + 0.5f * Perlin.At(u * 9, v * 9)), 0, 1)));
         m.Use(Matt, 0x7A6A30).Tube([new(0, 0.33f, 0), new(0.01f, 0.37f, 0), new(0.05f, 0.385f, 0.02f)], 0.016f, 0.01f);
     });
 
@@ -52,7 +54,8 @@ public static class HouseholdModels
         m.Box(0.16f, 0.03f, -0.03f, 0.248f, 0.158f, 0.03f, 0.006f).Torus(new(0, 0.15f, 0), 0.125f, 0.009f, 16);
         m.Beam(new(0, 0.152f, -0.1f), new(0, 0.152f, 0.1f), 0.018f, 0.012f);
         for (var bough = 0; bough < 3; bough++)
-            m.MirrorX(() => m.Beam(new(0, 0.152f, 0.09f - bough * 0.05f), new(0.05f + bough * 0.015f, 0.152f, 0.04f - bough * 0.05f), 0.014f, 0.012f));
+            m.MirrorX(() => m.Beam(new(0, 0.152f, 0.09f - bough * 0.05f), new(0.05f + bough * 0.015f, 0.152f, 0.04f - bough * 0.05f),
+                0.014f, 0.012f));
     });
 
     /// <summary>Much loved: it has lost one eye.</summary>
@@ -69,14 +72,18 @@ public static class HouseholdModels
             m.Use(Matt, Pale).Ellipsoid(new(0.19f, 0.1f, 0.245f), new(0.052f, 0.068f, 0.022f));
         });
         m.Ellipsoid(new(0, 0.22f, 0.06f), new(0.11f, 0.14f, 0.06f));
-        m.Use(Matt, 0xB02028).Torus(new(0, 0.435f, -0.05f), 0.115f, 0.022f).MirrorX(() => m.Extrude([(0, 0.42f), (0.1f, 0.47f), (0.1f, 0.36f)], 0.07f, 0.11f));
+        m.Use(Matt, 0xB02028).Torus(new(0, 0.435f, -0.05f), 0.115f, 0.022f)
+            .MirrorX(() => m.Extrude([(0, 0.42f), (0.1f, 0.47f), (0.1f, 0.36f)], 0.07f, 0.11f));
 
         using var head = m.At(0, 0.58f, -0.04f, roll: 10);
-        m.Use(plush).Ellipsoid(default, new(0.18f, 0.16f, 0.16f), 12).MirrorX(() => m.Ellipsoid(new(0.14f, 0.14f, 0), new(0.07f, 0.07f, 0.035f)));
+        m.Use(plush).Ellipsoid(default, new(0.18f, 0.16f, 0.16f), 12)
+            .MirrorX(() => m.Ellipsoid(new(0.14f, 0.14f, 0), new(0.07f, 0.07f, 0.035f)));
         m.Use(Matt, Pale).Ellipsoid(new(0, -0.04f, 0.13f), new(0.08f, 0.062f, 0.07f))
             .MirrorX(() => m.Ellipsoid(new(0.14f, 0.14f, 0.022f), new(0.04f, 0.04f, 0.018f)));
-        m.Use(Materials.Glossy, Thread).Ellipsoid(new(0, -0.015f, 0.195f), new(0.03f, 0.02f, 0.016f)).Sphere(new(0.07f, 0.04f, 0.138f), 0.024f)
-            .Rod(new(-0.095f, 0.065f, 0.128f), new(-0.045f, 0.015f, 0.158f), 0.007f).Rod(new(-0.045f, 0.065f, 0.146f), new(-0.095f, 0.015f, 0.142f), 0.007f)
+        m.Use(Materials.Glossy, Thread).Ellipsoid(new(0, -0.015f, 0.195f), new(0.03f, 0.02f, 0.016f))
+            .Sphere(new(0.07f, 0.04f, 0.138f), 0.024f)
+            .Rod(new(-0.095f, 0.065f, 0.128f), new(-0.045f, 0.015f, 0.158f), 0.007f)
+            .Rod(new(-0.045f, 0.065f, 0.146f), new(-0.095f, 0.015f, 0.142f), 0.007f)
             .Rod(new(0, -0.02f, 0.2f), new(0, -0.07f, 0.192f), 0.005f);
     });
 
@@ -101,7 +108,8 @@ public static class HouseholdModels
         m.Use(Lacquer, RemoteTeal).RoundedBox(new(-0.17f, 0.045f, 0), new(0.46f, 0.09f, 0.24f), 0.03f);
         m.Use(Matt, 0xE0DCC8).Box(-0.24f, 0.085f, -0.09f, 0.03f, 0.094f, 0.09f);
         m.Use(Lacquer, 0xE02820).Lathe([(0.058f, 0.09f), (0.055f, 0.112f), (0, 0.122f)], 12, new(-0.15f, 0, 0));
-        for (var slot = 0; slot < 3; slot++) m.Use(Matt, 0x202020).Box(-0.06f + slot * 0.026f, 0.09f, -0.065f, -0.048f + slot * 0.026f, 0.097f, 0.065f);
+        for (var slot = 0; slot < 3; slot++)
+            m.Use(Matt, 0x202020).Box(-0.06f + slot * 0.026f, 0.09f, -0.065f, -0.048f + slot * 0.026f, 0.097f, 0.065f);
         m.Use(Steel).Rod(new(0.05f, 0.05f, -0.07f), new(0.38f, 0.05f, -0.07f), 0.016f, 0.008f).Sphere(new(0.38f, 0.05f, -0.07f), 0.02f);
     });
 
@@ -109,6 +117,7 @@ public static class HouseholdModels
     public static void Lightning(ModelBuilder m, Vector3 at, float size, uint colour)
     {
         using var sign = m.At(at, scale: new Vector3(size));
-        m.Use(Matt, colour).Extrude([(-0.3f, 1), (0.45f, -0.12f), (0.03f, -0.12f), (0.3f, -1), (-0.45f, 0.2f), (-0.03f, 0.2f)], -0.1f, 0.03f);
+        m.Use(Matt, colour).Extrude([(-0.3f, 1), (0.45f, -0.12f), (0.03f, -0.12f), (0.3f, -1), (-0.45f, 0.2f), (-0.03f, 0.2f)], -0.1f,
+            0.03f);
     }
 }

@@ -10,7 +10,8 @@ public static class Papers
 
     const uint Ink = 0xFF201812, RedInk = 0xFF801410;
 
-    static readonly Texture InEnglish = PaintMessage("message, English", column: 2), InChinese = PaintMessage("message, Chinese", column: 1);
+    static readonly Texture InEnglish = PaintMessage("message, English", column: 2),
+        InChinese = PaintMessage("message, Chinese", column: 1);
 
     static readonly Texture CodeCard = new("code note", 280, 200, canvas =>
     {
@@ -58,19 +59,22 @@ public static class Papers
     {
         var dice = new Dice((int)width);
         using var edge = SKPathEffect.CreateDiscrete(14, 3);
-        using var age = SKShader.CreateRadialGradient(new(width / 2, height / 2), height * 0.75f, [0xFFE8DEC0, 0xFFDCCEA8, 0xFFA88C5C], SKShaderTileMode.Clamp);
+        using var age = SKShader.CreateRadialGradient(new(width / 2, height / 2), height * 0.75f, [0xFFE8DEC0, 0xFFDCCEA8, 0xFFA88C5C],
+            SKShaderTileMode.Clamp);
         using var paper = new SKPaint { IsAntialias = true, Shader = age, PathEffect = edge };
         canvas.DrawRect(5, 5, width - 10, height - 10, paper);
         paint.Color = 0x14603C10;
         canvas.DrawRect(8, height / 2, width - 16, 3, paint);
         for (var stain = 0; stain < 9; stain++)
-            canvas.DrawCircle(dice.Between(0.15f, 0.85f) * width, dice.Between(0.15f, 0.85f) * height, dice.Between(0.01f, 0.08f) * width, paint);
+            canvas.DrawCircle(dice.Between(0.15f, 0.85f) * width, dice.Between(0.15f, 0.85f) * height, dice.Between(0.01f, 0.08f) * width,
+                paint);
     }
 
     /// <summary>Writes the message on its object in the language that the game is played in.</summary>
     public sealed class InPlayersLanguage : Component
     {
         protected override void OnSwitchedOn() =>
-            Owner.Get<Visual>().Texture = LocalizationManager.GetInstance(World).language == LocalizationManager.chinese ? InChinese : InEnglish;
+            Owner.Get<Visual>().Texture = LocalizationManager.GetInstance(World)
+                .language == LocalizationManager.chinese ? InChinese : InEnglish;
     }
 }

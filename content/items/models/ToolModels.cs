@@ -9,9 +9,11 @@ public static class ToolModels
     {
         m.MirrorZ(() =>
         {
-            m.Use(Steel).Slab([(0.06f, 0), (0.1f, 0.06f), (0.2f, 0.1f), (0.3f, 0.085f), (0.37f, 0.03f), (0.28f, 0.03f), (0.21f, 0.002f)], 0.012f, 0.068f, 0.008f);
+            m.Use(Steel).Slab([(0.06f, 0), (0.1f, 0.06f), (0.2f, 0.1f), (0.3f, 0.085f), (0.37f, 0.03f), (0.28f, 0.03f), (0.21f, 0.002f)],
+                0.012f, 0.068f, 0.008f);
             m.Tube([new(0.12f, 0.04f, 0.01f), new(0.04f, 0.04f, 0.045f), new(-0.03f, 0.04f, 0.075f)], 0.024f);
-            m.Use(Lacquer, 0xD8322A).Tube([new(0, 0.04f, 0.065f), new(-0.12f, 0.04f, 0.1f), new(-0.26f, 0.04f, 0.1f), new(-0.37f, 0.04f, 0.075f)],
+            m.Use(Lacquer, 0xD8322A).Tube([new(0, 0.04f, 0.065f), new(-0.12f, 0.04f, 0.1f), new(-0.26f, 0.04f, 0.1f),
+                new(-0.37f, 0.04f, 0.075f)],
                 0.036f, 0.03f, sides: 7);
         });
         m.Use(Iron).Cylinder(new(0.14f, 0, 0), 0.04f, 0.08f);
@@ -25,7 +27,8 @@ public static class ToolModels
             m.Use(Matt, 0x9A2A20).Lathe([(0.048f, 0.02f), (0.05f, 0.04f), (0.046f, 0.26f), (0.04f, 0.27f)], 8);
         }
         m.Use(Steel).Box(0.29f, 0.01f, -0.06f, 0.42f, 0.11f, 0.07f, 0.012f);
-        using (m.Along(new(0.355f, 0.06f, 0.06f), new(0.355f, 0.06f, 1))) m.Lathe([(0.04f, 0), (0.036f, 0.05f), (0.06f, 0.075f), (0.06f, 0.13f), (0, 0.14f)]);
+        using (m.Along(new(0.355f, 0.06f, 0.06f), new(0.355f, 0.06f, 1)))
+            m.Lathe([(0.04f, 0), (0.036f, 0.05f), (0.06f, 0.075f), (0.06f, 0.13f), (0, 0.14f)]);
         foreach (var y in new[] { 0.014f, 0.07f })
             m.Slab([(0.31f, -0.05f), (0.415f, -0.05f), (0.39f, -0.13f), (0.33f, -0.19f), (0.25f, -0.21f), (0.305f, -0.14f)], y, y + 0.036f);
     });
@@ -34,7 +37,8 @@ public static class ToolModels
     {
         using (m.Along(new(-0.36f, 0.065f, 0), new(1, 0.065f, 0)))
         {
-            m.Use(Lacquer, 0xF2B820).Lathe([(0, 0), (0.045f, 0.01f), (0.064f, 0.06f), (0.06f, 0.22f), (0.038f, 0.27f), (0.055f, 0.31f), (0, 0.32f)]);
+            m.Use(Lacquer, 0xF2B820).Lathe([(0, 0), (0.045f, 0.01f), (0.064f, 0.06f), (0.06f, 0.22f), (0.038f, 0.27f), (0.055f, 0.31f),
+                (0, 0.32f)]);
             m.Use(Matt, 0x201C18).Around(5, _ => m.Box(-0.008f, 0.06f, 0.05f, 0.008f, 0.21f, 0.066f));
             m.Use(Steel).Lathe([(0.03f, 0.31f), (0.03f, 0.35f), (0.016f, 0.355f), (0.016f, 0.62f)], 7);
         }
@@ -53,7 +57,8 @@ public static class ToolModels
     public static readonly Model Crank = new(m =>
     {
         const float Y = 0.065f;
-        m.Use(Lacquer, 0x2E8078).Tube([new(-0.1f, Y, -0.18f), new(0.02f, Y, -0.17f), new(0.06f, Y, -0.08f), new(0.06f, Y, 0.08f), new(0.1f, Y, 0.17f),
+        m.Use(Lacquer, 0x2E8078).Tube([new(-0.1f, Y, -0.18f), new(0.02f, Y, -0.17f), new(0.06f, Y, -0.08f), new(0.06f, Y, 0.08f),
+            new(0.1f, Y, 0.17f),
             new(0.3f, Y, 0.18f)], 0.034f, sides: 7);
         m.Use(Steel).Box(0.28f, 0.005f, 0.12f, 0.43f, 0.125f, 0.24f, 0.012f);
         m.Use(Materials.Matt, 0x080808).Box(0.4f, 0.035f, 0.15f, 0.432f, 0.095f, 0.21f);
@@ -66,7 +71,8 @@ public static class ToolModels
 
     public static readonly Model Plank = new(m =>
     {
-        m.Use(Board).Slab([(-1.8f, -0.3f), (1.72f, -0.3f), (1.8f, -0.14f), (1.7f, -0.04f), (1.79f, 0.1f), (1.75f, 0.3f), (-1.76f, 0.3f), (-1.8f, 0.05f)],
+        m.Use(Board).Slab([(-1.8f, -0.3f), (1.72f, -0.3f), (1.8f, -0.14f), (1.7f, -0.04f), (1.79f, 0.1f), (1.75f, 0.3f), (-1.76f, 0.3f),
+            (-1.8f, 0.05f)],
             0, 0.1f, 0.012f);
         m.Use(Iron).Corners(1.55f, 0.16f, () => m.Cylinder(new(0, 0.1f, 0), 0.03f, 0.014f, 6));
     });
@@ -74,7 +80,8 @@ public static class ToolModels
     static Model Cog(uint colour, float radius, int teeth, int holes) => new(m =>
     {
         (float Share, float Reach)[] tooth = [(0, 0.8f), (0.14f, 1), (0.42f, 1), (0.56f, 0.8f)];
-        var rim = Enumerable.Range(0, teeth).SelectMany(i => tooth.Select(corner => Polar((i + corner.Share) / teeth, corner.Reach * radius)));
+        var rim = Enumerable.Range(0, teeth).SelectMany(i => tooth.Select(corner => Polar((i + corner.Share) / teeth,
+            corner.Reach * radius)));
         var lightening = Enumerable.Range(0, holes).Select(i => Polar((float)i / holes, radius * 0.48f))
             .Select(at => Outlines.Ellipse(radius * 0.17f, radius * 0.17f, 8, at.X, at.Y));
         m.Use(Lacquer, colour).Slab([.. rim], 0.015f, 0.085f, holes: [.. lightening]);

@@ -26,10 +26,13 @@ public static class TornPicture
     {
         var (right, low) = (piece % 2, piece / 2);
         canvas.Translate(-right * Width * (1 - Share), -low * Height * (1 - Share));
-        var down = Enumerable.Range(0, 13).Select(i => new SKPoint(Width / 2 + Tear(i, low), Height / 2 + (low * 2 - 1) * i * Height / 24f));
-        var across = Enumerable.Range(0, 13).Select(i => new SKPoint(Width / 2 + (right * 2 - 1) * i * Width / 24f, Height / 2 + Tear(i, 2 + right)));
+        var down = Enumerable.Range(0, 13).Select(i => new SKPoint(Width / 2 + Tear(i, low),
+            Height / 2 + (low * 2 - 1) * i * Height / 24f));
+        var across = Enumerable.Range(0, 13).Select(i => new SKPoint(Width / 2 + (right * 2 - 1) * i * Width / 24f,
+            Height / 2 + Tear(i, 2 + right)));
         SKPoint[] corners = [.. down, new(right * Width, low * Height), .. across.Reverse()];
-        using var outline = SKPath.ParseSvgPathData($"M{string.Join(" L", corners.Select(corner => $"{(int)corner.X} {(int)corner.Y}"))} Z");
+        using var outline =
+            SKPath.ParseSvgPathData($"M{string.Join(" L", corners.Select(corner => $"{(int)corner.X} {(int)corner.Y}"))} Z");
         canvas.ClipPath(outline);
         Paint(canvas);
         using var rawCanvas = new SKPaint { IsAntialias = true, IsStroke = true, StrokeWidth = 2.5f, Color = 0xC0C8B890 };
@@ -43,12 +46,14 @@ public static class TornPicture
     {
         var dice = new Dice(4);
         using var paint = new SKPaint { IsAntialias = true };
-        using var dusk = SKShader.CreateLinearGradient(new(0, 0), new(0, Height), [0xFF16283C, 0xFF4C7078, 0xFFC0B080, 0xFF385860, 0xFF101C24],
+        using var dusk = SKShader.CreateLinearGradient(new(0, 0), new(0, Height),
+            [0xFF16283C, 0xFF4C7078, 0xFFC0B080, 0xFF385860, 0xFF101C24],
             [0, 0.35f, 0.6f, 0.68f, 1], SKShaderTileMode.Clamp);
         using var sky = new SKPaint { Shader = dusk };
         canvas.DrawPaint(sky);
         for (var ring = 6; ring >= 0; ring--) Oval(ring == 0 ? 0xFFF0E4B0 : 0x18F0E4B0, 266, 84, 40 + ring * 11, 40 + ring * 11);
-        for (var x = -10f; x < Width; x += dice.Between(8, 20)) Shape(0xFF182C2C, $"M{x - 16:0} 312 L{x:0} {dice.Between(215, 275):0} L{x + 16:0} 312 Z");
+        for (var x = -10f; x < Width; x += dice.Between(8, 20))
+            Shape(0xFF182C2C, $"M{x - 16:0} 312 L{x:0} {dice.Between(215, 275):0} L{x + 16:0} 312 Z");
         for (var y = 320; y < Height; y += 7) Oval(0x50E8DCA8, 290 + dice.Between(-16, 16), y, dice.Between(10, 44), 1.5f);
         foreach (var x in new[] { 22, 338, 378 })
         {
@@ -61,7 +66,8 @@ public static class TornPicture
         canvas.Translate(-46, 0);
         Shape(0xFF0C1410, "M118 440 C128 330 108 220 140 150 C155 112 190 92 214 112 C232 150 214 220 216 300 C218 360 232 410 238 440 Z");
         Oval(0xFFD4D4C0, 200, 142, 19, 29);
-        Shape(0xFF050606, "M204 104 C170 100 160 150 164 270 L176 220 L182 262 C186 200 180 150 199 118 C216 140 214 200 218 250 L226 200 L232 236 C234 150 232 108 204 104 Z");
+        Shape(0xFF050606, "M204 104 C170 100 160 150 164 270 L176 220 L182 262 C186 200 180 150 199 118 "
+            + "C216 140 214 200 218 250 L226 200 L232 236 C234 150 232 108 204 104 Z");
         foreach (var x in new[] { 193, 208 })
         {
             Oval(0xFF181414, x, 140, 5.5f, 7);

@@ -33,21 +33,25 @@ public static class WeaponModels
         m.Use(Lacquer, 0xE02020).Cylinder(new(0, 0.48f, 0), 0.04f, 0.035f);
         m.Around(3, _ =>
         {
-            m.Use(Lacquer, 0xD01C14).Tube([new(0.016f, 0.3f, 0.094f), new(0.02f, 0.24f, 0.094f), new(-0.03f, 0.175f, 0.094f)], 0.027f, 0.004f);
+            m.Use(Lacquer, 0xD01C14).Tube([new(0.016f, 0.3f, 0.094f), new(0.02f, 0.24f, 0.094f), new(-0.03f, 0.175f, 0.094f)], 0.027f,
+                0.004f);
             m.Use(Matt, 0x38882C).Rod(new(0.016f, 0.295f, 0.1f), new(0, 0.332f, 0.1f), 0.016f, 0.006f);
         });
     });
 
     public static readonly Model CrossbowStock = new(m =>
     {
-        m.Use(Walnut).Extrude([(-0.65f, 0.02f), (-0.65f, 0.2f), (-0.4f, 0.2f), (-0.2f, 0.26f), (0.52f, 0.26f), (0.52f, 0.18f), (-0.14f, 0.15f),
+        m.Use(Walnut).Extrude([(-0.65f, 0.02f), (-0.65f, 0.2f), (-0.4f, 0.2f), (-0.2f, 0.26f), (0.52f, 0.26f), (0.52f, 0.18f),
+            (-0.14f, 0.15f),
             (-0.23f, 0), (-0.32f, 0), (-0.33f, 0.11f)], -0.04f, 0.04f, 0.014f);
         m.Use(Brass).Box(-0.1f, 0.255f, -0.018f, 0.52f, 0.266f, 0.018f).Box(0.4f, 0.165f, -0.05f, 0.5f, 0.25f, 0.05f, 0.008f)
             .Box(-0.15f, 0.24f, -0.03f, -0.08f, 0.3f, 0.03f, 0.01f).Box(-0.66f, 0.015f, -0.042f, -0.64f, 0.205f, 0.042f);
-        m.Use(Iron).Tube([new(-0.1f, 0.16f, 0), new(-0.11f, 0.1f, 0), new(-0.08f, 0.06f, 0)], 0.011f).Torus(new(0.58f, 0.21f, 0), 0.07f, 0.012f);
+        m.Use(Iron).Tube([new(-0.1f, 0.16f, 0), new(-0.11f, 0.1f, 0), new(-0.08f, 0.06f, 0)], 0.011f)
+            .Torus(new(0.58f, 0.21f, 0), 0.07f, 0.012f);
     });
 
-    public static readonly Model SlackBow = Bow(tip: new(0.33f, 0.27f, 0.55f), nock: 0.33f), DrawnBow = Bow(new(0.2f, 0.27f, 0.48f), -0.07f);
+    public static readonly Model SlackBow = Bow(tip: new(0.33f, 0.27f, 0.55f), nock: 0.33f),
+        DrawnBow = Bow(new(0.2f, 0.27f, 0.48f), -0.07f);
     public static readonly Model Crossbow = new(m => m.Include(CrossbowStock).Include(SlackBow));
 
     public static readonly Model Barrels = new(m =>
@@ -65,12 +69,14 @@ public static class WeaponModels
 
     static readonly Model Action = new(m =>
     {
-        m.Use(Steel, 0x90949C).Extrude([(-0.22f, -0.085f), (-0.22f, 0.02f), (-0.08f, 0.045f), (-0.02f, 0.08f), (0.05f, 0.08f), (0.05f, -0.012f), (0.14f, -0.012f),
+        m.Use(Steel, 0x90949C).Extrude([(-0.22f, -0.085f), (-0.22f, 0.02f), (-0.08f, 0.045f), (-0.02f, 0.08f), (0.05f, 0.08f),
+            (0.05f, -0.012f), (0.14f, -0.012f),
             (0.14f, -0.06f), (0.1f, -0.08f)], -0.065f, 0.065f, 0.014f);
         m.MirrorZ(() =>
         {
             m.Use(Brass).Extrude(Outlines.Ellipse(0.09f, 0.032f, 10, -0.08f, -0.025f), 0.06f, 0.072f);
-            m.Use(Iron).Tube([new(-0.09f, 0.02f, 0.045f), new(-0.11f, 0.08f, 0.045f), new(-0.085f, 0.115f, 0.045f), new(-0.14f, 0.14f, 0.045f)], 0.016f, 0.01f);
+            m.Use(Iron).Tube([new(-0.09f, 0.02f, 0.045f), new(-0.11f, 0.08f, 0.045f), new(-0.085f, 0.115f, 0.045f),
+                new(-0.14f, 0.14f, 0.045f)], 0.016f, 0.01f);
         });
         m.Use(Brass).Tube([new(0, -0.08f, 0), new(-0.03f, -0.17f, 0), new(-0.14f, -0.185f, 0), new(-0.2f, -0.08f, 0)], 0.012f);
         m.Use(Steel).Tube([new(-0.11f, -0.08f, 0), new(-0.115f, -0.125f, 0), new(-0.085f, -0.155f, 0)], 0.01f);
@@ -78,7 +84,8 @@ public static class WeaponModels
 
     static readonly Model Stock = new(m =>
     {
-        m.Use(Walnut).Extrude([(-0.22f, 0.015f), (-0.38f, -0.03f), (-0.46f, -0.005f), (-0.91f, -0.04f), (-0.9f, -0.3f), (-0.48f, -0.15f), (-0.42f, -0.19f),
+        m.Use(Walnut).Extrude([(-0.22f, 0.015f), (-0.38f, -0.03f), (-0.46f, -0.005f), (-0.91f, -0.04f), (-0.9f, -0.3f), (-0.48f, -0.15f),
+            (-0.42f, -0.19f),
             (-0.35f, -0.17f), (-0.22f, -0.085f)], -0.05f, 0.05f, 0.022f);
         m.Use(Brass).Extrude([(-0.905f, -0.04f), (-0.93f, -0.04f), (-0.92f, -0.305f), (-0.895f, -0.3f)], -0.046f, 0.046f);
     });
@@ -107,7 +114,8 @@ public static class WeaponModels
     public static readonly Model LooseStock = OnItsSide(new(0.575f, 0.05f, 0.14f), Stock);
 
     /// <summary>The three parts as they lie in the whole gun.</summary>
-    public static readonly Model[] PartsLaidOut = [.. new[] { Barrels, Action, Stock }.Select(part => OnItsSide(new(0, 0.078f, 0.09f), part))];
+    public static readonly Model[] PartsLaidOut =
+        [.. new[] { Barrels, Action, Stock }.Select(part => OnItsSide(new(0, 0.078f, 0.09f), part))];
 
     public static readonly Model Shotgun = new(m => Array.ForEach(PartsLaidOut, part => m.Include(part)));
 
@@ -119,7 +127,8 @@ public static class WeaponModels
 
     static Model Bow(Vector3 tip, float nock) => new(m => m.MirrorZ(() =>
     {
-        m.Use(Steel).Tube([new(0.46f, 0.22f, 0), new(float.Lerp(0.46f, tip.X, 0.3f), 0.24f, tip.Z * 0.55f), tip], 0.03f, 0.014f, sides: 6, steps: 4);
+        m.Use(Steel).Tube([new(0.46f, 0.22f, 0), new(float.Lerp(0.46f, tip.X, 0.3f), 0.24f, tip.Z * 0.55f), tip], 0.03f, 0.014f, sides: 6,
+            steps: 4);
         m.Use(Brass).Sphere(tip, 0.022f, 6);
         m.Use(Matt, 0xE0D4B0).Rod(tip, new(nock, 0.28f, 0), 0.007f);
     }));

@@ -1,6 +1,8 @@
 namespace Vedmora.Game;
 
-/// <summary>A barrier that stops things but lets the player through. It sits on an object with a trigger volume and a solid collider.</summary>
+/// <summary>
+/// A barrier that stops things but lets the player through. It sits on an object with a trigger volume and a solid collider.
+/// </summary>
 public sealed class plankaHitSpot : Component
 {
     Collider barrier;
