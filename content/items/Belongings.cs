@@ -41,8 +41,10 @@ public sealed class Belongings
     void ForTheFrontDoor(CheckExitDoor door)
     {
         door.padlockCodePL = [.. CodeNotes.Select(shelf => Shelve(ItemKind.padlockCode, shelf, WallShelf.Left).Off())];
-        door.battery = [.. Batteries.Select(shelf => Shelve(ItemKind.battery, shelf, shelf == "yard" ? WallShelf.Right : WallShelf.Left)
-            .Off())];
+        door.battery = [.. Batteries.Select(shelf => Shelve(ItemKind.battery, shelf, BatterySide(shelf)).Off())];
+
+        // The yard's shelf may hold the note as well, but never a piece of the picture.
+        static Vector3 BatterySide(string shelf) => shelf == "yard" ? WallShelf.Right : WallShelf.Left;
     }
 
     void InEveryGame()

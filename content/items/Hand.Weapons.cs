@@ -68,8 +68,8 @@ public sealed partial class Hand
 
     void HoldSpray()
     {
-        var mist = eye.Child("Pepper mist", new Vector3(0.26f, -0.08f, 0.55f), -3).Off()
-            .With(new PepperSprayHit(), new Particles(Materials.Smoke)
+        var mist = eye.Child("Pepper mist", new Vector3(0.26f, -0.08f, 0.55f), -3).Off();
+        mist.With(new PepperSprayHit(), new Particles(Materials.Smoke)
         {
             Rate = 70, Life = 0.75f, Speed = 15, Drag = 1, Spread = 0.09f, Size = (0.06f, 1.3f), CollidesWith = Layers.AllButPlayer,
             Color = (new(1, 0.62f, 0.25f, 0.55f), new(0.9f, 0.5f, 0.25f, 0)),
@@ -77,7 +77,7 @@ public sealed partial class Hand
         mist.Add(new Particles(Materials.SoftDot)
         {
             Rate = 120, Life = 0.3f, Speed = 3, Spread = 0.08f, Size = (0.02f, 0.2f),
-                Color = (new(1, 0.7f, 0.35f, 0.6f), new(1, 0.6f, 0.3f, 0)),
+            Color = (new(1, 0.7f, 0.35f, 0.6f), new(1, 0.6f, 0.3f, 0)),
         });
         var hiss = eye.Child("Spray sound").Off()
             .With(new SoundSource { Clip = Sounds.Spray, Loops = true, PlaysWhenSwitchedOn = true, Placed = false });

@@ -60,11 +60,9 @@ public static class Items
         Row(gunDel3, "Gun stock", WeaponModels.LooseStock, new(0.72f, 0.11f, 0.36f), Sounds.LandWood,
             Grip.Handle(-0.3f, 0.06f, 0.6f, z: -0.04f)),
         Row(oldShotgun, "Shotgun", WeaponModels.Shotgun, new(1.9f, 0.16f, 0.42f), Sounds.LandHeavyMetal,
-            new(HandModels.Fist, new(-0.3f, -0.06f, 0), new(0, -90, 0), 0.72f) { Wrist = new(0.34f, -0.33f, 0.72f),
-                Lean = new(-5, -6, 0) }),
+            Grip.Aimed(-0.3f, -0.06f, 0.72f, wrist: new(0.34f, -0.33f, 0.72f), rise: 5)),
         Row(armborst, "Crossbow", WeaponModels.Crossbow, new(1.3f, 0.3f, 1.1f), Sounds.LandWood,
-            new(HandModels.Fist, new(-0.28f, 0.1f, 0), new(0, -90, 0), 0.68f) { Wrist = new(0.34f, -0.37f, 0.78f),
-                Lean = new(-11, -7, 0) }),
+            Grip.Aimed(-0.28f, 0.1f, 0.68f, wrist: new(0.34f, -0.37f, 0.78f), rise: 11)),
         Row(pepperspray, "Pepper spray", WeaponModels.Spray, new(0.2f, 0.52f, 0.2f), Sounds.LandTin, Grip.Upright(0.1f, 0.6f)),
     ]);
 

@@ -36,8 +36,10 @@ public static class Junk
     {
         SceneObject[] Places(string name, Model model, Vector3 size, SoundClip landing,
             params (RoomPlan Room, float X, float Z)[] places) =>
-            [.. places.Select(place => OnStool(house[place.Room]
-                .Put("Stool", place.X, place.Z, place.X * 40), name, model, size, landing))];
+        [
+            .. places.Select(place => house[place.Room].Put("Stool", place.X, place.Z, facing: place.X * 40))
+                .Select(stool => OnStool(stool, name, model, size, landing)),
+        ];
 
         house.Controller.With(
             new RandomDunkPlace

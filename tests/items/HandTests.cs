@@ -45,8 +45,9 @@ public class HandTests
     {
         using var game = Playthrough.InTheHouse(Difficulty.Practice);
         game.SendHerAway();
-        foreach (var (room, x, z, facing) in new[] { (Plan.LockedCloset, 35.5f, 12.2f, 180f), (Plan.Landing, 2.5f, 14, 0),
-            (Plan.BackStairs, -3, 13, 280) })
+        (RoomPlan, float, float, float)[] corners =
+            [(Plan.LockedCloset, 35.5f, 12.2f, 180), (Plan.Landing, 2.5f, 14, 0), (Plan.BackStairs, -3, 13, 280)];
+        foreach (var (room, x, z, facing) in corners)
         {
             game.Fetch(kind);
             game.Teleport(room, x, z, facing);
@@ -79,6 +80,22 @@ public class HandTests
         battery.Position = new Vector3(18, Plan.Cellar - 3, 20);
         game.Run(5);
         Assert.True(Plan.Hall.Bounds.Contains(battery.Position));
+    }
+
+    [Fact]
+    public void What_he_carries_when_she_catches_him_lies_there_the_next_day()
+    {
+        using var game = Playthrough.InTheHouse();
+        game.Fetch(ItemKind.exitKey);
+        game.Teleport(Plan.Hall, 18.5f, 22, Facing.South);
+        game.Vedmora.PutAt(game.House[Plan.Hall].At(18.5f, 15.5f));
+        game.Vedmora.Owner.Rotation = Turn.Yaw(Facing.North);
+        game.Until(() => game.The<startNewDay>().daysCounter == 2, within: 30);
+        game.UntilMorning();
+        Assert.Null(game.Hand.Held);
+
+        game.Use(game.World.Find("Front-door key(Clone)")!);
+        Assert.Equal((ItemKind.exitKey, "Hall"), (game.Hand.Held, game.Player.Room));
     }
 
     [Fact]

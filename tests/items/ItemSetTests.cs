@@ -25,8 +25,8 @@ public class ItemSetTests
             Assert.True(game.PlaceToReach(item) is null, $"The {item.Name} sticks out of the {spots[set - 1]}.");
 
             var doors = game.World.All<ClipPlayer>().Select(clips => clips.Owner).Where(door => door.Maybe<Collider>() is not null);
-            game.Use(item.Above<ClipPlayer>()?.Owner ?? doors.MinBy(door => Vector3.Distance(door.Get<Collider>()
-                .Bounds.Centre, item.Position))!);
+            var nearest = doors.MinBy(door => Vector3.Distance(door.Get<Collider>().Bounds.Centre, item.Position))!;
+            game.Use(item.Above<ClipPlayer>()?.Owner ?? nearest);
             game.Run(2);
             game.Use(item);
             Assert.Equal(kind, game.Hand.Held);

@@ -73,7 +73,7 @@ public class TargetTests
         game.House[Plan.Hall].Volume("Cradle", 18.5f, 19.5f, new Vector3(2, 0.8f, 2)).Add(new teddyInVagga
         {
             quillaven = ghost, gameController = game.The<startNewDay>(), vedmora = game.Vedmora,
-                VedmoraStartPos = game.Hand.VedmoraStartPos,
+            VedmoraStartPos = game.Hand.VedmoraStartPos,
         });
         game.Fetch(ItemKind.teddy);
         game.Teleport(Plan.Hall, 18.5f, 21, Facing.South);

@@ -24,9 +24,8 @@ public static class Handling
                     var above = target + Vector3.Transform(Vector3.UnitZ * distance, Turn.Yaw(bearing)) + Vector3.UnitY * 0.3f;
                     if (!physics.Raycast(above, -Vector3.UnitY, 5, out var floor, Layers.AllButPlayer)) continue;
                     var eye = floor.Point + Vector3.UnitY * (PlayerRig.CentreHeight + PlayerRig.HeadHeight);
-                    if (floor.Tag is Tags.Floor or Tags.Gravel && HasRoom(physics, floor.Point)
-                        && physics.Raycast(eye, (target - eye)
-                            .Unit(), PickUp.Reach, out var hit, Layers.AllButPlayer) && hit.Object == thing)
+                    if (floor.Tag is not (Tags.Floor or Tags.Gravel) || !HasRoom(physics, floor.Point)) continue;
+                    if (physics.Raycast(eye, (target - eye).Unit(), PickUp.Reach, out var hit, Layers.AllButPlayer) && hit.Object == thing)
                         return floor.Point;
                 }
             return null;
