@@ -18,7 +18,8 @@ sealed class Album(Display display, string folder) : IDisposable
     /// <summary>Something alone in the studio.</summary>
     public void Take(string name, Action<SceneObject> build, float bearing = 30) => Take(name, Studio.Holding(build), bearing);
 
-    public void Take(string name, Studio studio, float bearing = 30) => Take(name, studio.From(bearing), screen: false, bright: true);
+    public void Take(string name, Studio studio, float bearing = 30, float pitch = 15) =>
+        Take(name, studio.From(bearing, pitch), screen: false, bright: true);
 
     public void Dispose()
     {

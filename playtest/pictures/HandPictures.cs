@@ -3,14 +3,15 @@ namespace Vedmora.Playtest;
 /// <summary>Photographs every item as the player sees it in his hand.</summary>
 static class HandPictures
 {
-    public static void Take(ContactSheet sheet)
+    public static void Take(Action<World, string> photograph)
     {
         using var game = Playthrough.InTheHouse(Difficulty.Practice);
+        game.House.Player.Body.Place(game.House[Plan.Hall].At(18.5f, 22, up: PlayerRig.CentreHeight), Turn.Yaw(Facing.South));
         foreach (var (kind, item) in game.House.Hand.Scanner.items)
         {
             item.HandModel.Active = true;
             game.Run(0.5f);
-            sheet.Take(game.World, $"{Items.Of(kind).Name} in the hand");
+            photograph(game.World, $"{Items.Of(kind).Name} in the hand");
             item.HandModel.Active = false;
         }
     }

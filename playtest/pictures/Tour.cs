@@ -7,7 +7,7 @@ static partial class Tour
     [
         ("rooms", Rooms),
         ("figures", Figures),
-        ("items", Items),
+        ("items", Belongings),
         ("screens", Screens),
     ];
 
@@ -30,9 +30,15 @@ static partial class Tour
         album.Take("Vedmora", place => new VedmoraFigure(place).Animate());
     }
 
-    static void Items(Album album)
+    static void Belongings(Album album)
     {
-        foreach (var item in Content.Items.All) album.Take(item.Name, place => place.Add(new Visual(item.Model)));
+        foreach (var item in Items.All)
+        {
+            // Whatever lies flat is shown from above, and from the side that it is read from.
+            var studio = Studio.Holding(place => place.Add(new Visual(item.Model)));
+            album.Take(item.Name, studio, bearing: item.IsFlat ? 190 : 25, pitch: item.Size.Y < 0.2f ? 55 : 20);
+        }
+        HandPictures.Take((world, name) => album.Take(name, world, screen: false));
     }
 
     static void Screens(Album album)

@@ -49,7 +49,7 @@ sealed class LookVerb : Verb
         using var display = new Display((int)wide, (int)high) { Bright = given.GetValue(bright), ShowsScreen = given.GetValue(hud) };
         using var sheet = new ContactSheet(display);
         var subjects = All(given, things).SelectMany(Studio.Find).ToList();
-        if (given.GetValue(held)) HandPictures.Take(sheet);
+        if (given.GetValue(held)) HandPictures.Take((world, name) => sheet.Take(world, name));
         else if (subjects.Count == 0) InScene(given, sheet);
         foreach (var (name, build) in subjects) InStudio(given, sheet, name, Studio.Holding(build), subjects.Count);
         sheet.Save(given.GetRequiredValue(file), given.GetValue(split));
