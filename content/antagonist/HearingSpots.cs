@@ -5,7 +5,9 @@ public static class HearingSpots
 {
     const float BoardLength = 2.2f, BoardWidth = 0.42f;
 
-    /// <summary>It is made at the height of the gun but sits near the floor, or she would take it as reached from the storey above.</summary>
+    /// <summary>
+    /// It is made at the height of the gun but sits near the floor, or she would take it as reached from the storey above.
+    /// </summary>
     public static readonly Template Shot = new("Shot heard", shot =>
     {
         if (shot.World.Physics.Raycast(shot.Position, -Vector3.UnitY, 3, out var floor, Layers.AllButPlayer)) shot.Position = floor.Point;
@@ -49,7 +51,7 @@ public static class HearingSpots
         foreach (var (index, (room, x, z)) in places.Index())
             group.Child("Loose boards", new Vector3(x, room.Floor, z), index % 2 * 180).With(
                 new Visual(LooseBoards) { CastsShadow = false },
-                new BoxCollider(new Vector3(BoardLength - 0.5f, 0.5f, 3 * BoardWidth - 0.5f)) { IsTrigger = true, Centre = Vector3.UnitY * 0.25f },
+                new BoxCollider(new Vector3(BoardLength - 0.5f, 1, 3 * BoardWidth - 0.5f)) { IsTrigger = true },
                 new SoundSource(),
                 new VedmoraHear { spawnObject = Noises.Marker, PlayerLjud = Sounds.FloorCreak[index % Sounds.FloorCreak.Length] });
         return group.Off();

@@ -23,7 +23,9 @@ public static class Ragdolls
         parts["Hips"].Owner.Add(new adForceToBody());
     });
 
-    /// <summary>A joint that gets a body, the joint that body reaches to, and the part it hangs from. Elbows and knees have limits.</summary>
+    /// <summary>
+    /// A joint that gets a body, the joint that body reaches to, and the part it hangs from. Elbows and knees have limits.
+    /// </summary>
     sealed record Limb(string Joint, string End, string? From, float Radius, float Mass, float Cone = 0, (float, float)? Bends = null);
 
     static IEnumerable<Limb> Limbs =>

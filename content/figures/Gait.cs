@@ -83,7 +83,8 @@ public sealed class Gait(ClipPlayer clips, Clip walk, SceneObject stance, Leg le
         foot.Ankle = foot.Ground + RiseOverToes(foot) + Vector3.UnitY * arc * Math.Min(0.3f, 0.08f + 0.04f * velocity.Length());
     }
 
-    static void Lift(Foot foot, float seconds) => (foot.From, foot.PitchAtLift, foot.Swing, foot.SwingTime) = (foot.Ground, foot.Pitch, 0, seconds);
+    static void Lift(Foot foot, float seconds) =>
+        (foot.From, foot.PitchAtLift, foot.Swing, foot.SwingTime) = (foot.Ground, foot.Pitch, 0, seconds);
 
     /// <summary>How far the ankle moves when the foot tips about its ball.</summary>
     static Vector3 RiseOverToes(Foot foot)

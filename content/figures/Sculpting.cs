@@ -4,7 +4,8 @@ namespace Vedmora.Content;
 public static class Sculpting
 {
     /// <summary>A soft hill: 1 at no offset, a third of that at one width.</summary>
-    public static float Hill(float offset, float width) => MathF.Abs(offset) > 3 * width ? 0 : MathF.Exp(-offset * offset / (width * width));
+    public static float Hill(float offset, float width) =>
+        MathF.Abs(offset) > 3 * width ? 0 : MathF.Exp(-offset * offset / (width * width));
 
     /// <summary>A soft oval hill about a point.</summary>
     public static float Hill(Vector2 point, float x, float y, float width, float height) =>

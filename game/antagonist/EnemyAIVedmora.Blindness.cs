@@ -50,7 +50,9 @@ public sealed partial class EnemyAIVedmora
         if (blindTimer < 0)
         {
             EndBlindness();
-            (blindTimer, vedmoraPepperReact) = (BlindTime, false);
+
+            // She reels once more as her sight returns, and it is the end of a reeling that sets her walking.
+            (blindTimer, vedmoraPepperReact, hitByPepperStart) = (BlindTime, false, true);
         }
         if (vedmoraPepperReact) return;
         vedmoraPepperReact = true;

@@ -50,7 +50,9 @@ public sealed partial class EnemyAIVedmora
         target = DrawnWaypoint;
     }
 
-    /// <summary>Gets her going after a lost day or a knock-out, which leave her standing still and often still bent on the player.</summary>
+    /// <summary>
+    /// Gets her going after a lost day or a knock-out, which leave her standing still and often still bent on the player.
+    /// </summary>
     public void ResumePatrol()
     {
         if (!awake || !IsLive || IsOutOfAction || vedmoraIsFollow) return;

@@ -80,7 +80,12 @@ public sealed partial class EnemyAIVedmora : Component
 
     protected override void OnSwitchedOn() => ResumePatrol();
 
-    protected override void OnSwitchedOff() => navComponent.Destination = null;
+    /// <summary>Without her mind she stands where she is, rather than walking on or treading on the spot.</summary>
+    protected override void OnSwitchedOff()
+    {
+        navComponent.Destination = null;
+        if (Owner.IsLive) Idle();
+    }
 
     protected override void OnPhysicsStep()
     {

@@ -33,7 +33,8 @@ public sealed class FigureTests
     public void A_ragdoll_can_be_left_to_appear_later()
     {
         var stage = new Stage();
-        var marker = stage.Create("Marker", new Vector3(3, 0, 1)).With(new spawnRagdoll { vedmoraRagdoll = new Template("Doll", _ => { }) });
+        var marker = stage.Create("Marker", new Vector3(3, 0, 1))
+            .With(new spawnRagdoll { vedmoraRagdoll = new Template("Doll", _ => { }) });
 
         Assert.Equal(5, stage.Until(() => !marker.Exists, within: 6), 0.1);
         Assert.Equal(new Vector3(3, 0, 1), stage.World.Find("Doll(Clone)")!.Position);

@@ -22,7 +22,7 @@ public sealed class FindingTests : IDisposable
         var waited = game.Until(() => Her.vedmoraLookUnderBed || Her.animationHolder.IsPlaying(VedmoraClips.Hit), within: 6);
 
         Assert.True(waited >= 3);
-        game.UntilNextMorning();
+        game.UntilTheNextMorning();
         Assert.Equal(Plan.Bedroom1.Name, game.Player.Room);
     }
 
@@ -52,7 +52,7 @@ public sealed class FindingTests : IDisposable
         game.Frames(2);
 
         Assert.True(Her.playerGetCaught && Her.vedmoraLookUnderBed);
-        game.UntilNextMorning();
+        game.UntilTheNextMorning();
     }
 
     HideToggle StandBeside(string place)
@@ -77,8 +77,10 @@ public sealed class FindingTests : IDisposable
     {
         var spot = toggle.playerPosition;
         return Enumerable.Range(0, 24)
-            .Select(i => spot.ToWorld(Vector3.Transform(new Vector3(0, -PlayerRig.CentreHeight, 5.5f), Turn.Yaw(i % 2 == 0 ? i * 7 : -i * 7))))
+            .Select(i => spot.ToWorld(Vector3.Transform(new Vector3(0, -PlayerRig.CentreHeight, 5.5f),
+                Turn.Yaw(i % 2 == 0 ? i * 7 : -i * 7))))
             .First(at => game.World.Navigation.Nearest(at, 0.3f, out _)
-                && !game.World.Physics.Linecast(spot.Position, at + Vector3.UnitY * 2.7f, out _, Layers.AllButPlayer & Layers.AllButVedmora));
+                && !game.World.Physics.Linecast(spot.Position, at + Vector3.UnitY * 2.7f, out _,
+                    Layers.AllButPlayer & Layers.AllButVedmora));
     }
 }

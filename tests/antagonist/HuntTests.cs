@@ -19,7 +19,7 @@ public sealed class HuntTests
         Assert.InRange(game.Vedmora.distance, 3.8f, 4);
         Assert.Equal(1, game.Vedmora.Owner.Up.Y, 0.001);
 
-        game.UntilNextMorning();
+        game.UntilTheNextMorning();
         game.Until(() => game.Vedmora.Owner.DistanceTo(game.House.Vedmora.StartPos) > 2, within: 25);
     }
 

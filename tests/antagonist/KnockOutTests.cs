@@ -13,7 +13,8 @@ public sealed class KnockOutTests
     [InlineData(Difficulty.Hard, By.Shot, 60, "one minute")]
     [InlineData(Difficulty.Extreme, By.Car, 20, "20 seconds")]
     [InlineData(Difficulty.Extreme, By.Shot, 35, "35 seconds")]
-    public void She_falls_is_gone_for_as_long_as_the_notice_says_and_can_be_hit_again(Difficulty difficulty, By by, float seconds, string told)
+    public void She_falls_is_gone_for_as_long_as_the_notice_says_and_can_be_hit_again(Difficulty difficulty, By by, float seconds,
+        string told)
     {
         using var game = Chasing(difficulty);
         var her = game.Vedmora;
@@ -53,7 +54,7 @@ public sealed class KnockOutTests
         game.Run(1);
         game.House.Player.Caught.explodingPlayer = true;
 
-        game.UntilNextMorning();
+        game.UntilTheNextMorning();
 
         AssertWalksAndCanBeHit(game);
     }
@@ -75,14 +76,13 @@ public sealed class KnockOutTests
         if (how == "with the day")
         {
             game.House.Player.Caught.explodingPlayer = true;
-            game.UntilNextMorning();
+            game.UntilTheNextMorning();
         }
         game.RemovePlayer();
         Assert.Equal(how == "in time" ? 29 : 0, game.Until(() => her.vedmoraEye.Enabled, within: 30), 0.1);
 
-        // When her sight comes back by itself she stands dazed until her patrol is next renewed.
         Assert.False(her.vedmoraLock.Active);
-        AssertWalksAndCanBeHit(game, within: 60);
+        AssertWalksAndCanBeHit(game);
     }
 
     [Theory]
@@ -115,13 +115,14 @@ public sealed class KnockOutTests
         return game;
     }
 
-    static void Hit(EnemyAIVedmora her, By by) => (her.hitByArrow, her.hitByGun, her.hitByCar) = (by == By.Dart, by == By.Shot, by == By.Car);
+    static void Hit(EnemyAIVedmora her, By by) =>
+        (her.hitByArrow, her.hitByGun, her.hitByCar) = (by == By.Dart, by == By.Shot, by == By.Car);
 
-    static void AssertWalksAndCanBeHit(Playthrough game, float within = 25)
+    static void AssertWalksAndCanBeHit(Playthrough game)
     {
         var her = game.Vedmora.Owner;
         var from = her.Position;
-        game.Until(() => Vector3.Distance(her.Position, from) > 0.5f, within);
+        game.Until(() => Vector3.Distance(her.Position, from) > 0.5f, within: 25);
         Assert.True(game.World.Physics.Raycast(her.Position + Vector3.UnitY * 3.6f, -Vector3.UnitY, 2, out var hit, 1 << Layers.Vedmora));
         Assert.Equal(Tags.Vedmora, hit.Tag);
     }

@@ -23,11 +23,5 @@ static class Staging
 
         public void MakeNoiseAt(SceneObject place) =>
             game.Vedmora.Run(new NoiseReport { AlwaysMarks = true, RestartsApproach = true }.Make(place, Content.Noises.Marker));
-
-        public void UntilNextMorning()
-        {
-            game.Until(() => !game.Vedmora.Enabled, within: 15);
-            game.UntilMorning();
-        }
     }
 }

@@ -22,7 +22,8 @@ static partial class VedmoraFace
         var scalp = Ramp(-0.02f, 0.012f, level - hairline + 0.012f * Noise(u, v, 150, 8));
         if (scalp >= 1) return Pitch;
 
-        var colour = VedmoraMaterials.BarkAt(0.5f + bearing * 0.26f, 0.5f - level * 1.7f, scars: 0.55f * Ramp(0.02f, 0.1f, MathF.Abs(at.X) + Math.Max(0, level)));
+        var colour = VedmoraMaterials.BarkAt(0.5f + bearing * 0.26f, 0.5f - level * 1.7f,
+            scars: 0.55f * Ramp(0.02f, 0.1f, MathF.Abs(at.X) + Math.Max(0, level)));
         if (MathF.Abs(bearing) < 1.6f) colour = Features(colour * Carved(at) * Weathered(at), at);
         return Mix(colour * (1 - 0.6f * Ramp(0.55f, 1.5f, MathF.Abs(bearing))), Pitch, scalp);
     }
@@ -57,11 +58,13 @@ static partial class VedmoraFace
         var fromMouth = p - new Vector2(0, MouthY);
         var forehead = Groove((p.Y - 0.3f * p.X + 1.6f * p.X * p.X) * 52) * Hill(p.Y - 0.105f, 0.04f);
         var frown = 2 * Ridge(p, 0.008f, 0.015f, 0.016f, 0.075f, 0.003f);
-        var bags = Groove(fromEye.Length() * 75) * Hill(fromEye.Length() - 0.05f, 0.02f) * Ramp(0.02f, -0.01f, p.Y) * Ramp(0.015f, 0.035f, p.X);
+        var bags = Groove(fromEye.Length() * 75) * Hill(fromEye.Length() - 0.05f, 0.02f) * Ramp(0.02f, -0.01f, p.Y)
+            * Ramp(0.015f, 0.035f, p.X);
         var pucker = Groove(p.X / (0.06f + MathF.Abs(fromMouth.Y)) * 6.5f) * Hill(fromMouth.Y, 0.036f) * Ramp(0.095f, 0.06f, p.X);
         var folds = 2.2f * Ridge(p, 0.036f, -0.102f, 0.074f, -0.158f, 0.0035f) + 1.8f * Ridge(p, 0.08f, -0.2f, 0.05f, -0.28f, 0.003f);
         var cheeks = 0.8f * Groove((p.X + 0.25f * p.Y) * 80) * Hill(p, 0.1f, -0.125f, 0.03f, 0.05f);
-        return (forehead + frown + bags + pucker + folds + cheeks) * (0.85f + 0.5f * waver) + 0.12f * Noise(at.X + 0.5f, at.Y + 0.5f, 120, 250);
+        return (forehead + frown + bags + pucker + folds + cheeks) * (0.85f + 0.5f * waver)
+            + 0.12f * Noise(at.X + 0.5f, at.Y + 0.5f, 120, 250);
 
         static float Groove(float phase) => Hill(Edge(phase), 0.17f);
     }
@@ -76,12 +79,15 @@ static partial class VedmoraFace
         var socket = Hill(p with { Y = p.Y - 0.22f * (p.X - EyeX) }, EyeX, -0.003f, 0.047f, 0.037f);
         skin = Mix(skin, Bruise, 0.85f * Ramp(0.03f, 0.4f, socket));
         skin = Mix(skin, Pitch, Ramp(0.28f, 0.52f, socket + 0.1f * ragged));
-        skin = Mix(skin, Pitch, Ramp(0.4f, 0.65f, Ridge(p, 0.028f, 0.02f, 0.125f, 0.062f, 0.008f) + 0.4f * ragged) * 0.85f * Hill(p.Y - 0.04f, 0.05f));
+        skin = Mix(skin, Pitch, Ramp(0.4f, 0.65f, Ridge(p, 0.028f, 0.02f, 0.125f, 0.062f, 0.008f) + 0.4f * ragged) * 0.85f
+            * Hill(p.Y - 0.04f, 0.05f));
 
         // Black sap weeps from her eyes and her mouth.
         var run = Noise(u + 0.002f * Noise(u, v, 8, 30), 0, 190, 1, seed: 9) * 0.5f + 0.5f;
-        var tears = Ramp(0, 0.02f, p.Y + 0.02f + 0.2f * run * run * Hill(p.X - EyeX, 0.026f)) * Ramp(0, -0.02f, p.Y) * Ramp(0.04f, 0.025f, MathF.Abs(p.X - EyeX));
-        var drool = Ramp(0, 0.02f, p.Y - MouthY + 0.012f + 0.13f * run * run * run) * Ramp(MouthY + 0.002f, MouthY, p.Y) * Ramp(0.075f, 0.04f, p.X);
+        var tears = Ramp(0, 0.02f, p.Y + 0.02f + 0.2f * run * run * Hill(p.X - EyeX, 0.026f)) * Ramp(0, -0.02f, p.Y)
+            * Ramp(0.04f, 0.025f, MathF.Abs(p.X - EyeX));
+        var drool = Ramp(0, 0.02f, p.Y - MouthY + 0.012f + 0.13f * run * run * run) * Ramp(MouthY + 0.002f, MouthY, p.Y)
+            * Ramp(0.075f, 0.04f, p.X);
         skin = Mix(Mix(skin, Pitch, 0.92f * tears), Mix(Sap, Pitch, 0.45f), 0.9f * drool);
 
         var lips = Hill(p.Y - MouthY, 0.017f) * Ramp(MouthHalf + 0.02f, MouthHalf - 0.01f, p.X);

@@ -25,7 +25,8 @@ public sealed partial class VedmoraFigure
     static void ModelNeck(ModelBuilder m)
     {
         m.Use(VedmoraMaterials.Bark, Color.Grey(0.4f)).Follow(Bones.Chain(0.08f, "Chest", "Neck", "Head"));
-        m.Tube([new(0, 2.62f, -0.02f), new(0, 2.8f, 0.14f), new(0, 2.86f, 0.3f), new(0, 2.9f, 0.42f)], t => 0.062f + 0.12f * Hill(t, 0.3f), 8, 2);
+        m.Tube([new(0, 2.62f, -0.02f), new(0, 2.8f, 0.14f), new(0, 2.86f, 0.3f), new(0, 2.9f, 0.42f)],
+            t => 0.062f + 0.12f * Hill(t, 0.3f), 8, 2);
         m.MirrorX(() => m
             .Tube([new(0.015f, 2.66f, 0.2f), new(0.04f, 2.77f, 0.27f), new(0.075f, 2.86f, 0.41f)], 0.016f, sides: 4, steps: 2)
             .Tube([new(0.02f, 2.66f, 0.2f), new(0.15f, 2.72f, 0.19f), new(0.31f, 2.75f, 0.09f)], 0.022f, sides: 4, steps: 2));
@@ -52,13 +53,16 @@ public sealed partial class VedmoraFigure
         foreach (var (spread, length) in new[] { (-1.5f, 0.33f), (-0.5f, 0.41f), (0.5f, 0.45f), (1.5f, 0.4f) })
         {
             var root = knuckles + new Vector3(0.004f, 0.015f, spread * 0.04f);
-            Finger(root, root + new Vector3(0.012f, -0.17f, 0.025f + spread * 0.028f), root + new Vector3(-0.035f, -length, 0.05f + spread * 0.056f));
+            Finger(root, root + new Vector3(0.012f, -0.17f, 0.025f + spread * 0.028f),
+                root + new Vector3(-0.035f, -length, 0.05f + spread * 0.056f));
         }
         m.Follow(Bones.Rigid("Hand" + side));
-        Finger(wrist + new Vector3(-0.01f, -0.05f, 0.035f), wrist + new Vector3(-0.04f, -0.14f, 0.15f), wrist + new Vector3(-0.09f, -0.29f, 0.2f));
+        Finger(wrist + new Vector3(-0.01f, -0.05f, 0.035f), wrist + new Vector3(-0.04f, -0.14f, 0.15f),
+            wrist + new Vector3(-0.09f, -0.29f, 0.2f));
 
         void Finger(Vector3 root, Vector3 middle, Vector3 tip) => m.Tube([root, middle, tip],
-            t => 0.018f * MathF.Sqrt(1.01f - t) + 0.007f * (Hill(t, 0.08f) + Hill(t - 0.5f, 0.07f)) + 0.004f * Hill(t - 0.75f, 0.06f), 4, 4);
+            t => 0.018f * MathF.Sqrt(1.01f - t) + 0.007f * (Hill(t, 0.08f) + Hill(t - 0.5f, 0.07f)) + 0.004f * Hill(t - 0.75f, 0.06f),
+            sides: 4, steps: 4);
     }
 
     static void ModelLeg(ModelBuilder m, string side)
@@ -92,7 +96,8 @@ public sealed partial class VedmoraFigure
         using var flatToHerSide = m.At(0, 0, 0, yaw: 90);
         m.Shade = point => Color.Mix(Color.White, Color.Hex(0x583028), Ramp(0.6f, 1.05f, point.Y + point.X));
         m.Extrude([(0.03f, 0.24f), (0.1f, 0.33f), (0.085f, 0.38f), (0.12f, 0.7f), (0.14f, 1.04f), (0.1f, 1.1f), (0.03f, 1.12f), (0.015f, 1),
-            (-0.005f, 1.12f), (-0.1f, 1.1f), (-0.14f, 1.04f), (-0.12f, 0.7f), (-0.085f, 0.38f), (-0.1f, 0.33f), (-0.03f, 0.24f)], -0.03f, 0.03f, 0.01f);
+            (-0.005f, 1.12f), (-0.1f, 1.1f), (-0.14f, 1.04f), (-0.12f, 0.7f), (-0.085f, 0.38f), (-0.1f, 0.33f), (-0.03f, 0.24f)],
+            back: -0.03f, front: 0.03f, bevel: 0.01f);
         m.Use(Materials.Matt, 0x241810).MirrorZ(() =>
         {
             using (m.At(0, 0.6f, 0.032f, pitch: 90))

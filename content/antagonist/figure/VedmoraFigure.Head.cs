@@ -8,7 +8,8 @@ public sealed partial class VedmoraFigure
     const float EyeDepth = 0.1f;
 
     static readonly Vector3 HeadCentre = new(0, 2.95f, 0.46f);
-    static readonly Model EyesModel = new(ModelEyes), TeethModel = new(ModelTeeth), HairModel = new(ModelHair), BlindModel = new(ModelBlindness);
+    static readonly Model EyesModel = new(ModelEyes), TeethModel = new(ModelTeeth);
+    static readonly Model HairModel = new(ModelHair), BlindModel = new(ModelBlindness);
 
     /// <summary>What shows that she is blind: her eyes swollen shut and smoking.</summary>
     public SceneObject AddBlindness() => Face.Child("vedmoraLock").With(new Visual(BlindModel), new Particles(Materials.Smoke)
@@ -78,7 +79,8 @@ public sealed partial class VedmoraFigure
         BothSides(m, side =>
         {
             // Two layers of wet locks from a centre parting, which hang before her chest and cling to her hump.
-            m.Follow(point => (Bones.IndexOf("Head"), Bones.IndexOf("Lock" + side), Ramp(HeadCentre.Y + 0.05f, HeadCentre.Y - 0.3f, point.Y)));
+            m.Follow(point => (Bones.IndexOf("Head"), Bones.IndexOf("Lock" + side),
+                Ramp(HeadCentre.Y + 0.05f, HeadCentre.Y - 0.3f, point.Y)));
             for (var i = 0; i < 12; i++) HangingLock(m, dice, i % 6 / 5f, lift: i / 6 * 0.016f);
             m.Follow(point => (Bones.IndexOf("Head"), Bones.IndexOf("Chest"), Ramp(0.32f, 0.05f, point.Z)));
             for (var i = 0; i < 3; i++) ClingingLock(m, dice, i / 2f);
@@ -86,7 +88,8 @@ public sealed partial class VedmoraFigure
 
         // A few strands have fallen across her face.
         m.Follow(point => (Bones.IndexOf("Head"), Bones.IndexOf("LockL"), Ramp(HeadCentre.Y - 0.1f, HeadCentre.Y - 0.5f, point.Y)));
-        Lock(m, 0.02f, [Scalp(0, 30), Scalp(-14, 60), HeadCentre + new Vector3(-0.108f, 0, 0.145f), HeadCentre + new Vector3(-0.11f, -0.2f, 0.13f),
+        Lock(m, 0.02f, [Scalp(0, 30), Scalp(-14, 60), HeadCentre + new Vector3(-0.108f, 0, 0.145f),
+            HeadCentre + new Vector3(-0.11f, -0.2f, 0.13f),
             HeadCentre + new Vector3(-0.07f, -0.5f, 0.12f), HeadCentre + new Vector3(-0.09f, -0.9f, 0.1f)]);
     }
 
@@ -111,7 +114,8 @@ public sealed partial class VedmoraFigure
         Lock(m, 0.17f,
         [
             Scalp(180, 15, -0.07f), Scalp(172 - 30 * outward, 58, -0.01f), new(x * 0.7f, 3.1f - 0.07f * outward, 0.06f),
-            new(x, 3.03f - 0.05f * outward, -0.24f), new(x * 1.2f, 2.68f, -0.47f), new(x + dice.Between(0, 0.1f), dice.Between(1.9f, 2.3f), -0.58f),
+            new(x, 3.03f - 0.05f * outward, -0.24f), new(x * 1.2f, 2.68f, -0.47f),
+            new(x + dice.Between(0, 0.1f), dice.Between(1.9f, 2.3f), -0.58f),
         ]);
     }
 
@@ -122,7 +126,8 @@ public sealed partial class VedmoraFigure
         var onward = Spline.Through(through, v + 0.02f) - Spline.Through(through, v - 0.02f);
         var outward = at - new Vector3(0, Math.Min(at.Y, HeadCentre.Y) - (at.Z < 0.25f ? 0.3f : 0), Math.Min(HeadCentre.Z, at.Z + 0.15f));
         var across = Vector3.Cross(onward, outward).Unit();
-        return at + across * (u - 0.5f) * width * (1 - 0.3f * v) - Vector3.Cross(across, onward).Unit() * MathF.Abs(u - 0.5f) * width * 0.25f;
+        return at + across * (u - 0.5f) * width * (1 - 0.3f * v)
+            - Vector3.Cross(across, onward).Unit() * MathF.Abs(u - 0.5f) * width * 0.25f;
     });
 
     /// <summary>Birch twigs have grown up through her scalp, like a bride's crown gone wild.</summary>
@@ -140,8 +145,10 @@ public sealed partial class VedmoraFigure
     static void Twig(ModelBuilder m, Dice dice, Vector3 root, Vector3 growth, float radius, int forks)
     {
         var stray = growth.Length() * 0.16f;
-        Vector3[] path = [root, root + growth / 3 + dice.InSphere() * stray, root + growth * 2 / 3 + dice.InSphere() * stray, root + growth];
-        m.Use(VedmoraMaterials.Bark, forks > 1 ? 0x6E6A62u : 0x484038u).Tube(path, radius, radius * 0.15f, sides: forks > 1 ? 4 : 3, steps: 1);
+        Vector3[] path = [root, root + growth / 3 + dice.InSphere() * stray, root + growth * 2 / 3 + dice.InSphere() * stray,
+            root + growth];
+        m.Use(VedmoraMaterials.Bark, forks > 1 ? 0x6E6A62u : 0x484038u)
+            .Tube(path, radius, radius * 0.15f, sides: forks > 1 ? 4 : 3, steps: 1);
         for (var i = 1; i <= forks; i++)
             Twig(m, dice, path[i], (growth.Unit() + dice.InSphere().Unit() * 0.85f).Unit() * growth.Length() * 0.42f, radius * 0.5f, 0);
     }

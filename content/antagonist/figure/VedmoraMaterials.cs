@@ -10,7 +10,8 @@ static class VedmoraMaterials
         new(Painting.Tile("her skin", 256, p => p.Fill((u, v) => BarkAt(u, v, 1)))) { TileSize = 0.62f, Glow = 0.04f };
 
     public static Material Cloak { get; } = Ragged("her cloak", 512, p => p
-        .Fill((u, v) => Mix(Hex(0x1B1F1A), Hex(0x34382A), 0.5f + 0.6f * Clouds(u * 2, v * 2)) * (1 + 0.3f * Noise(u, v, 90, 6) + 0.14f * Speck(u, v)))
+        .Fill((u, v) => Mix(Hex(0x1B1F1A), Hex(0x34382A), 0.5f + 0.6f * Clouds(u * 2, v * 2))
+            * (1 + 0.3f * Noise(u, v, 90, 6) + 0.14f * Speck(u, v)))
         .Change((u, v, wool) => Mix(wool, Mix(Hex(0x222C18), Hex(0x505C34), 0.45f + 0.6f * Fractal(u, v, 130, 60, 2)),
             Ramp(0.1f, 0.3f, Fractal(u, v, 9, 7, 4, seed: 2) + 0.35f - 0.8f * v)))
         .Wash(Hex(0x78806E), (u, v) => 0.6f * Ramp(0.75f, 0.9f, Fractal(u, v, 16, 10, 3, seed: 6) + 0.45f * Speck(u, v)))

@@ -7,8 +7,8 @@ public static partial class VedmoraMotions
     public static readonly Clip Hit = new Clip(VedmoraClips.Hit, 3)
         .Move("Hips", (0, new(0, -0.1f, 0)), (0.35f, new(0, -0.34f, 0)), (0.55f, new(0, -0.28f, -0.05f)), (0.75f, new(0, -0.42f, 0.15f)),
             (1.3f, new(0, -0.4f, 0.1f)), (3, new(0, -0.2f, 0)))
-        .Rotate("Spine", (0, new(6, 0, 0)), (0.35f, new(12, 8, 0)), (0.55f, new(7, 14, 3)), (0.82f, new(20, -16, 0)), (1.3f, new(22, -12, 0)),
-            (3, new(18, 0, 0)))
+        .Rotate("Spine", (0, new(6, 0, 0)), (0.35f, new(12, 8, 0)), (0.55f, new(7, 14, 3)), (0.82f, new(20, -16, 0)),
+            (1.3f, new(22, -12, 0)), (3, new(18, 0, 0)))
         .Rotate("Chest", (0, default), (0.52f, new(-4, 10, 8)), (0.82f, new(6, -18, -4)), (3, default))
         .Rotate("Neck", (0, default), (0.52f, new(-6, -20, -8)), (0.82f, new(-12, 26, 0)), (3, default))
         .Rotate("Head", t => new Vector3(0, 0, 16 * Mottle.Ramp(0.1f, 0.3f, t) - 44 * Mottle.Ramp(1.3f, 1.42f, t)) + Tremor(t, 2.5f, 0.8f))
@@ -18,7 +18,8 @@ public static partial class VedmoraMotions
         .Rotate("ForearmR", (0, new(-30, 0, 0)), (0.28f, new(-72, 0, 0)), (0.52f, new(-84, 0, 0)), (0.72f, new(-42, 0, 0)),
             (1.3f, new(-10, 0, 0)))
         .Rotate("HandR", (0, default), (0.28f, new(-50, 0, 0)), (0.54f, new(-55, 0, 10)), (0.74f, new(-18, 0, -10)), (1.3f, default))
-        .Rotate("ArmL", (0, new(-25, 0, 0)), (0.3f, new(-40, -4, 0)), (0.55f, new(-48, -12, 0)), (0.8f, new(-10, 0, -25)), (3, new(-20, 0, 0)))
+        .Rotate("ArmL", (0, new(-25, 0, 0)), (0.3f, new(-40, -4, 0)), (0.55f, new(-48, -12, 0)), (0.8f, new(-10, 0, -25)),
+            (3, new(-20, 0, 0)))
         .Rotate("ForearmL", (0, new(-40, 0, 0)), (0.3f, new(-62, 0, 0)), (0.55f, new(-50, 0, 0)), (1.3f, new(-30, 0, 0)))
         .Rotate("HandL", (0, default), (0.3f, new(0, 85, -50)), (0.6f, new(0, 85, -55)), (1.3f, default))
         .Rotate("FingersL", (0, default), (0.3f, new(0, 0, -14)), (0.7f, new(0, 0, 30)))
@@ -44,7 +45,9 @@ public static partial class VedmoraMotions
         .Rotate("ForearmR", (0, default), (0.7f, new(-60, 0, -62)))
         .Gripping();
 
-    /// <summary>Struck, she arches, claws at the wound and reels. It ends near her rest pose, which is where the ragdoll takes over.</summary>
+    /// <summary>
+    /// Struck, she arches, claws at the wound and reels. It ends near her rest pose, which is where the ragdoll takes over.
+    /// </summary>
     public static readonly Clip ArrowHit = new Clip(VedmoraClips.ArrowHit, 2.4f)
         .Move("Hips", (0, default), (0.2f, new(0, -0.05f, -0.25f)), (0.9f, new(0.2f, -0.25f, -0.15f)), (1.6f, new(-0.2f, -0.3f, 0)),
             (2.4f, default))
@@ -61,7 +64,8 @@ public static partial class VedmoraMotions
 
     /// <summary>She throws her head back, then doubles over and tears at her eyes.</summary>
     public static readonly Clip PepperHit = new Clip(VedmoraClips.PepperHit, 3)
-        .Move("Hips", (0, default), (0.25f, new(0, -0.05f, -0.2f)), (1, new(0.1f, -0.3f, -0.2f)), (2.2f, new(-0.1f, -0.28f, -0.15f)), (3, default))
+        .Move("Hips", (0, default), (0.25f, new(0, -0.05f, -0.2f)), (1, new(0.1f, -0.3f, -0.2f)), (2.2f, new(-0.1f, -0.28f, -0.15f)),
+            (3, default))
         .Rotate("Spine", t => new(-20 * Sculpting.Hill(t - 0.3f, 0.2f) + 26 * Sculpting.Hill(t - 1.6f, 0.7f), 22 * Wave(t / 1.5f), 0))
         .Rotate("Head", t => new Vector3(8, 22 * Wave(3 * t), 10 * Wave(2 * t)) * Sculpting.Hill(t - 1.3f, 0.9f))
         .Rotate("Jaw", (0, default), (0.2f, new(27, 0, 0)), (2.2f, new(18, 0, 0)), (3, default))

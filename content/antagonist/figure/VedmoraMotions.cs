@@ -9,12 +9,14 @@ public static partial class VedmoraMotions
         .Move("Hips", t => new(0.035f * Wave(t / Breath), -0.02f + 0.012f * Wave(2 * t / Breath), 0))
         .Rotate("Spine", t => new(3 + 1.5f * Wave(2 * t / Breath), 0, 2.5f * Wave(t / Breath)))
         .Rotate("Chest", t => new(-2.5f * Wave(2 * t / Breath + 0.1f), 3 * Wave(t / Breath + 0.3f), 0))
-        .Rotate("Head", Jerks((0, new(4, 0, 10)), (2.1f, new(0, -16, 27)), (2.5f, new(2, -12, 21)), (4.4f, new(-7, 14, -12)), (6.4f, new(4, 0, 10))))
+        .Rotate("Head", Jerks((0, new(4, 0, 10)), (2.1f, new(0, -16, 27)), (2.5f, new(2, -12, 21)), (4.4f, new(-7, 14, -12)),
+            (6.4f, new(4, 0, 10))))
         .Rotate("Jaw", t => new(2 + 2 * Wave(2 * t / Breath) + 3 * Sculpting.Hill(t - 3.4f, 0.3f) * Wave(9 * t), 0, 0))
         .Rotate("ArmL", t => new(-4 + 3 * Wave(t / Breath), 0, 0))
         .Rotate("ArmR", t => new(2 * Wave(t / Breath + 0.4f), 0, 0))
         .Rotate("ForearmL", t => new(-14 + 4 * Wave(2 * t / Breath), 0, 0))
-        .Rotate("FingersL", Jerks((0, new(0, 0, 5)), (1.2f, new(0, 0, 38)), (1.5f, new(0, 0, -8)), (5, new(0, 0, 30)), (5.7f, new(0, 0, 5))))
+        .Rotate("FingersL", Jerks((0, new(0, 0, 5)), (1.2f, new(0, 0, 38)), (1.5f, new(0, 0, -8)), (5, new(0, 0, 30)),
+            (5.7f, new(0, 0, 5))))
         .Rotate("TipsL", t => new(0, 0, 16 + 14 * Wave(4 * t / Breath)))
         .Gripping();
 
@@ -41,8 +43,8 @@ public static partial class VedmoraMotions
     /// <summary>She rears up, snaps her face to one side and the other, then stoops and smells the floor.</summary>
     public static readonly Clip Look = new Clip(VedmoraClips.Look, 5.6f) { Loops = true }
         .Move("Hips", (0, default), (3.4f, default), (4, new(0, -0.25f, -0.12f)), (5, new(0, -0.27f, -0.12f)), (5.6f, default))
-        .Rotate("Spine", (0, new(-6, 0, 0)), (0.8f, new(-8, -18, 0)), (1.8f, new(-4, -22, 0)), (2.4f, new(-8, 20, 0)), (3.3f, new(-2, 22, 0)),
-            (4, new(28, 0, 0)), (5, new(31, -8, 0)), (5.6f, new(-6, 0, 0)))
+        .Rotate("Spine", (0, new(-6, 0, 0)), (0.8f, new(-8, -18, 0)), (1.8f, new(-4, -22, 0)), (2.4f, new(-8, 20, 0)),
+            (3.3f, new(-2, 22, 0)), (4, new(28, 0, 0)), (5, new(31, -8, 0)), (5.6f, new(-6, 0, 0)))
         .Rotate("Neck", Jerks((0, default), (0.45f, new(-6, -24, 0)), (2, new(-6, 26, 0)), (3.6f, new(4, 0, 0)), (5.2f, default)))
         .Rotate("Head", Jerks((0, new(6, 0, 0)), (0.4f, new(10, -30, 4)), (1.15f, new(8, -34, 36)), (1.95f, new(10, 32, -4)),
             (2.7f, new(4, 38, -42)), (3.55f, new(-12, 0, 0)), (4.2f, new(-22, 12, 8)), (4.45f, new(-15, 4, 0)), (4.7f, new(-24, -14, -10)),
@@ -65,7 +67,8 @@ public static partial class VedmoraMotions
     public static Curve Jerks(params (float Time, Vector3 Value)[] keys)
     {
         const float Snap = 0.09f;
-        return Clip.Through([keys[0], .. keys.Skip(1).SelectMany((key, i) => new[] { (key.Time, keys[i].Value), (key.Time + Snap, key.Value) })]);
+        var snaps = keys.Skip(1).SelectMany((key, i) => new[] { (key.Time, keys[i].Value), (key.Time + Snap, key.Value) });
+        return Clip.Through([keys[0], .. snaps]);
     }
 
     static float Wave(float turns) => float.SinPi(2 * turns);

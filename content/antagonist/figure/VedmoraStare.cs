@@ -63,7 +63,8 @@ public sealed class VedmoraStare(EnemyAIVedmora mind, VedmoraFigure figure) : Co
         if (closing >= 1) return;
         closing += Dt / seconds;
         var away = (side - eye).Flat().Unit();
-        if (World.Physics.Raycast(eye, away, distance, out var wall, Layers.AllButPlayer & Layers.AllButVedmora)) distance = Math.Max(wall.Distance, 1.8f);
+        if (World.Physics.Raycast(eye, away, distance, out var wall, Layers.AllButPlayer & Layers.AllButVedmora))
+            distance = Math.Max(wall.Distance, 1.8f);
         closeTo = mind.Owner.ToLocal(eye + away * distance).Flat();
         faceTo = Turn.Yaw(Turn.YawOf(-away) - Turn.YawOf(mind.Owner.Forward));
     }
