@@ -38,7 +38,7 @@ public static class HearingSpots
 
     static (RoomPlan Room, float X, float Z)[] OnExtreme =>
     [
-        .. Usual, (Plan.Landing, 2.8f, 13.5f), (Plan.Gallery, 17.6f, 18), (Plan.Hall, 19.4f, 14.5f), (Plan.LivingRoom, 11.2f, 20.6f),
+        .. Usual, (Plan.Landing, 2.8f, 13.5f), (Plan.Gallery, 17.6f, 18), (Plan.Hall, 17.4f, 13.4f), (Plan.LivingRoom, 11.2f, 20.6f),
         (Plan.Study, 30.6f, 18), (Plan.DiningRoom, 16, 5.6f),
     ];
 

@@ -8,6 +8,7 @@ static partial class Tour
         ("rooms", Rooms),
         ("figures", Figures),
         ("items", Belongings),
+        ("encounters", Encounters),
         ("screens", Screens),
     ];
 

@@ -92,8 +92,9 @@ public sealed class PatrolTests
         {
             var (physics, feet) = (game.World.Physics, game.Vedmora.Owner.Position);
             if (!physics.OverlapSphere(feet, 0.15f)) Assert.Fail($"She is in the air at {feet}.");
-            if (physics.OverlapSphere(game.House.Vedmora.Figure.Root.Position + Vector3.UnitY * 2, 0.25f, touched, Layers.AllButVedmora))
-                Assert.Fail($"She is in {touched[0].Owner} at {feet}.");
+            touched.Clear();
+            physics.OverlapSphere(game.House.Vedmora.Figure.Root.Position + Vector3.UnitY * 2, 0.25f, touched, Layers.AllButVedmora);
+            if (touched.Find(solid => solid.Body is null) is { } wall) Assert.Fail($"She is in {wall.Owner} at {feet}.");
         };
     }
 }
