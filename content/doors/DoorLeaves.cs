@@ -125,7 +125,8 @@ public static class DoorLeaves
         {
             using (m.At(HandleX + 0.02f, HandleY + 0.15f, 0))
             {
-                m.Extrude(Outlines.Symmetric([(0, 0.42f), (0.1f, 0.28f), (0.05f, 0.16f), (0.05f, -0.16f), (0.1f, -0.28f), (0, -0.4f)]), 0, 0.02f);
+                m.Extrude(Outlines.Symmetric([(0, 0.42f), (0.1f, 0.28f), (0.05f, 0.16f), (0.05f, -0.16f), (0.1f, -0.28f), (0, -0.4f)]),
+                    0, 0.02f);
                 m.Grip(new(0, -0.22f, 0), new(0, 0.2f, 0), 0.028f);
                 m.Box(-0.04f, 0.26f, 0, 0.04f, 0.28f, 0.14f);
             }
@@ -138,7 +139,8 @@ public static class DoorLeaves
         const float Half = 1, Board = 0.3f, Rise = 0.6f;
         float Within(float y) => Math.Clamp(y, 0.1f, Height - 0.1f);
         for (var y = -0.2f; y < Height - 0.4f; y += Board)
-            m.Extrude([(0, Within(y + Rise)), (Half, Within(y)), (Half, Within(y + Board - 0.025f)), (0, Within(y + Rise + Board - 0.025f))],
+            m.Extrude([(0, Within(y + Rise)), (Half, Within(y)), (Half, Within(y + Board - 0.025f)),
+                (0, Within(y + Rise + Board - 0.025f))],
                 0.02f - Thickness, -0.02f);
     }
 }

@@ -44,8 +44,9 @@ public static class Doors
 
         // It bears an inner door's tags, so whoever tries it plays an inner door's clips. These hand on to its own.
         var (inner, back) = (DoorKind.Inner, DoorKind.Back);
-        foreach (var (asked, own) in new[] { (inner.OpenClip, back.OpenClip), (inner.CloseClip, back.CloseClip), (inner.LockedClip!, back.LockedClip!) })
-            clips.Learn(new Clip(asked, 0.001f).At(0, door => door.Get<ClipPlayer>().Play(own)));
+        clips.Learn(Relay(inner.OpenClip, back.OpenClip));
+        clips.Learn(Relay(inner.CloseClip, back.CloseClip));
+        clips.Learn(Relay(inner.LockedClip!, back.LockedClip!));
 
         // Inside it must notice her before she stops in front of it.
         var porch = new BoxCollider(new Vector3(2.4f, 3, 5.6f)) { IsTrigger = true, Centre = new Vector3(0, 1.5f, -0.8f) };
@@ -88,6 +89,8 @@ public static class Doors
 
     /// <summary>Gives a clip the sound that its door's component does not play.</summary>
     public static Clip Sounding(Clip clip, SoundClip sound) => clip.At(0, door => door.Get<SoundSource>().PlayOnce(sound));
+
+    static Clip Relay(string asked, string own) => new Clip(asked, 0.001f).At(0, door => door.Get<ClipPlayer>().Play(own));
 
     static SceneObject Hang<T>(Room room, Doorway doorway, float hinges, Leaf leaf, T door, float opensTo = 92) where T : Component, IDoor
     {

@@ -45,7 +45,8 @@ static class Joinery
             var (tint, size) = (m.Color, opening.Size);
             var groove = Math.Min(0.085f, Math.Min(size.X, size.Y) / 5);
             m.Color = tint * Color.Hex(0x9A958C);
-            m.Box(opening.Centre, size with { X = size.X + 0.04f, Y = size.Y + 0.04f, Z = size.Z * 0.3f }, 0, Faces.All & ~(Faces.Front | Faces.Back));
+            m.Box(opening.Centre, size with { X = size.X + 0.04f, Y = size.Y + 0.04f, Z = size.Z * 0.3f },
+                0, Faces.All & ~(Faces.Front | Faces.Back));
             m.Color = tint;
             m.Box(opening.Centre, new Vector3(size.X - 2 * groove, size.Y - 2 * groove, size.Z * 0.8f), size.Z * 0.25f);
         }
@@ -99,7 +100,8 @@ static class Joinery
         public void Keyhole(float x, float y, float z = 0.004f)
         {
             using (m.At(x, y, z))
-                m.Use(Materials.Matt, 0x060504).Extrude([.. Outlines.Arc(0, 0, 0.022f, -50, 230, 5), (-0.02f, -0.07f), (0.02f, -0.07f)], 0, 0.002f);
+                m.Use(Materials.Matt, 0x060504)
+                    .Extrude([.. Outlines.Arc(0, 0, 0.022f, -50, 230, 5), (-0.02f, -0.07f), (0.02f, -0.07f)], 0, 0.002f);
         }
 
         /// <summary>The barrels of the hinges, on the line that the leaf turns about.</summary>

@@ -16,22 +16,18 @@ static class Cabinetry
         /// <summary>A moulding along the front and both ends: a cornice when it rises, a plinth when it falls.</summary>
         public void Ledge(float halfWidth, float halfDepth, float y, float rise, float reach)
         {
-            (float X, float Y)[] ogee = [(-0.1f, 0), (0.2f, 0), (0.25f, 0.3f), (0.5f, 0.55f), (0.85f, 0.68f), (1, 0.75f), (1, 1), (-0.1f, 1)];
+            (float X, float Y)[] ogee =
+                [(-0.1f, 0), (0.2f, 0), (0.25f, 0.3f), (0.5f, 0.55f), (0.85f, 0.68f), (1, 0.75f), (1, 1), (-0.1f, 1)];
             m.Moulding([.. ogee.Select(point => (point.X * reach, point.Y * rise))],
-                [new(halfWidth, y, -halfDepth), new(halfWidth, y, halfDepth), new(-halfWidth, y, halfDepth), new(-halfWidth, y, -halfDepth)]);
-        }
-
-        public void BalusterLeg(float height, float radius)
-        {
-            (float Radius, float Y)[] profile =
-                [(0.4f, 0), (0.7f, 0.06f), (0.45f, 0.12f), (0.65f, 0.35f), (1.1f, 0.66f), (0.6f, 0.8f), (1, 0.86f), (0.7f, 0.92f), (1, 1)];
-            m.Lathe([.. profile.Select(point => (point.Radius * radius, point.Y * height))], 8);
+                [new(halfWidth, y, -halfDepth), new(halfWidth, y, halfDepth), new(-halfWidth, y, halfDepth),
+                    new(-halfWidth, y, -halfDepth)]);
         }
 
         public void StackOfPlates(Vector3 at, int count, float radius = 0.24f)
         {
             for (var i = 0; i < count; i++)
-                m.Lathe([(radius * 0.55f, 0), (radius, 0.05f), (radius * 0.55f, 0.025f), (0, 0.025f)], 10, at + new Vector3(i % 2 * 0.012f, i * 0.04f, 0));
+                m.Lathe([(radius * 0.55f, 0), (radius, 0.05f), (radius * 0.55f, 0.025f), (0, 0.025f)],
+                    10, at + new Vector3(i % 2 * 0.012f, i * 0.04f, 0));
         }
 
         public void Teacup(Vector3 at, float yaw)
@@ -47,8 +43,10 @@ static class Cabinetry
         {
             using (m.At(at.X, at.Y, at.Z, scale: size))
             {
-                m.Lathe([(0.3f, 0), (0.22f, 0.07f), (0.46f, 0.22f), (0.5f, 0.45f), (0.53f, 0.47f), (0.3f, 0.62f), (0.05f, 0.67f), (0.09f, 0.76f), (0, 0.8f)]);
-                m.MirrorX(() => m.Tube([new(0.47f, 0.4f, -0.1f), new(0.64f, 0.44f, 0), new(0.47f, 0.4f, 0.1f)], 0.028f, sides: 4, steps: 2));
+                m.Lathe([(0.3f, 0), (0.22f, 0.07f), (0.46f, 0.22f), (0.5f, 0.45f), (0.53f, 0.47f),
+                    (0.3f, 0.62f), (0.05f, 0.67f), (0.09f, 0.76f), (0, 0.8f)]);
+                m.MirrorX(() =>
+                    m.Tube([new(0.47f, 0.4f, -0.1f), new(0.64f, 0.44f, 0), new(0.47f, 0.4f, 0.1f)], 0.028f, sides: 4, steps: 2));
             }
         }
 
@@ -56,13 +54,15 @@ static class Cabinetry
         public void HangingCoat(Color cloth, float length, float halfWidth)
         {
             m.Use(Materials.Steel).Rod(Vector3.Zero, new(0, -0.2f, 0), 0.012f, sides: 4);
-            (float Drop, float Width, float Depth)[] cut = [(0.14f, 0.2f, 0.06f), (0.3f, 0.85f, 0.09f), (length / 2, 0.75f, 0.11f), (length, 1, 0.12f)];
+            (float Drop, float Width, float Depth)[] cut =
+                [(0.14f, 0.2f, 0.06f), (0.3f, 0.85f, 0.09f), (length / 2, 0.75f, 0.11f), (length, 1, 0.12f)];
             m.Use(Materials.Wool, cloth).Loft([.. cut.Select(at => ModelBuilder.Ring(new(0, -at.Drop, 0), at.Width * halfWidth, at.Depth))],
                 color: (u, _) => Color.Grey(0.8f + 0.2f * MathF.Cos(u * 5 * MathF.Tau)));
             m.MirrorX(() => m.Rod(new(halfWidth * 0.78f, -0.3f, 0), new(halfWidth, -1.35f, 0.04f), 0.1f, 0.075f));
         }
 
         public void Flask(Vector3 at, float height, float radius) => m.Lathe(
-            [(0, 0), (radius, 0), (radius, height * 0.55f), (radius * 0.32f, height * 0.75f), (radius * 0.32f, height), (0, height)], 8, at);
+            [(0, 0), (radius, 0), (radius, height * 0.55f), (radius * 0.32f, height * 0.75f), (radius * 0.32f, height), (0, height)],
+                8, at);
     }
 }

@@ -2,16 +2,20 @@ using static Vedmora.Content.Cabinetry;
 
 namespace Vedmora.Content;
 
-/// <summary>The sideboard, the desk, the chest of drawers and the night table: each a solid case on legs, with drawers in its face.</summary>
+/// <summary>
+/// The sideboard, the desk, the chest of drawers and the night table: each a solid case on legs, with drawers in its face.
+/// </summary>
 sealed class DrawerChest
 {
     const float Top = 0.1f, Overhang = 0.08f, DrawerHeight = 0.46f;
 
-    static readonly Drawer Wide = new(new(1.55f, DrawerHeight, 1.2f), m => m.Use(Materials.DarkOak), m => m.Use(Materials.Brass).Bail(0, 0.03f));
-    static readonly Drawer Office = new(new(1.15f, DrawerHeight, 1.3f), m => m.Use(Materials.Teak), m => m.Use(Materials.Brass).Bail(0, 0.03f));
+    static readonly Drawer Wide =
+        new(new(1.55f, DrawerHeight, 1.2f), m => m.Use(Materials.DarkOak), m => m.Use(Materials.Brass).Bail(0, 0.03f));
+    static readonly Drawer Office =
+        new(new(1.15f, DrawerHeight, 1.3f), m => m.Use(Materials.Teak), m => m.Use(Materials.Brass).Bail(0, 0.03f));
     static readonly Drawer Little = new(new(0.8f, 0.3f, 0.8f), NightPaint, m => m.Use(Materials.Porcelain).Knob(0, 0));
 
-    static readonly Drawer Bureau = new(new(2, DrawerHeight, 1.25f), m => m.Use(Materials.Birch, 0xD0A878), m =>
+    static readonly Drawer Bureau = new(new(2, 0.36f, 1.25f), m => m.Use(Materials.Birch, 0xD0A878), m =>
     {
         m.Use(Materials.Brass).MirrorX(() => m.Bail(0.58f, 0.03f));
         m.Ellipsoid(Vector3.Zero, new(0.06f, 0.1f, 0.008f), 6).Keyhole(0, 0.02f, 0.009f);
@@ -21,7 +25,8 @@ sealed class DrawerChest
         [(0.85f, 0.84f), (-0.85f, 0.84f)], m =>
         {
             m.Box(-1.72f, 0.14f, -0.62f, 1.72f, 0.21f, 0.62f, 0.02f);
-            m.Extrude(Outlines.Symmetric([(1.8f, 1.45f), .. Outlines.Smooth([(1.8f, 1.8f), (1.4f, 1.86f), (0.8f, 2), (0.45f, 2.25f), (0, 2.36f)])]),
+            m.Extrude(Outlines.Symmetric([(1.8f, 1.45f),
+                .. Outlines.Smooth([(1.8f, 1.8f), (1.4f, 1.86f), (0.8f, 2), (0.45f, 2.25f), (0, 2.36f)])]),
                 -0.68f, -0.58f, 0.02f);
             m.Use(Materials.Lace).Decal(new(0, 1.45f, 0.05f), Vector3.UnitY, 2.4f, 0.8f);
             m.Use(Materials.Porcelain).LiddedPot(new(0.2f, 1.45f, -0.1f), 0.7f);
@@ -44,26 +49,27 @@ sealed class DrawerChest
                         .Use(Materials.Paper).Box(-0.256f, 0.02f, -0.345f, 0.22f, 0.09f, 0.345f);
         });
 
-    public static readonly DrawerChest ChestOfDrawers = new("Chest of drawers", new(2.3f, 1.86f, 1.45f), 0.17f,
-        m => m.Use(Materials.Birch, 0xC09868), Bureau, [(0, 1.25f), (0, 0.74f), (0, 0.23f)], m =>
+    public static readonly DrawerChest ChestOfDrawers = new("Chest of drawers", new(2.3f, 1.55f, 1.45f), 0.17f,
+        m => m.Use(Materials.Birch, 0xC09868), Bureau, [(0, 1.05f), (0, 0.64f), (0, 0.23f)], m =>
         {
             m.Ledge(1.15f, 0.725f, 0.23f, -0.09f, 0.05f);
-            m.MirrorX(() => m.Rod(new(0.52f, 1.86f, -0.45f), new(0.52f, 2.62f, -0.45f), 0.05f, 0.03f));
-            using (m.At(0, 2.56f, -0.45f, pitch: -9))
+            m.MirrorX(() => m.Rod(new(0.52f, 1.55f, -0.45f), new(0.52f, 2.31f, -0.45f), 0.05f, 0.03f));
+            using (m.At(0, 2.25f, -0.45f, pitch: -9))
             {
                 m.Extrude(Outlines.Ellipse(0.5f, 0.64f, 16), -0.03f, 0.03f, 0.015f);
                 m.Use(Materials.Mirror).Extrude(Outlines.Ellipse(0.43f, 0.57f, 16), 0, 0.034f);
                 m.Use(Materials.Crack).Decal(new(0.05f, 0.05f, 0.034f), Vector3.UnitZ, 0.6f, 0.8f);
             }
-            m.Use(Materials.Lace).Decal(new(0, 1.86f, 0.15f), Vector3.UnitY, 1.7f, 0.7f);
-            m.Use(Materials.BottleGlass, 0x8A5A70).Flask(new(0.8f, 1.86f, 0.1f), 0.3f, 0.08f);
+            m.Use(Materials.Lace).Decal(new(0, 1.55f, 0.15f), Vector3.UnitY, 1.7f, 0.7f);
+            m.Use(Materials.BottleGlass, 0x8A5A70).Flask(new(0.8f, 1.55f, 0.1f), 0.3f, 0.08f);
         })
     { DrawerName = objectIsMoving.BureauDrawer };
 
     public static readonly DrawerChest NightTable = new("Night table", new(1.05f, 1.2f, 1), 0.72f, NightPaint, Little, [(0, 0.76f)], m =>
     {
         m.Box(-0.44f, 0.14f, -0.42f, 0.44f, 0.19f, 0.42f, 0.015f);
-        m.Use(Materials.Enamel, 0xD8D4C4).Lathe([(0.15f, 0), (0.26f, 0.12f), (0.22f, 0.26f), (0.28f, 0.3f), (0.2f, 0.26f), (0, 0.05f)], 10, new(0, 0.19f, 0));
+        m.Use(Materials.Enamel, 0xD8D4C4)
+            .Lathe([(0.15f, 0), (0.26f, 0.12f), (0.22f, 0.26f), (0.28f, 0.3f), (0.2f, 0.26f), (0, 0.05f)], 10, new(0, 0.19f, 0));
     });
 
     readonly Piece body;
@@ -80,8 +86,9 @@ sealed class DrawerChest
         var model = new Model(m =>
         {
             foreach (var slot in slots) drawer.Slot(m, slot);
-            wood(m).Box(-x, legs, -z, x, height - Top, z, 0.02f).Box(-x - Overhang, height - Top, -z, x + Overhang, height, z + Overhang, 0.035f);
-            m.Corners(x - 0.13f, z - 0.13f, () => m.BalusterLeg(legs, 0.1f));
+            wood(m).Box(-x, legs, -z, x, height - Top, z, 0.02f)
+                .Box(-x - Overhang, height - Top, -z, x + Overhang, height, z + Overhang, 0.035f);
+            m.Corners(x - 0.13f, z - 0.13f, () => m.TurnedLeg(legs, 0.11f, 8));
             extras(m);
         });
         body = new Piece(name, model) { Solids = [Span(-x, 0, -z, x, height, z)] };

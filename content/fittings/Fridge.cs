@@ -21,7 +21,8 @@ static class Fridge
         m.Use(Materials.Steel);
         for (var y = 0.08f; y < Bottom; y += 0.08f) m.Box(-0.62f, y, Depth - 0.02f, 0.62f, y + 0.025f, Depth);
         foreach (var shelf in Case.Shelves)
-            for (var z = -0.5f; z < 0.6f; z += 0.12f) m.Rod(new(inside.Min.X, shelf - 0.015f, z), new(inside.Max.X, shelf - 0.015f, z), 0.014f, sides: 4);
+            for (var z = -0.5f; z < 0.6f; z += 0.12f)
+                m.Rod(new(inside.Min.X, shelf - 0.015f, z), new(inside.Max.X, shelf - 0.015f, z), 0.014f, sides: 4);
         m.Use(Materials.BottleGlass, 0xB8B890).Flask(new(0.4f, inside.Min.Y, 0.2f), 0.62f, 0.13f);
         m.Use(Materials.Enamel, 0x5A7488).LiddedPot(new(-0.2f, inside.Min.Y, 0.1f), 0.55f);
         m.Use(Materials.Porcelain).StackOfPlates(new(0, Upper, 0.2f), 1, 0.3f);
@@ -35,7 +36,8 @@ static class Fridge
         using (m.At(Half, (Top - Bottom) / 2, 0))
         {
             m.Use(Materials.Enamel, Cream).Extrude(Outlines.Rounded(2 * Half, Top - Bottom, 0.22f), 0.02f - DoorThickness, 0, 0.06f);
-            m.Use(Materials.Rubber).Extrude(Outlines.Rounded(1.5f, 2.4f, 0.2f), -DoorThickness, -0.1f, 0, [Outlines.Rounded(1.38f, 2.28f, 0.15f)]);
+            m.Use(Materials.Rubber)
+                .Extrude(Outlines.Rounded(1.5f, 2.4f, 0.2f), -DoorThickness, -0.1f, 0, [Outlines.Rounded(1.38f, 2.28f, 0.15f)]);
             m.Use(Materials.Steel).Grip(new(0.6f, -0.05f, 0), new(0.6f, 0.6f, 0), 0.04f, 0.14f);
             m.Box(-0.22f, 0.88f, 0, 0.22f, 0.95f, 0.02f, 0.008f);
             m.Use(Materials.DampStain).Decal(new(0, -0.65f, 0), Vector3.UnitZ, 1.3f, 1);

@@ -17,7 +17,8 @@ sealed class GlassCabinet
 
     GlassCabinet(Func<ModelBuilder, ModelBuilder> wood, uint lining)
     {
-        body = new Piece("Glass cabinet", new Model(m => Shape(m, wood, lining))) { Solids = [.. Case.Boards, Span(-Half, 0, -Depth, Half, Bottom, Depth)] };
+        body = new Piece("Glass cabinet",
+            new Model(m => Shape(m, wood, lining))) { Solids = [.. Case.Boards, Span(-Half, 0, -Depth, Half, Bottom, Depth)] };
         var size = new Vector3(Half, Top - Bottom, 0.07f);
         door = new Leaf("Glass door", size, m =>
         {
@@ -42,11 +43,14 @@ sealed class GlassCabinet
     static void Shape(ModelBuilder m, Func<ModelBuilder, ModelBuilder> wood, uint lining)
     {
         Case.Shape(wood(m));
-        m.Box(-Half, Top, -Depth, Half, Top + 0.14f, Depth).Box(-Half - 0.07f, Bottom - 0.09f, -Depth, Half + 0.07f, Bottom, Depth + 0.07f, 0.03f);
+        m.Box(-Half, Top, -Depth, Half, Top + 0.14f, Depth)
+            .Box(-Half - 0.07f, Bottom - 0.09f, -Depth, Half + 0.07f, Bottom, Depth + 0.07f, 0.03f);
         m.Ledge(Half, Depth, Top + 0.04f, 0.24f, 0.16f);
-        m.Box(-Half + 0.04f, 0.9f, -Depth, Half - 0.04f, Bottom - 0.09f, Depth - 0.06f).Box(-Half + 0.1f, 0.16f, -0.3f, Half - 0.1f, 0.22f, 0.3f, 0.02f);
-        m.Extrude(Outlines.Symmetric([(1.1f, 1), .. Outlines.Smooth([(1.1f, 0.72f), (0.8f, 0.86f), (0.4f, 0.85f), (0, 0.72f)])]), Depth - 0.1f, Depth - 0.04f);
-        m.Corners(Half - 0.14f, Depth - 0.16f, () => m.BalusterLeg(0.9f, 0.11f));
+        m.Box(-Half + 0.04f, 0.9f, -Depth, Half - 0.04f, Bottom - 0.09f, Depth - 0.06f)
+            .Box(-Half + 0.1f, 0.16f, -0.3f, Half - 0.1f, 0.22f, 0.3f, 0.02f);
+        m.Extrude(Outlines.Symmetric([(1.1f, 1), .. Outlines.Smooth([(1.1f, 0.72f), (0.8f, 0.86f), (0.4f, 0.85f), (0, 0.72f)])]),
+            Depth - 0.1f, Depth - 0.04f);
+        m.Corners(Half - 0.14f, Depth - 0.16f, () => m.TurnedLeg(0.9f, 0.11f, 8));
         m.MirrorX(() => m.Box(Half - 0.19f, 0.15f, -Depth + 0.16f, Half - 0.09f, 0.23f, Depth - 0.16f));
         m.Use(Materials.Velvet, lining).Box(Case.Inside with { Max = Case.Inside.Max with { Z = Case.Inside.Min.Z + 0.01f } });
 
@@ -57,7 +61,8 @@ sealed class GlassCabinet
             using (m.At(0.75f * i, Upper + 0.3f, -0.47f, pitch: 78))
             {
                 m.Use(Materials.Porcelain).StackOfPlates(Vector3.Zero, 1, 0.3f);
-                m.Use(Materials.Glossy, 0x34507C).Torus(new(0, 0.042f, 0), 0.24f, 0.014f, sides: 3).Cylinder(new(0, 0.026f, 0), 0.07f, 0.004f, 6);
+                m.Use(Materials.Glossy, 0x34507C).Torus(new(0, 0.042f, 0), 0.24f, 0.014f, sides: 3)
+                    .Cylinder(new(0, 0.026f, 0), 0.07f, 0.004f, 6);
             }
     }
 }

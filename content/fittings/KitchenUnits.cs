@@ -2,7 +2,9 @@ using static Vedmora.Content.Cabinetry;
 
 namespace Vedmora.Content;
 
-/// <summary>The run of units along the kitchen wall: the cooker, four cupboards under four drawers, the sink, and a wall cupboard.</summary>
+/// <summary>
+/// The run of units along the kitchen wall: the cooker, four cupboards under four drawers, the sink, and a wall cupboard.
+/// </summary>
 static class KitchenUnits
 {
     const float Half = 4, Depth = 0.8f, Bay = 1.25f, Run = 2 * Bay, Plinth = 0.14f, Rail = 0.92f, Worktop = 1.58f;
@@ -10,13 +12,15 @@ static class KitchenUnits
     const uint Paint = 0x93A884;
 
     static readonly float[] Bays = [-1.5f * Bay, -0.5f * Bay, 0.5f * Bay, 1.5f * Bay];
-    static readonly Carcass[] Cupboards = [.. Bays.Select(x => new Carcass(Span(x - Bay / 2, Plinth, -Depth, x + Bay / 2, Rail, Depth), 0.04f))];
+    static readonly Carcass[] Cupboards =
+        [.. Bays.Select(x => new Carcass(Span(x - Bay / 2, Plinth, -Depth, x + Bay / 2, Rail, Depth), 0.04f))];
     static readonly Carcass WallCupboard = new(Span(WallRight, WallBottom, -Depth, WallLeft, WallTop, WallFront), 0.05f, 3.1f);
 
     static readonly Drawer Cutlery = new(new(Bay - 0.06f, 0.48f, 1.25f), m => m.Use(Materials.ChippedWood, Paint),
         m => m.Use(Materials.Steel).Grip(new(-0.17f, 0, 0), new(0.17f, 0, 0), 0.018f, 0.08f));
 
-    static readonly Leaf Low = Door(Rail - Plinth, handle: 0.6f, inHerWay: true), High = Door(WallTop - WallBottom, handle: 0.3f, inHerWay: false);
+    static readonly Leaf Low = Door(Rail - Plinth, handle: 0.6f, inHerWay: true),
+        High = Door(WallTop - WallBottom, handle: 0.3f, inHerWay: false);
 
     static readonly Piece Body = new("Kitchen units", new Model(Shape))
     {
@@ -77,7 +81,8 @@ static class KitchenUnits
         for (var i = 0; i < 5; i++) m.Teacup(new(-1.95f + 0.45f * i, 3.1f, -0.1f), 100 * i);
         foreach (var (index, height) in new[] { 0.5f, 0.4f, 0.3f }.Index())
             using (m.At(-2.1f + 0.4f * index, Worktop, -0.52f))
-                m.Use(Materials.Enamel, 0xD8CCA8).Cylinder(default, 0.16f, height).Use(Materials.Enamel, 0x4A6A50).Cylinder(new(0, height, 0), 0.17f, 0.05f);
+                m.Use(Materials.Enamel, 0xD8CCA8).Cylinder(default, 0.16f, height).Use(Materials.Enamel, 0x4A6A50)
+                    .Cylinder(new(0, height, 0), 0.17f, 0.05f);
 
         using (m.At(-(Half + Run) / 2, 0, 0)) Cooker(m, (Half - Run) / 2);
         using (m.At((Half + Run) / 2, 0, 0)) Sink(m, (Half - Run) / 2);
@@ -104,13 +109,15 @@ static class KitchenUnits
         m.Use(Materials.Steel);
         using (m.At(0, 0, 0.05f))
         {
-            m.Slab(Outlines.Rounded(2 * half, 2 * Depth + 0.1f, 0.03f, 1), Worktop - 0.1f, Worktop, 0, [Outlines.Ellipse(0.52f, 0.52f, 14)]);
+            m.Slab(Outlines.Rounded(2 * half, 2 * Depth + 0.1f, 0.03f, 1),
+                Worktop - 0.1f, Worktop, 0, [Outlines.Ellipse(0.52f, 0.52f, 14)]);
             m.Lathe([(0.54f, Worktop - 0.05f), (0.46f, Worktop - 0.42f), (0, Worktop - 0.46f)], 14);
         }
         m.Tube([new(0, 2, -Depth), new(0, 2.2f, -0.5f), new(0, 2.18f, -0.2f), new(0, 1.98f, -0.1f)], 0.035f);
         using (m.At(0, 0, 0.03f - Depth)) m.MirrorX(() => m.Knob(0.22f, 2, 0.07f));
         m.Use(Materials.Glossy, 0x201C10).Cylinder(new(0, Worktop - 0.3f, 0.05f), 0.48f, 0.005f, 14);
         m.Use(Materials.Gingham).Surface(24, 1, (u, v) =>
-            new((2 * u - 1) * (half - 0.04f) - 0.03f, 0.08f + v * (Worktop - 0.18f), Depth - 0.03f + (0.06f - 0.04f * v) * MathF.Sin(u * 6 * MathF.Tau)));
+            new((2 * u - 1) * (half - 0.04f) - 0.03f, 0.08f + v * (Worktop - 0.18f),
+                Depth - 0.03f + (0.06f - 0.04f * v) * MathF.Sin(u * 6 * MathF.Tau)));
     }
 }

@@ -44,7 +44,7 @@ static class Microwave
     /// <summary>A shower of sparks and a flash, and smoke that outlasts them.</summary>
     static SceneObject ShortCircuit(SceneObject fault)
     {
-        fault.Child("Sparks").With(new destroyInSeconds(), new Particles(Materials.Spark)
+        fault.Child("Sparks").With(Soundscape.Loop(Sounds.Sparks, 20), new destroyInSeconds(), new Particles(Materials.Spark)
         {
             Burst = 40,
             Rate = 30,
@@ -55,7 +55,8 @@ static class Microwave
             Size = (0.1f, 0.03f),
             Color = (Color.Hex(0xFFF0C0), Color.Hex(0xFF7020, 0)),
         });
-        var flash = fault.Child("Flash", Vector3.UnitZ * 0.4f).With(new Light { Color = Color.Hex(0xC8D8FF), Strength = 1.5f, Range = 7, Baked = false });
+        var flash = fault.Child("Flash", Vector3.UnitZ * 0.4f)
+            .With(new Light { Color = Color.Hex(0xC8D8FF), Strength = 1.5f, Range = 7, Baked = false });
         return fault.With(new destroyObjects { @object = flash, timer = 0.35f }, new destroyTempNav(), new Particles(Materials.Smoke)
         {
             Burst = 7,

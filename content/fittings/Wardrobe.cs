@@ -21,7 +21,8 @@ sealed class Wardrobe
         Box[] face = [Span(DoorHalf, Sill, Depth - 0.1f, Half, Lintel, Depth), Span(-Half, Sill, Depth - 0.1f, -DoorHalf, Lintel, Depth)];
         body = new Piece("Wardrobe", new Model(m => Shape(m, wood, coats)))
         {
-            Solids = [.. Case.Boards, .. face, Span(-Half, 0, -Depth, Half, Sill, Depth), Span(-Half, Sill, -Depth, Half, Shelf, ShelfEdge)],
+            Solids = [.. Case.Boards, .. face, Span(-Half, 0, -Depth, Half, Sill, Depth),
+                Span(-Half, Sill, -Depth, Half, Shelf, ShelfEdge)],
         };
         var size = new Vector3(2 * DoorHalf, Lintel - Sill, 0.09f);
         door = new Leaf("Wardrobe door", size, m =>
@@ -51,7 +52,8 @@ sealed class Wardrobe
     static void Slats(ModelBuilder m, Box opening)
     {
         for (var y = opening.Min.Y + 0.07f; y < opening.Max.Y; y += 0.15f)
-            using (m.At(opening.Centre with { Y = y }, new Vector3(28, 0, 0))) m.Box(Vector3.Zero, new Vector3(opening.Size.X, 0.025f, 0.1f));
+            using (m.At(opening.Centre with { Y = y }, new Vector3(28, 0, 0)))
+                m.Box(Vector3.Zero, new Vector3(opening.Size.X, 0.025f, 0.1f));
     }
 
     static void Shape(ModelBuilder m, Func<ModelBuilder, ModelBuilder> wood, uint coats)
@@ -61,13 +63,16 @@ sealed class Wardrobe
         m.MirrorX(() =>
         {
             m.Box(DoorHalf, Sill, Depth - 0.1f, Half, Lintel, Depth);
-            for (var flute = 0; flute < 3; flute++) m.Box(1.1f + flute * 0.095f, 0.75f, Depth, 1.17f + flute * 0.095f, 3.5f, Depth + 0.035f, 0.016f);
+            for (var flute = 0; flute < 3; flute++)
+                m.Box(1.1f + flute * 0.095f, 0.75f, Depth, 1.17f + flute * 0.095f, 3.5f, Depth + 0.035f, 0.016f);
             m.Box(1.06f, Sill, Depth, 1.41f, 0.68f, Depth + 0.06f, 0.02f).Box(1.06f, 3.57f, Depth, 1.41f, 3.86f, Depth + 0.06f, 0.02f);
-            using (m.At(Half + 0.05f, Sill, Depth, yaw: 90)) m.Framed(new(2 * Depth, Height - Sill, 0.05f), 0.22f, 1, [1.5f], m.RaisedPanel);
+            using (m.At(Half + 0.05f, Sill, Depth, yaw: 90))
+                m.Framed(new(2 * Depth, Height - Sill, 0.05f), 0.22f, 1, [1.5f], m.RaisedPanel);
         });
         m.Ledge(Half + 0.05f, Depth, Height - 0.12f, 0.3f, 0.2f);
         m.Ledge(Half + 0.05f, Depth, Sill, -0.14f, 0.07f);
-        m.Extrude(Outlines.Symmetric([(1.3f, 4.36f), .. Outlines.Smooth([(1.3f, 4.44f), (0.8f, 4.52f), (0.4f, 4.78f), (0, 4.86f)])]), Depth - 0.08f, Depth, 0.02f);
+        m.Extrude(Outlines.Symmetric([(1.3f, 4.36f), .. Outlines.Smooth([(1.3f, 4.44f), (0.8f, 4.52f), (0.4f, 4.78f), (0, 4.86f)])]),
+            Depth - 0.08f, Depth, 0.02f);
         m.Corners(Half - 0.15f, Depth - 0.15f, () => m.Ellipsoid(new(0, 0.1f, 0), new(0.17f, 0.11f, 0.17f)));
 
         m.Use(Materials.Pine, 0xA09080).Box(Case.Inside.Min.X, Shelf - 0.06f, -Depth + 0.08f, Case.Inside.Max.X, Shelf, ShelfEdge);

@@ -8,7 +8,8 @@ static class HangingBlood
     static readonly Model Clot = new(m =>
     {
         var dice = new Dice(7);
-        m.Use(Materials.BloodSplash).Decal(new(0, Ceiling, 0), -Vector3.UnitY, 3.2f, 3.2f).Decal(new(0, 0.03f, 0), Vector3.UnitY, 2, 2, roll: 70);
+        m.Use(Materials.BloodSplash).Decal(new(0, Ceiling, 0), -Vector3.UnitY, 3.2f, 3.2f)
+            .Decal(new(0, 0.03f, 0), Vector3.UnitY, 2, 2, roll: 70);
         m.Use(Materials.Meat, 0xA06060).Ellipsoid(new(0, Ceiling, 0), new(0.75f, 0.3f, 0.6f), 8, lumps: 0.4f);
         m.Use(Materials.Glossy, 0x5A0606);
         for (var i = 0; i < 9; i++)
@@ -17,7 +18,8 @@ static class HangingBlood
             var length = dice.Between(0.7f, 2.5f);
             m.Lathe([(0, -length), (0.05f, 0.06f - length), (0.012f, 0.28f - length), (0.025f, -0.45f), (0.13f, 0)], 5, top, crease: 180);
         }
-        m.Tube([new(-0.6f, Ceiling, 0.2f), new(-0.3f, Ceiling - 1.1f, 0.3f), new(0.3f, Ceiling - 1.2f, 0.2f), new(0.7f, Ceiling, -0.2f)], 0.05f);
+        m.Tube([new(-0.6f, Ceiling, 0.2f), new(-0.3f, Ceiling - 1.1f, 0.3f), new(0.3f, Ceiling - 1.2f, 0.2f), new(0.7f, Ceiling, -0.2f)],
+            0.05f);
     });
 
     static readonly (RoomPlan Room, (float X, float Z)[] Clots)[] Places =

@@ -1,6 +1,8 @@
 namespace Vedmora.Content;
 
-/// <summary>The pieces that the player can knock over and the furniture reset stands up again, by the names that it knows them by.</summary>
+/// <summary>
+/// The pieces that the player can knock over and the furniture reset stands up again, by the names that it knows them by.
+/// </summary>
 public static class Knockables
 {
     /// <summary>A picture hangs from a cord, so its top leans out; that is also what throws it on its face when it lands.</summary>
@@ -15,9 +17,10 @@ public static class Knockables
         CoatStand = LooseProp.Standing<ObjectFallFloorMultiple>(PropModels.CoatStand, new(0.8f, 3.2f, 0.8f), Sounds.FallHanger),
         Plate = LooseProp.Perched<ObjectFallFloorMultiple>(PropModels.Plate, new(0.56f, 0.07f, 0.56f), Sounds.FallPlate),
         Grating = LooseProp.Standing<ObjectFallFloorMultiple>(PropModels.Grating, new(1.6f, 2, 0.1f), Sounds.FallGrate),
-        Crate = LooseProp.Perched<objectFallFloor>(PropModels.Crate, new(1.1f, 0.8f, 0.9f), Sounds.FallCrate, reach: 0.3f),
-        Pedestal = LooseProp.Standing<objectFallFloor>(PropModels.Pedestal, new(0.7f, PropModels.PedestalHeight, 0.7f), Sounds.FallPedestal),
-        Churn = LooseProp.Standing<ObjectFallFloorMultiple>(PropModels.Churn, new(0.66f, 1.3f, 0.66f), Sounds.LandTin, RingsOutside);
+        Crate = LooseProp.Perched<objectFallFloor>(PropModels.Crate, new(1.1f, 0.8f, 0.9f), Sounds.FallCrate, reach: 0.4f),
+        Pedestal = LooseProp.Standing<objectFallFloor>(PropModels.Pedestal, new(0.7f, PropModels.PedestalHeight, 0.7f),
+            Sounds.FallPedestal),
+        Churn = LooseProp.Standing<ObjectFallFloorMultiple>(Lumber.MilkChurn.Model, new(0.66f, 1.2f, 0.66f), Sounds.LandTin, RingsOutside);
 
     static readonly Dictionary<string, LooseProp> Kinds = new()
     {
@@ -75,5 +78,6 @@ public static class Knockables
     }
 
     /// <summary>The churn stands in a shed, and may roll out onto bare ground.</summary>
-    static void RingsOutside(SceneObject churn) => churn.Below<INoiseMaker>().Cast<Component>().Single().Owner.Add(new boxFall { boxLjud = Sounds.LandTin });
+    static void RingsOutside(SceneObject churn) =>
+        churn.Below<INoiseMaker>().Cast<Component>().Single().Owner.Add(new boxFall { boxLjud = Sounds.LandTin });
 }

@@ -1,13 +1,15 @@
 namespace Vedmora.Content;
 
-/// <summary>A kind of thing that the player can knock down. Its origin is the middle of its foot, or of its lower edge if it hangs.</summary>
+/// <summary>
+/// A kind of thing that the player can knock down. Its origin is the middle of its foot, or of its lower edge if it hangs.
+/// </summary>
 public sealed record LooseProp(Model Model, Vector3 Size, Action<SceneObject> Fittings)
 {
     /// <summary>How near the player's body has to come.</summary>
     const float Brush = 0.22f;
 
     public void BuildOn(SceneObject place) => Fittings(place.With(
-        new Visual(Model), new Body { Kinematic = true, Mass = 2 }, new BoxCollider(Size) { Centre = Vector3.UnitY * Size.Y / 2 }));
+        new Visual(Model), new Body { Kinematic = true, Mass = 6 }, new BoxCollider(Size) { Centre = Vector3.UnitY * Size.Y / 2 }));
 
     /// <summary>It stands on the floor, and is heard when its upper end gets there.</summary>
     public static LooseProp Standing<T>(Model model, Vector3 size, SoundClip sound, Action<SceneObject>? more = null)

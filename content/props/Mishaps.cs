@@ -5,9 +5,10 @@ static class Mishaps
 {
     static readonly Vector3 CartonSize = new(0.8f, 0.55f, 0.7f), HatSize = new(0.6f, 0.25f, 0.6f);
 
-    public static readonly LooseProp Bottle = LooseProp.Perched<ObjectFallFloorDestroys>(PropModels.Bottle, new(0.22f, 0.7f, 0.22f), Sounds.LandGlass, 0.35f);
+    public static readonly LooseProp Bottle =
+        LooseProp.Perched<ObjectFallFloorDestroys>(PropModels.Bottle, new(0.22f, 0.7f, 0.22f), Sounds.LandGlass, 0.35f);
 
-    public static readonly LooseProp Broom = LooseProp.Standing<PlanksMakesSound>(PropModels.Broom, new(0.3f, 2.6f, 0.3f), Sounds.LandWood);
+    public static readonly LooseProp Broom = LooseProp.Standing<PlanksMakesSound>(PropModels.Broom, new(0.3f, 2.4f, 0.3f), Sounds.LandWood);
 
     /// <summary>Put it more than half over an edge: it slips off when the player comes near.</summary>
     public static readonly LooseProp Carton = new(PropModels.Carton, CartonSize, carton => carton

@@ -6,9 +6,12 @@ public static class Noises
     /// <summary>It never removes itself, or it would be gone before she arrives; she clears markers away herself.</summary>
     public static readonly Template Marker = new(NoiseMarker.TemplateName, marker => marker.Tag = NoiseMarker.Tag);
 
-    /// <summary>An unseen weight that she hears land. Spawn it, or build it on an object that is switched off, just above the floor.</summary>
+    /// <summary>
+    /// An unseen weight that she hears land. Spawn it, or build it on an object that is switched off, just above the floor.
+    /// </summary>
     public static readonly Template FallingNoise = new("NoiseObject", weight => weight.With(
-        new Body(), new SphereCollider(0.04f), new SphereCollider(0.2f) { IsTrigger = true }, new noiceObjectFalls { spawnObject = Marker }));
+        new Body(), new SphereCollider(0.04f),
+            new SphereCollider(0.2f) { IsTrigger = true }, new noiceObjectFalls { spawnObject = Marker }));
 
     /// <summary>
     /// Gives a prop its noise maker. The box is the part of the prop that must reach the floor: all of a dropped item,

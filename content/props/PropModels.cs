@@ -9,7 +9,7 @@ static class PropModels
     {
         m.Use(Materials.Teak, 0xC0A898).Lathe([(0, 1.25f), (0.5f, 1.25f), (0.6f, 1.3f), (0.61f, TableHeight), (0, TableHeight)], 16);
         Tripod(m, 0.55f, 0.45f, 0.05f);
-        using (m.At(0, 0.35f, 0)) m.BalusterLeg(0.92f, 0.13f);
+        using (m.At(0, 0.35f, 0)) m.TurnedLeg(0.92f, 0.11f, 8);
         m.Use(Materials.Lace).Cylinder(new(0, TableHeight, 0), 0.44f, 0.008f, 12);
     });
 
@@ -38,7 +38,8 @@ static class PropModels
             using (m.At(x, y, 0))
             {
                 m.Use(Materials.Iron).Lathe([(0, -0.02f), (0.12f, 0.03f), (0, 0.015f)], 8);
-                m.Use(Materials.Wax).Cylinder(default, 0.048f, candle, 6).Rod(new(0.04f, candle, 0.02f), new(0.09f, -0.14f, 0.05f), 0.02f, 0.008f, 4);
+                m.Use(Materials.Wax).Cylinder(default, 0.048f, candle, 6)
+                    .Rod(new(0.04f, candle, 0.02f), new(0.09f, -0.14f, 0.05f), 0.02f, 0.008f, 4);
                 m.Use(Materials.Matt, 0x101010).Cylinder(new(0, candle, 0), 0.007f, 0.05f, 3);
             }
     });
@@ -48,9 +49,11 @@ static class PropModels
     {
         m.Use(Materials.ChippedWood, 0x9A6A48).Slab(Outlines.Rounded(0.92f, 0.9f, 0.22f), 0.76f, 0.85f, 0.025f);
         m.Corners(0.3f, 0.3f, () => m.Rod(new(0.11f, 0, 0.11f), new(0, 0.78f, 0), 0.03f, 0.05f));
-        m.MirrorX(() => m.Rod(new(0.36f, 0.33f, -0.36f), new(0.36f, 0.33f, 0.36f), 0.024f)).Rod(new(-0.36f, 0.33f, 0), new(0.36f, 0.33f, 0), 0.024f);
+        m.MirrorX(() => m.Rod(new(0.36f, 0.33f, -0.36f), new(0.36f, 0.33f, 0.36f), 0.024f))
+            .Rod(new(-0.36f, 0.33f, 0), new(0.36f, 0.33f, 0), 0.024f);
         for (var i = -2; i <= 2; i++) m.Rod(new(0.15f * i, 0.84f, -0.36f), new(0.18f * i, 1.66f, -0.42f), 0.026f, 0.018f, 5);
-        m.Extrude(Outlines.Symmetric([(0.44f, 1.6f), .. Outlines.Smooth([(0.47f, 1.74f), (0.25f, 1.79f), (0, 1.86f)])]), -0.45f, -0.39f, 0.015f);
+        m.Extrude(Outlines.Symmetric([(0.44f, 1.6f), .. Outlines.Smooth([(0.47f, 1.74f), (0.25f, 1.79f), (0, 1.86f)])]),
+            -0.45f, -0.39f, 0.015f);
     });
 
     public static readonly Model Hat = new(m => m.Use(Materials.Wool, 0x4A443A)
@@ -94,32 +97,19 @@ static class PropModels
 
     public static readonly Model Pedestal = new(m =>
     {
-        m.Use(Materials.PaintedWood, 0xC8C4B4).Box(-0.35f, 0, -0.35f, 0.35f, 0.14f, 0.35f, 0.02f).Box(-0.35f, 1.5f, -0.35f, 0.35f, PedestalHeight, 0.35f, 0.02f);
+        m.Use(Materials.PaintedWood, 0xC8C4B4).Box(-0.35f, 0, -0.35f, 0.35f, 0.14f, 0.35f, 0.02f)
+            .Box(-0.35f, 1.5f, -0.35f, 0.35f, PedestalHeight, 0.35f, 0.02f);
         m.Lathe([(0.32f, 0.14f), (0.32f, 0.2f), (0.23f, 0.25f), (0.19f, 0.32f), (0.165f, 1.32f), (0.22f, 1.38f), (0.32f, 1.5f)], 12);
         m.Around(10, _ => m.Rod(new(0, 0.34f, 0.18f), new(0, 1.3f, 0.16f), 0.035f, sides: 4));
         m.Use(Materials.Brass).Torus(new(0, 0.29f, 0), 0.22f, 0.028f).Torus(new(0, 1.34f, 0), 0.2f, 0.025f);
     });
 
-    /// <summary>A milk churn.</summary>
-    public static readonly Model Churn = new(m =>
-    {
-        m.Use(Materials.Steel, 0xB0B0A8).Lathe([(0, 0), (0.33f, 0), (0.33f, 0.1f), (0.31f, 0.11f), (0.31f, 0.78f), (0.33f, 0.8f), (0.18f, 1.02f),
-            (0.18f, 1.15f), (0.24f, 1.19f), (0.22f, 1.26f), (0, 1.3f)], 12);
-        m.Use(Materials.Rust).MirrorX(() => m.Tube([new(0.19f, 1.08f, 0), new(0.34f, 1.08f, 0), new(0.31f, 0.83f, 0)], 0.02f, sides: 4));
-        m.Torus(new(0, 0.1f, 0), 0.32f, 0.02f);
-    });
+    public static readonly Model Bottle = new(m => m.Bottle(default, size: 1.4f));
 
-    public static readonly Model Bottle = new(m =>
-    {
-        m.Use(Materials.BottleGlass, 0x2E4A28).Flask(default, 0.7f, 0.12f);
-        m.Use(Materials.Paper).Cylinder(new(0, 0.1f, 0), 0.123f, 0.22f, 8, caps: false);
-    });
-
+    /// <summary>The besom, stood upright.</summary>
     public static readonly Model Broom = new(m =>
     {
-        m.Use(Materials.Birch).Cylinder(new(0, 0.5f, 0), 0.035f, 2.1f, 6);
-        m.Use(Materials.Straw, 0xA89070).Lathe([(0, 0.03f), (0.22f, 0), (0.16f, 0.4f), (0.07f, 0.7f), (0.09f, 0.82f), (0, 0.8f)], 9);
-        m.Use(Materials.Rope).Cylinder(new(0, 0.62f, 0), 0.095f, 0.1f, 8);
+        using (m.At(0, 0, 0, pitch: 11)) m.Include(Lumber.Besom.Model);
     });
 
     public static readonly Model Carton = new(m =>
@@ -129,13 +119,15 @@ static class PropModels
     });
 
     public static void Tripod(ModelBuilder m, float reach, float height, float radius) => m.Around(3, _ => m.Tube(
-        [new(0, height, 0), new(0, height * 0.85f, reach * 0.4f), new(0, height * 0.25f, reach * 0.72f), new(0, radius, reach)], radius, sides: 5));
+        [new(0, height, 0), new(0, height * 0.85f, reach * 0.4f), new(0, height * 0.25f, reach * 0.72f), new(0, radius, reach)],
+            radius, sides: 5));
 
     /// <summary>A pleated shade with a fringe.</summary>
     static void Shade(ModelBuilder m, float bottom, float height, float radius, uint cloth)
     {
         m.Use(Materials.Linen, cloth).Lathe([(radius, bottom), (radius * 0.68f, bottom + height * 0.5f), (radius * 0.52f, bottom + height),
             (radius * 0.5f, bottom + height), (radius * 0.97f, bottom)], 12, crease: 20);
-        m.Use(Materials.Linen, 0x8A6A38).Around(24, _ => m.Rod(new(0, bottom + 0.01f, radius * 0.98f), new(0, bottom - 0.1f, radius * 0.98f), 0.022f, 0.01f, 3, false));
+        m.Use(Materials.Linen, 0x8A6A38)
+            .Around(24, _ => m.Rod(new(0, bottom + 0.01f, radius * 0.98f), new(0, bottom - 0.1f, radius * 0.98f), 0.022f, 0.01f, 3, false));
     }
 }

@@ -5,12 +5,13 @@ namespace Vedmora.Content;
 /// <summary>What the things that can be knocked down stand on, with those things on them.</summary>
 static class Stands
 {
-    const float CounterHeight = 1.5f, BarrelHeight = 1.4f, PlantStandHeight = 1.55f;
+    const float CounterHeight = 1.5f, PlantStandHeight = 1.55f;
 
     static readonly Piece Counter = new("Counter", new Model(m =>
     {
         m.Use(Materials.Birch, 0xB8A890).Box(-1.6f, CounterHeight - 0.12f, -0.68f, 1.6f, CounterHeight, 0.65f, 0.03f);
-        m.Use(Materials.ChippedWood, 0x93A884).Box(-1.48f, 1.12f, -0.6f, 1.48f, CounterHeight - 0.12f, 0.55f, 0.015f).Box(-1.45f, 0.3f, -0.55f, 1.45f, 0.37f, 0.5f);
+        m.Use(Materials.ChippedWood, 0x93A884).Box(-1.48f, 1.12f, -0.6f, 1.48f, CounterHeight - 0.12f, 0.55f, 0.015f)
+            .Box(-1.45f, 0.3f, -0.55f, 1.45f, 0.37f, 0.5f);
         m.Corners(1.42f, 0.5f, () => m.Box(-0.08f, 0, -0.08f, 0.08f, 1.2f, 0.08f, 0.015f));
         m.Use(Materials.Enamel, 0xD0CCB8).LiddedPot(new(0.7f, 0.37f, 0), 0.75f);
         m.Use(Materials.Burlap).Ellipsoid(new(-0.6f, 0.65f, 0), new(0.5f, 0.32f, 0.38f), lumps: 0.2f);
@@ -18,19 +19,18 @@ static class Stands
     }))
     { Solids = [Span(-1.6f, 0, -0.68f, 1.6f, CounterHeight, 0.65f)] };
 
-    static readonly Piece Barrel = new("Barrel", new Model(m =>
-    {
-        m.Use(Materials.WeatheredWood).Lathe([(0.44f, 0), (0.53f, 0.35f), (0.56f, 0.7f), (0.53f, 1.05f), (0.44f, BarrelHeight), (0, BarrelHeight)], 12);
-        m.Use(Materials.Rust).Cylinder(new(0, 0.28f, 0), 0.525f, 0.1f, 12, 0.545f, false).Cylinder(new(0, 1.02f, 0), 0.545f, 0.1f, 12, 0.525f, false);
-    }))
-    { Solids = [Span(-0.45f, 0, -0.45f, 0.45f, BarrelHeight, 0.45f)] };
-
     static readonly Piece PlantStand = new("Plant stand", new Model(m =>
     {
-        m.Use(Materials.DarkOak).Box(-0.32f, PlantStandHeight - 0.08f, -0.32f, 0.32f, PlantStandHeight, 0.32f, 0.025f).Box(-0.27f, 0.4f, -0.27f, 0.27f, 0.45f, 0.27f, 0.015f);
-        m.Corners(0.22f, 0.22f, () => m.Tube([new(0, 1.48f, 0), new(0.04f, 1.2f, 0.04f), new(0, 0.5f, 0), new(0.09f, 0.02f, 0.09f)], 0.045f, 0.03f));
+        m.Use(Materials.DarkOak).Box(-0.32f, PlantStandHeight - 0.08f, -0.32f, 0.32f, PlantStandHeight, 0.32f, 0.025f)
+            .Box(-0.27f, 0.4f, -0.27f, 0.27f, 0.45f, 0.27f, 0.015f);
+        m.Corners(0.22f, 0.22f, () =>
+            m.Tube([new(0, 1.48f, 0), new(0.04f, 1.2f, 0.04f), new(0, 0.5f, 0), new(0.09f, 0.02f, 0.09f)], 0.045f, 0.03f));
     }))
     { Solids = [Span(-0.3f, 0, -0.3f, 0.3f, PlantStandHeight, 0.3f)] };
+
+    static readonly Box Paved = Span(-1.2f, -0.1f, -1.2f, 1.7f, 0.03f, 1.7f);
+
+    static readonly Piece Paving = new("Paving", new Model(m => m.Use(Materials.Flagstone).Box(Paved, 0.02f))) { Solids = [Paved] };
 
     /// <summary>The three plates are left out at the very edge.</summary>
     public static void CounterWithPlates(Room room, float x, float z, float facing)
@@ -45,8 +45,15 @@ static class Stands
 
     public static void BarrelWithCrate(Room room, float x, float z, float facing)
     {
-        room.Put(Barrel, x, z);
-        Knockables.Put(room, "WoodenBox", x, z, facing, BarrelHeight);
+        room.Put(Lumber.Barrel, x, z);
+        Knockables.Put(room, "WoodenBox", x, z, facing, Lumber.Barrel.Solids[0].Max.Y);
+    }
+
+    /// <summary>For a south-west corner. She would not hear the churn fall on gravel, so it has some flagstones to fall on.</summary>
+    public static void ChurnOnPaving(Room room, float x, float z)
+    {
+        room.Put(Paving, x, z).Tagged(Tags.Floor);
+        Knockables.Put(room, "MetalCanOuthouse", x, z, up: Paved.Max.Y);
     }
 
     public static void TableWithLamp(Room room, float x, float z)

@@ -17,7 +17,8 @@ static class WallPictures
             Surround(m.Use(Materials.Brass, 0xC0B090), Width, Height, Frame);
         });
         var nightmare = Bleeding(canvas.Texture!, eyes: true);
-        return Hung(model, Width, Height, Frame, () => new changeTextureNightmare { normalTexture = canvas.Texture!, nightmareTexture = nightmare });
+        return Hung(model, Width, Height, Frame, () =>
+            new changeTextureNightmare { normalTexture = canvas.Texture!, nightmareTexture = nightmare });
     }
 
     /// <summary>In a plain wooden frame.</summary>
@@ -30,13 +31,15 @@ static class WallPictures
             Canvas(m, canvas, width, height, Frame);
         });
         var nightmare = Bleeding(canvas.Texture!, eyes: false);
-        return Hung(model, width, height, Frame, () => new changeTextureNightmareSecond { normalTexture = canvas.Texture!, nightmareTexture = nightmare });
+        return Hung(model, width, height, Frame, () =>
+            new changeTextureNightmareSecond { normalTexture = canvas.Texture!, nightmareTexture = nightmare });
     }
 
     static LooseProp Hung(Model model, float width, float height, float frame, Func<Component> nightmare)
     {
         var size = new Vector3(width + 2 * frame, height + 2 * frame, Thickness);
-        return LooseProp.Hanging(model, size, picture => picture.Clatters<objectsFallFloorTavla>(LooseProp.Whole(size), Sounds.FallPicture).Add(nightmare()));
+        return LooseProp.Hanging(model, size, picture => picture.Clatters<objectsFallFloorTavla>(LooseProp.Whole(size), Sounds.FallPicture)
+            .Add(nightmare()));
     }
 
     static void Canvas(ModelBuilder m, Material canvas, float width, float height, float frame) =>
@@ -45,7 +48,8 @@ static class WallPictures
     static void Surround(ModelBuilder m, float width, float height, float frame)
     {
         const float Half = Thickness / 2;
-        m.Surround([(0, -Half), (0, 0.012f), (frame * 0.3f, 0.03f), (frame * 0.45f, 0.015f), (frame * 0.75f, Half), (frame, Half * 0.7f), (frame, -Half)],
+        m.Surround([(0, -Half), (0, 0.012f), (frame * 0.3f, 0.03f), (frame * 0.45f, 0.015f), (frame * 0.75f, Half),
+            (frame, Half * 0.7f), (frame, -Half)],
             new(0, frame + height / 2, 0), width, height);
         m.Box(new(0, frame + height / 2, -0.025f), new(width, height, 0.02f));
     }
@@ -56,11 +60,11 @@ static class WallPictures
         using var original = picture.Paint();
         using var image = SKImage.FromBitmap(original);
         canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default);
-        canvas.DrawColor(new SKColor(0xFFE07868), SKBlendMode.Multiply);
+        canvas.DrawColor(new SKColor(0xFFFFB49C), SKBlendMode.Multiply);
 
         // From here on the picture is a hundred wide.
         canvas.Scale(picture.Width / 100f);
-        using var blood = new SKPaint { Color = new SKColor(0xE8600808), IsAntialias = true, StrokeCap = SKStrokeCap.Round };
+        using var blood = new SKPaint { Color = new SKColor(0xF08A0A08), IsAntialias = true, StrokeCap = SKStrokeCap.Round };
         using var hollow = new SKPaint { Color = new SKColor(0xFF060000), IsAntialias = true };
         var dice = new Dice(picture.Name.Length);
         for (var i = 0; i < 16; i++) Run(dice.Between(0, 100), 0, dice.Between(5, eyes ? 22 : 60));

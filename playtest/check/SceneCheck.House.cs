@@ -44,7 +44,8 @@ public sealed partial class SceneCheck
         return new[] { StandingEye, CrouchedEye }.Select(height => place + Vector3.UnitY * height).Any(eye =>
         {
             world.Physics.RaycastAll(eye, (point - eye).Unit(), Vector3.Distance(eye, point), hits, Layers.AllButPlayer);
-            return Vector3.Distance(eye, point) <= Reach && !hits.Any(hit => WalkGrid.IsScenery(hit.Collider) && !(inDrawer && spot.IsUnder(hit.Object)));
+            return Vector3.Distance(eye, point) <= Reach
+                && !hits.Any(hit => !hit.Collider.IsTrigger && WalkGrid.IsScenery(hit.Collider) && !(inDrawer && spot.IsUnder(hit.Object)));
         });
     }
 }

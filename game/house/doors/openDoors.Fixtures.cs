@@ -7,6 +7,7 @@ public sealed partial class openDoors
     public SoundClip microDoor, doorLockedLjud;
 
     /// <summary>The player's view, which flinches at the fan.</summary>
+    [Plays("playerHurt")]
     public ClipPlayer footstepScriptHolder;
 
     public playerInBeartrap bloodScreenHolder;
@@ -15,15 +16,24 @@ public sealed partial class openDoors
     public playerCrawl checkPcrouch;
 
     /// <summary>The guillotine.</summary>
+    [Plays("giljotinOn")]
     public ClipPlayer giljotin;
 
     public SoundClip giljotinLjud;
+
+    [Plays("SecretDoorOpenLittle")]
     public ClipPlayer secretDoor;
+
     public SceneObject secretDoorTrigger;
     public SoundClip secretDoorButton;
 
-    /// <summary>The picture that is a lever, and the bookshelf it moves, which has a sound source of its own.</summary>
-    public ClipPlayer tavelspak, bokhylla;
+    /// <summary>The picture that is a lever.</summary>
+    [Plays("Tavelspak")]
+    public ClipPlayer tavelspak;
+
+    /// <summary>The bookshelf that it moves, which has a sound source of its own.</summary>
+    [Plays("BookShelfMove")]
+    public ClipPlayer bokhylla;
 
     public SoundClip bokhyllaLjud;
 
@@ -32,7 +42,6 @@ public sealed partial class openDoors
     void OpenMicrowave(SceneObject door)
     {
         Play(door, "MicroDoorOpen");
-        door.Tag = Tags.Untagged;
         Sound(microDoor);
         microSparks.Active = true;
     }

@@ -3,8 +3,10 @@ namespace Vedmora.Game;
 // The car's lids and the garage port.
 public sealed partial class openDoors
 {
-    public PickUp objectsHolder;
+    [Plays("garageportOpen")]
     public ClipPlayer garageportAnimHolder;
+
+    public PickUp objectsHolder;
     public carFrontSensor carSensorFront;
     public SceneObject needCarkeyText, garageportLockedText;
     public SoundClip garagePortSound, bakluckaLocked, brokenCarDoor;

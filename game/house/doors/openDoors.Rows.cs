@@ -17,7 +17,7 @@ public sealed partial class openDoors
     {
         [DoorKind.Boot.LockedTag!] = OncePerPress((ray, lid) => ray.TryLockedBoot(lid)),
         ["garageport"] = (ray, port) => ray.AtGaragePort(port),
-        ["microdoor"] = WhileAsked((ray, door) => ray.OpenMicrowave(door)),
+        ["microdoor"] = OneUse((ray, door) => ray.OpenMicrowave(door)),
         ["prisondoorlocked"] = OncePerPress((ray, door) => ray.RattleCell(door)),
         ["fanhurt"] = (ray, _) => ray.AtFan(),
         ["window"] = (ray, _) => ray.AtWindow(),
@@ -37,14 +37,18 @@ public sealed partial class openDoors
 
     static IEnumerable<KeyValuePair<string, Row>> RowsOf(DoorKind kind)
     {
-        yield return new(kind.ClosedTag, WhileAsked((_, door) => Play(door, kind.OpenClip)));
-        yield return new(kind.OpenTag, WhileAsked((_, door) => Play(door, kind.CloseClip)));
-        if (kind is { LockedTag: { } locked, LockedClip: { } rattle }) yield return new(locked, OncePerPress((_, door) => Play(door, rattle)));
+        yield return new(kind.ClosedTag, Moves(kind.OpenClip));
+        yield return new(kind.OpenTag, Moves(kind.CloseClip));
+        if (kind is { LockedTag: { } locked, LockedClip: { } rattle })
+            yield return new(locked, OncePerPress((_, door) => Play(door, rattle)));
     }
 
-    static Row WhileAsked(Row act) => (ray, hit) =>
+    /// <summary>The press is spent at once: a cupboard door lets the ray through while it moves, to the door behind it.</summary>
+    static Row Moves(string clip) => (ray, door) =>
     {
-        if (ray.Offer()) act(ray, hit);
+        if (!ray.Offer()) return;
+        Play(door, clip);
+        ray.openTheDoor = false;
     };
 
     static Row OncePerPress(Row act) => (ray, hit) =>

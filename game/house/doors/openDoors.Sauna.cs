@@ -8,8 +8,13 @@ public sealed partial class openDoors
 
     const float BarSwings = 1, SecondsSheBearsSteam = 20;
 
+    [Plays("BastuSpakOn", "BastuSpakOff")]
+    public ClipPlayer bastuSpak;
+
+    [Plays("BastuBomNer", "BastuBomUpp")]
+    public ClipPlayer bastuBom;
+
     public EnemyAIVedmora vedmora;
-    public ClipPlayer bastuSpak, bastuBom;
     public Particles bastuSteam;
     public SceneObject bastuDoor, noiceObjectBastu;
     public Obstacle bastuDoorCarv;

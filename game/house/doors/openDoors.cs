@@ -5,8 +5,6 @@ public sealed partial class openDoors : Component
 {
     public const float Reach = 4;
 
-    const float HintSeconds = 3;
-
     public SceneObject doorRay, openDoorButton;
 
     /// <summary>The button has been pressed. The request stands until the ray misses or meets something that drops it.</summary>
@@ -62,10 +60,7 @@ public sealed partial class openDoors : Component
     void TimeHints()
     {
         if (!textTimerOnOff) return;
-        textTimer += Dt;
-        if (textTimer <= HintSeconds) return;
-        (textTimer, textTimerOnOff) = (0, false);
-        needCarkeyText.Active = false;
-        garageportLockedText.Active = false;
+        Notice.Run(needCarkeyText, ref textTimerOnOff, ref textTimer, Dt);
+        if (!textTimerOnOff) garageportLockedText.Active = false;
     }
 }

@@ -31,7 +31,9 @@ public interface INoiseMaker
     PropLanding Landing { get; }
 }
 
-/// <summary>Carries out a landing rule for a noise maker, which sits on a child of the prop with a trigger volume and a sound source.</summary>
+/// <summary>
+/// Carries out a landing rule for a noise maker, which sits on a child of the prop with a trigger volume and a sound source.
+/// </summary>
 public sealed class PropLanding(LandingRule rule)
 {
     public Template spawnObject;

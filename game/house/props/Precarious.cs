@@ -6,7 +6,8 @@ namespace Vedmora.Game;
 /// </summary>
 public sealed class Precarious : Component
 {
-    const int Ways = 12;
+    const int Ways = 12, Slips = 4;
+    const float SecondsToFall = 1.6f, LeastDrop = 0.3f, Upright = 0.3f;
     const float TippingSpeed = 1.3f, SlidingSpeed = 2.6f, Hop = 0.9f, Tumble = 3;
 
     /// <summary>Of the piece, whose origin is at its foot.</summary>
@@ -23,18 +24,29 @@ public sealed class Precarious : Component
         if (knocked || other.Tag is not (Tags.Player or Tags.Dart)) return;
         knocked = true;
         var body = Owner.Above<Body>()!;
-        var piece = body.Owner;
-        var way = WayToFall(piece, (piece.Position - other.Owner.Position).Flat().Unit());
 
         // It must not come to rest against the player, or pin him in a corner.
-        piece.LetThrough(other);
-        piece.Maybe<Obstacle>()?.Enabled = false;
+        body.Owner.LetThrough(other);
+        body.Owner.Maybe<Obstacle>()?.Enabled = false;
         body.Kinematic = false;
+        Run(GoOver(body, (body.Owner.Position - other.Owner.Position).Flat().Unit()));
+    }
 
-        // The squatter the piece, the harder it has to be tipped.
-        var speed = perched ? SlidingSpeed : TippingSpeed * (1 + size.X / size.Y);
-        body.Velocity = way * speed + Vector3.UnitY * Hop;
-        body.Spin = Vector3.Cross(Vector3.UnitY, way) * (perched ? Tumble : 2 * speed / size.Y);
+    /// <summary>One that rocks back or catches on something would never be heard or put back, so it slips again another way.</summary>
+    Routine GoOver(Body body, Vector3 away)
+    {
+        var (piece, stood) = (body.Owner, body.Owner.Position.Y);
+        for (var slip = 0; slip < Slips && (perched ? piece.Position.Y > stood - LeastDrop : piece.Up.Y > Upright); slip++)
+        {
+            var way = WayToFall(piece, away);
+
+            // The squatter the piece, the harder it has to be tipped.
+            var speed = perched ? SlidingSpeed : TippingSpeed * (1 + size.X / size.Y);
+            body.Velocity = way * speed + Vector3.UnitY * Hop;
+            body.Spin = Vector3.Cross(Vector3.UnitY, way) * (perched ? Tumble : 2 * speed / size.Y);
+            away = Vector3.Transform(way, Turn.Yaw(110));
+            yield return Wait.Seconds(SecondsToFall);
+        }
     }
 
     Vector3 WayToFall(SceneObject piece, Vector3 away)
@@ -42,7 +54,7 @@ public sealed class Precarious : Component
         var (best, bestScore) = (piece.Forward, float.MinValue);
         for (var i = 0; i < Ways; i++)
         {
-            var way = Vector3.Transform(piece.Forward.Flat().Unit(), Turn.Yaw(360f * i / Ways));
+            var way = Vector3.Transform(Vector3.UnitZ, Turn.Yaw(360f * i / Ways));
             var score = Vector3.Dot(way, away) + 20 * ShareClear(piece, way);
             if (score > bestScore) (best, bestScore) = (way, score);
         }

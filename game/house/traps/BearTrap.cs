@@ -1,6 +1,8 @@
 namespace Vedmora.Game;
 
-/// <summary>A bear trap. It snaps on the player, a dropped item or a shot, she hears it, and it holds the player until he prises it open.</summary>
+/// <summary>
+/// A bear trap. It snaps on the player, a dropped item or a shot, she hears it, and it holds the player until he prises it open.
+/// </summary>
 public sealed class BearTrap : Component
 {
     public const string SetTag = "beartrap", HoldingTag = "BearTrapActivated", SnapClip = "Beartrap";
@@ -87,7 +89,6 @@ public sealed class BearTrap : Component
         allBedButtons?.Active = false;
         World.Find("GameController")?.Maybe<playerInBeartrap>()?.playerStuck();
 
-        if (NoiseReport.Listener(World) is { hitByArrow: false, hitByGun: false, hitByCar: false, bastuKilled: false })
-            World.Find("VedmoraEyes")?.Get<EnemyEye>().seeRange = FullSight;
+        if (NoiseReport.Listener(World) is { IsKnockedOut: false }) World.Find("VedmoraEyes")?.Get<EnemyEye>().seeRange = FullSight;
     }
 }

@@ -28,7 +28,8 @@ public sealed class seeBearTrap : Component
 
     protected override void OnFrame()
     {
-        if (playerTaken || !World.Physics.Raycast(SeeRay, Reach, out var hit, Layers.AllButPlayer) || hit.Tag != BearTrap.HoldingTag) return;
+        if (playerTaken || !World.Physics.Raycast(SeeRay, Reach, out var hit, Layers.AllButPlayer) || hit.Tag != BearTrap.HoldingTag)
+            return;
         Offer(hit.Object);
         if (destroyTrap) removeBar.Fill += FillPerSecond * Dt;
         if (removeBar.Fill >= 1) Free(hit.Object);

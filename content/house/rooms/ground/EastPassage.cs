@@ -18,7 +18,7 @@ static class EastPassage
         room.Hang(Lamps.Pendant.Dimmed(0.35f), 30.4f, 13);
         room.Put(Furnishings.BlueMat, 30.6f, 13, 92);
         room.Put(Hangings.Birches, 27.85f, 11.2f, North, up: 3.2f);
-        room.Put(Hangings.Photograph, 27.4f, 14.8f, South, up: 3);
+        room.Put(Hangings.Photograph, 27.2f, 14.8f, South, up: 3);
         room.Mark(Scratches, 32.6f, 14.8f, South, up: 2.7f, width: 1.4f);
         room.Mark(Mould, 32.4f, 14.8f, South, up: 4.4f, width: 2.4f);
         room.Footprints((31, 11), (30, 12.8f), (26, 13.2f));
@@ -27,8 +27,8 @@ static class EastPassage
 
     static void Fit(Room room)
     {
-        Tripwire.Build(room, 28, 13, Facing.North);
-        Mishaps.HatOnPeg(room, 27, 11.2f, Facing.North);
+        Tripwire.Build(room, 28.25f, 13, Facing.North);
+        Mishaps.HatOnPeg(room, 33.2f, 11.2f, Facing.North);
         RemoteLock.Build(room, 33.8f, 13, Facing.West);
     }
 }

@@ -52,7 +52,7 @@ static class Scullery
 
     static void Fit(Room room)
     {
-        room.Put("Broom", Mishaps.Broom, 33.1f, 10.5f);
+        room.Put("Broom", Mishaps.Broom, 28.65f, 7.2f);
         Doors.Small(room, Plan.Garage, hinges: Facing.South);
         Doors.Back(room, Plan.Yard, hinges: Facing.East);
         WallShelf.Build(room, "scullery", 28.2f, 9, Facing.East);

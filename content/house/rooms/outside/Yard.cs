@@ -19,7 +19,7 @@ static class Yard
 
     static void Fit(Room room)
     {
-        Knockables.Put(room, "MetalCanOuthouse", 2.2f, -18.8f);
+        Stands.ChurnOnPaving(room, 2.2f, -18.8f);
         Coffins.InTheYard(room, 37.5f, -8);
         WallShelf.Build(room, "yard", 26, -0.2f, Facing.South);
     }

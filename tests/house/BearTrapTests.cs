@@ -1,0 +1,111 @@
+namespace Vedmora.Tests;
+
+public sealed class BearTrapTests
+{
+    static BearTrap Lay(Visit visit, Template? kind = null)
+    {
+        visit.Game.Teleport(Plan.Hall, 18.5f, 20);
+        var trap = visit.World.Spawn(kind ?? BearTraps.Iron, new Vector3(18.5f, 1, 23), Turn.Yaw(40)).Get<BearTrap>();
+        visit.Game.Run(1);
+        return trap;
+    }
+
+    static void StepIn(Visit visit, BearTrap trap)
+    {
+        visit.Player.HoldUntil([Key.W], () => trap.playerStuck, within: 4);
+        visit.Player.LookAt(trap.Owner.Position);
+        visit.Game.Frames(2);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_trap_holds_the_player_until_he_has_pulled_at_it_for_two_seconds(bool nightmare)
+    {
+        using var visit = new Visit(new GameSetup(Nightmare: nightmare));
+        var (game, player) = (visit.Game, visit.Player);
+        var trap = Lay(visit, nightmare ? BearTraps.Living : BearTraps.Iron);
+        Assert.Contains(Sounds.TrapLand, visit.Heard);
+        StepIn(visit, trap);
+        Assert.True(game.Vedmora.vedmoraHearObject);
+        Assert.True(player.IsOffered(visit.Hud.Trap));
+
+        var held = player.Feet;
+        trap.beartrapShot = true;
+        player.Hold(Key.S, 1);
+        Assert.True((player.Feet - held).Flat().Length() < 0.01f);
+        Assert.Equal(0, visit.Hud.TrapFill.Fill);
+
+        player.Hold(Key.E, 1.5f);
+        Assert.Equal(0.75f, visit.Hud.TrapFill.Fill, 0.05f);
+        game.Run(1);
+        player.Hold(Key.E, 1.8f);
+        Assert.True(trap.Exists);
+        player.Hold(Key.E, 0.4f);
+        Assert.False(trap.Exists);
+        Assert.Contains(nightmare ? Sounds.TrapReleaseFlesh : Sounds.TrapRelease, visit.Heard);
+        Assert.False(player.IsOffered(visit.Hud.Trap));
+        Assert.True(player.IsOffered(visit.Hud.Crouch));
+        player.WalkTo(18.5f, 25);
+    }
+
+    [Fact]
+    public void It_holds_him_even_if_the_buttons_were_never_there_to_find_and_its_prompt_goes_with_the_day()
+    {
+        using var visit = new Visit();
+        visit.Hud.CrouchParent.Active = visit.Hud.AllBedButtons.Active = false;
+        var trap = Lay(visit);
+        StepIn(visit, trap);
+        Assert.Equal((BearTrap.HoldingTag, 0), (trap.Owner.Tag, visit.Game.House.Player.Controller.forwardSpeed));
+
+        visit.Game.House.Player.Caught.explodingPlayer = true;
+        visit.Game.Until(() => !trap.Exists, within: 15);
+        visit.Game.Frames(2);
+        Assert.False(visit.Hud.Trap.Cap.Enabled);
+        Assert.False(visit.Game.The<removeBeartrap>().seeTrap);
+    }
+
+    [Theory]
+    [InlineData("hammer", 20)]
+    [InlineData("shot", 10)]
+    [InlineData("crawl", 10)]
+    [InlineData("teddy", 119)]
+    public void What_springs_a_trap_decides_how_long_it_lies(string cause, float seconds)
+    {
+        using var visit = new Visit();
+        var trap = Lay(visit);
+        if (cause == "shot") trap.beartrapShot = true;
+        else if (cause == "crawl")
+        {
+            visit.Game.Vedmora.playerInHole = true;
+            visit.Player.HoldUntil([Key.W], () => trap.beartrapOn, within: 2);
+        }
+        else visit.World.Create("Dropped", trap.Owner.Position + Vector3.UnitY * 0.7f).Tagged(cause)
+            .With(new Body(), new SphereCollider(0.1f));
+
+        Assert.Equal(seconds, visit.Game.Until(() => !trap.Exists, within: 125), 0.4f);
+        Assert.Equal((cause != "teddy", false), (visit.Game.Vedmora.vedmoraHearObject, trap.playerStuck));
+    }
+
+    [Fact]
+    public void A_blast_takes_only_the_first_that_it_reaches_and_nobody_after_a_second()
+    {
+        using var visit = new Visit();
+        var (caught, vedmora) = (visit.Game.House.Player.Caught, visit.Game.Vedmora);
+        visit.Game.Teleport(Plan.Hall, 18.5f, 20);
+        SceneObject Blast(Vector3 at) =>
+            visit.World.Create("Blast", at).With(new SphereCollider(3) { IsTrigger = true }, new explodeTrigger());
+
+        var late = Blast(new Vector3(18.5f, 1, 26));
+        visit.Game.Run(1.1f);
+        late.Position = visit.Player.Feet;
+        var spent = Blast(vedmora.Owner.Position);
+        visit.Game.Frames(3);
+        spent.Position = visit.Player.Feet;
+        visit.Game.Frames(3);
+        Assert.Equal((true, false), (vedmora.hitByGun, caught.explodingPlayer));
+
+        Blast(visit.Player.Feet);
+        visit.Game.Until(() => caught.explodingPlayer, within: 0.1f);
+    }
+}

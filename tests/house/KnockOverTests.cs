@@ -1,0 +1,128 @@
+namespace Vedmora.Tests;
+
+public sealed class KnockOverTests : IDisposable
+{
+    readonly Visit visit = new();
+
+    Playthrough Game => visit.Game;
+    furnitureControlls Furniture => Game.The<furnitureControlls>();
+
+    public void Dispose() => visit.Dispose();
+
+    List<SceneObject> Copies(string name) =>
+        [.. visit.World.All<Body>().Select(body => body.Owner).Where(piece => piece.Name == name || piece.Name.StartsWith(name + "("))];
+
+    void AssertAllStandQuietly()
+    {
+        Game.Vedmora.vedmoraHearObject = false;
+        Game.Run(2);
+        Assert.False(Game.Vedmora.vedmoraHearObject);
+        foreach (var name in furnitureControlls.Names)
+        {
+            var piece = Assert.Single(Copies(name));
+            Assert.Equal((name, true), (piece.Name, piece.DistanceTo(Furniture.Pieces[name].Home) < 0.01f));
+        }
+    }
+
+    /// <param name="side">Which of the sides that it can be walked up to from, 0 to 1.</param>
+    void WalkInto(string name, float side)
+    {
+        var piece = Assert.Single(Copies(name));
+        var (view, point) = (visit.World.View, piece.Position + Vector3.UnitY * 0.3f);
+        var places = new[] { 1.5f, 2 }.SelectMany(distance => visit.PlacesAround(point, distance))
+            .Where(place => view.ZoneAt(place + Vector3.UnitY) == view.ZoneAt(point)).ToList();
+        Assert.True(places.Count > 0, $"Nobody can get near {name}.");
+        visit.StandAt(places[(int)(side * (places.Count - 1))]);
+        visit.Player.TryWalkTo(piece.Position, stop: () => !piece.Get<Body>().Kinematic);
+    }
+
+    [Theory]
+    [InlineData(0.1f)]
+    [InlineData(0.5f)]
+    [InlineData(0.9f)]
+    public void Each_piece_falls_when_walked_into_is_heard_and_is_stood_up_again(float side)
+    {
+        Assert.Null(visit.World.Find(NoiseMarker.Current));
+        AssertAllStandQuietly();
+        foreach (var trap in visit.World.All<BearTrap>()) trap.Owner.Destroy();
+        List<string> silent = [];
+        foreach (var name in furnitureControlls.Names)
+        {
+            var piece = Copies(name)[0];
+            if (!piece.Get<Body>().Kinematic || piece.Name != name) continue;
+            var sounds = piece.Below<INoiseMaker>().Single().Landing.ObjectLjud;
+            visit.Heard.Clear();
+            Game.Vedmora.vedmoraHearObject = false;
+            WalkInto(name, side);
+            if (!Game.Passes(Reported, within: 4)) silent.Add($"{name} at {piece.Position}");
+
+            bool Reported() => visit.Heard.Any(sounds.Contains) && Game.Vedmora.vedmoraHearObject
+                && visit.World.Find(NoiseMarker.Current)!.DistanceTo(piece) < 3;
+        }
+        Assert.True(silent.Count == 0, $"Not heard: {string.Join(", ", silent)}");
+
+        Game.Teleport(Plan.Hall, 18.5f, 22);
+        Game.Run(8);
+        Assert.All(furnitureControlls.Names, name => Assert.NotNull(visit.World.Find(name + Template.CopyMark)));
+        var reset = Furniture.Run(Furniture.cleanUp());
+        Assert.Equal(13, Game.Until(() => reset.IsOver, within: 15), 0.3f);
+        AssertAllStandQuietly();
+    }
+
+    [Fact]
+    public void Resets_that_overlap_or_are_cut_short_leave_exactly_one_of_each_piece()
+    {
+        string[] fallen = ["TavlaVR", "Galge", "Tallrik2"];
+        foreach (var name in fallen) Copies(name)[0].Name += Template.CopyMark;
+
+        var cutShort = visit.World.Create("Someone").Add(new OpenMetalBox());
+        cutShort.Run(Furniture.cleanUp());
+        Furniture.Run(Furniture.cleanUp());
+        Game.Run(0.2f);
+        Furniture.Run(Furniture.cleanUp());
+        cutShort.Owner.Active = false;
+        for (var frame = 0; frame < 90; frame++)
+        {
+            Game.Frames();
+            Assert.All(fallen, name => Assert.Single(Copies(name)));
+        }
+        AssertAllStandQuietly();
+    }
+
+    [Fact]
+    public void The_vase_goes_down_with_its_pedestal_and_the_lesser_things_fall_too()
+    {
+        var vase = visit.World.FindTagged("vas").Single();
+        WalkInto("Pedistal", 0.3f);
+        Game.Until(() => vase.Position.Y < 0.6f, within: 3);
+
+        (string, SoundClip)[] lesser =
+            [("Bottle", Sounds.LandGlass), ("Broom", Sounds.LandWood), ("Carton", Sounds.LandCardboard), ("Hat", Sounds.LandSoft)];
+        foreach (var (name, sound) in lesser)
+        {
+            WalkInto(name, 0.5f);
+            Assert.True(Game.Passes(() => visit.Heard.Contains(sound), within: 4), $"{name} lies at {Copies(name)[0].Position}.");
+        }
+    }
+
+    [Fact]
+    public void The_bell_rings_at_every_crossing_and_keeps_the_marker_before()
+    {
+        Game.Teleport(Plan.EastPassage, 30, 13);
+        visit.Player.WalkTo(26.6f, 13);
+        visit.Player.WalkTo(30, 13);
+        Game.Run(1);
+        Assert.Equal(2, visit.Heard.Count(clip => clip == Sounds.Bell));
+        Assert.Equal([NoiseMarker.Old, NoiseMarker.Current], visit.World.FindTagged(NoiseMarker.Tag).Select(marker => marker.Name));
+    }
+
+    [Fact]
+    public void The_mannequin_turns_its_head_to_the_player_and_later_has_none()
+    {
+        var head = Game.The<manikinMove>().Owner;
+        Game.Teleport(Plan.SewingRoom, 24.3f, 1.9f);
+        Game.Run(3);
+        Assert.True(Vector3.Dot(head.Forward, (visit.Player.Feet - head.Position).Flat().Unit()) > 0.99f);
+        Assert.Equal(32, Game.Until(() => !head.Exists, within: 40), 0.3f);
+    }
+}
