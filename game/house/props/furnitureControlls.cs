@@ -19,26 +19,27 @@ public sealed class furnitureControlls : Component
     /// <summary>Each piece's template, which is named like the piece, and the pose it belongs in.</summary>
     public Dictionary<string, (Template Template, SceneObject Home)> Pieces { get; } = [];
 
-    /// <summary>The copies that still wait for their names. Until then they are called what a fallen piece is.</summary>
-    readonly Dictionary<string, SceneObject> fresh = [];
+    /// <summary>The pieces whose fresh copies still wait for their names. Until then they are called what a fallen piece is.</summary>
+    readonly HashSet<string> fresh = [];
 
     /// <summary>Several resets may run at once, and any of them may be cut short by whoever runs it being switched off.</summary>
     public Routine cleanUp()
     {
         foreach (var name in Names)
         {
-            if (!Pieces.TryGetValue(name, out var piece) || World.Find(piece.Template.CopyName) is not { } fallen) continue;
-            if (fresh.ContainsKey(name)) continue;
+            if (fresh.Contains(name) || !Pieces.TryGetValue(name, out var piece)) continue;
+            if (World.Find(piece.Template.CopyName) is not { } fallen) continue;
             fallen.Destroy();
-            fresh[name] = World.Spawn(piece.Template, piece.Home);
-            yield return Run(Christen(name));
+            Run(Christen(World.Spawn(piece.Template, piece.Home), name));
+            yield return Wait.Seconds(SecondsPerPiece);
         }
     }
 
-    Routine Christen(string name)
+    Routine Christen(SceneObject copy, string name)
     {
+        fresh.Add(name);
         yield return Wait.Seconds(SecondsPerPiece);
-        fresh[name].Name = name;
+        copy.Name = name;
         fresh.Remove(name);
     }
 }
