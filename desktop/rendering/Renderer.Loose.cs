@@ -11,8 +11,10 @@ sealed unsafe partial class Renderer
     /// <summary>A thing that would take less than this share of the picture's half height is left out.</summary>
     const float Speck = 0.004f;
 
-    const float LargestItem = 1.6f;
-    static readonly Vector3 ItemLight = new(0.055f, 0.048f, 0.036f);
+    /// <summary>A glow up to this is there so that a thing is found in a dark corner, and must not cost it its form.</summary>
+    const float FaintGlow = 0.35f;
+
+    static readonly Vector3 OverTheShoulder = new Vector3(-0.55f, 0.65f, -0.5f).Unit(), GleamColor = new(1.3f, 1.2f, 1.05f);
 
     readonly ConditionalWeakTable<Model, GpuModel> models = [];
     readonly List<Loose> loose = [];
@@ -62,9 +64,6 @@ sealed unsafe partial class Renderer
         }
         scenery[room].Result.Probes.Light(ref lighting, point, radius, own);
         AddLamps(ref lighting, room, bounds);
-
-        // What the player is searching for is small, and must be found in a dark corner.
-        if (bounds.Size.Length() < LargestItem) lighting.Ambient.Add(ItemLight);
         return lighting;
     }
 
@@ -101,8 +100,15 @@ sealed unsafe partial class Renderer
         var surface = new Look(visual).SurfaceOf(part);
         var features = (visual.Joints.Count > 0 ? Features.Jointed : 0)
             | (!detail.FineLight ? 0 : surface.Shine >= LeastShine ? Features.PerPixel | Features.Shine : Features.PerPixel);
+        var lighting = thing.Lighting;
+        if (surface.Glow is > 0 and <= FaintGlow)
+        {
+            var toward = Vector3.Transform(OverTheShoulder, lens.Rotation);
+            lighting.Add(Lamp.Distant(-toward, GleamColor * surface.Glow));
+            surface = surface with { Glow = 0 };
+        }
         var shader = Use(surface, features, visual.TextureOffset, thing.Matrix.GetDeterminant() < 0, thing.Foreground);
-        thing.Lighting.Apply(shader);
+        lighting.Apply(shader);
         Pose(shader, visual, thing.Matrix).Draw(part);
         Triangles += visual.Model.Meshes[part].Indices.Length / 3;
     }

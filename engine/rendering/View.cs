@@ -57,7 +57,7 @@ public sealed class View
     internal void SceneEnded()
     {
         Zones.Clear();
-        (Fog, FogEnd, FogColor, Moonlight, Grade) = (false, DefaultFogEnd, Color.Hex(0x252C2D), Vector3.Zero, Color.White);
+        (Fog, FogEnd, FogColor, Moonlight, Grade) = (false, DefaultFogEnd, Color.Hex(0x1E2526), Vector3.Zero, Color.White);
         Backdrop = Color.Hex(0x040609);
         SceneNumber++;
     }

@@ -8,13 +8,8 @@ sealed class Tripod(World world)
     readonly Camera camera = world.Create("Tripod").Add(new Camera { Priority = int.MaxValue });
 
     /// <summary>Views across a room from each of its corners, at the height of the player's eyes.</summary>
-    public static IEnumerable<(Vector3 Eye, Vector3 Target)> CornersOf(Zone zone)
-    {
-        var middle = zone.Bounds.Centre with { Y = zone.Bounds.Min.Y + EyeHeight };
-        var reach = Vector3.Max(zone.Bounds.Size / 2 - new Vector3(1.8f), zone.Bounds.Size / 8);
-        return new Vector3[] { new(-1, 0, -1), new(1, 0, -1), new(1, 0, 1), new(-1, 0, 1) }
-            .Select(corner => (middle + corner * reach, middle - Vector3.UnitY * 0.2f));
-    }
+    public static IEnumerable<(Vector3 Eye, Vector3 Target)> CornersOf(Zone zone) =>
+        new Vector3[] { new(-1, 0, -1), new(1, 0, -1), new(1, 0, 1), new(-1, 0, 1) }.Select(corner => Across(zone, corner));
 
     public World Aim(Vector3 eye, Vector3 target, float fieldOfView = 60)
     {
@@ -30,9 +25,9 @@ sealed class Tripod(World world)
     {
         var things = world.View.Visuals.Select(visual => visual.Model.Bounds.Transformed(visual.Owner.Matrix))
             .Where(bounds => zone.Bounds.Contains(bounds.Centre)).ToList();
-        var corners = CornersOf(zone).ToList();
-        var sides = corners.Select((corner, i) => corner with { Eye = (corner.Eye + corners[(i + 1) % corners.Count].Eye) / 2 });
-        var (eye, target) = corners.Concat(sides).MaxBy(view =>
+        float[] shares = [-1, -0.5f, 0, 0.5f, 1];
+        var round = from x in shares from z in shares where Math.Abs(x) == 1 || Math.Abs(z) == 1 select Across(zone, new Vector3(x, 0, z));
+        var (eye, target) = round.MaxBy(view =>
         {
             Aim(view.Eye, view.Target);
             var shown = things.Where(thing => camera.ToViewport(thing.Centre) is { X: > 0.05f and < 0.95f, Y: > 0 and < 1, Z: > 2 })
@@ -42,15 +37,23 @@ sealed class Tripod(World world)
         return Aim(eye, target);
     }
 
+    /// <summary>The view toward a room's middle from a place in it, each axis from -1 to 1.</summary>
+    static (Vector3 Eye, Vector3 Target) Across(Zone zone, Vector3 place)
+    {
+        var middle = zone.Bounds.Centre with { Y = zone.Bounds.Min.Y + EyeHeight };
+        var offset = place * Vector3.Max(zone.Bounds.Size / 2 - new Vector3(1.6f), zone.Bounds.Size / 5);
+        return (middle + offset, middle - Vector3.UnitY * offset.Length() * 0.04f);
+    }
+
     /// <summary>Near 1 when the whole picture is of things some steps away.</summary>
     float Clearance()
     {
-        const float Clear = 4.5f;
+        const float Clear = 5.5f;
         var (clearance, eye) = (1f, camera.Owner.Position);
         for (var i = 0; i < 15; i++)
         {
             var direction = camera.DirectionThrough(world.Screen.Size * new Vector2(i % 5 * 0.2f + 0.1f, i / 5 * 0.25f + 0.3f));
-            if (world.Physics.Raycast(eye, direction, Clear, out var hit)) clearance *= MathF.Pow(hit.Distance / Clear, 0.3f);
+            if (world.Physics.Raycast(eye, direction, Clear, out var hit)) clearance *= MathF.Pow(hit.Distance / Clear, 0.5f);
             if (world.Physics.Raycast(eye + direction * 0.5f, -direction, 0.5f, out _)) clearance *= 0.5f;
         }
         return clearance;
