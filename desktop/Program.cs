@@ -24,7 +24,12 @@ static class Program
             Description = "The store channel. \"hw\" gives Chinese with a language button.",
             DefaultValueFactory = _ => DesktopHost.UsualChannel,
         };
-        var age = new Option<int>("--age") { HelpName = "N", Description = "The age on the badge.", DefaultValueFactory = _ => DesktopHost.UsualAge };
+        var age = new Option<int>("--age")
+        {
+            HelpName = "N",
+            Description = "The age on the badge.",
+            DefaultValueFactory = _ => DesktopHost.UsualAge,
+        };
         var rewards = new Option<bool>("--rewards") { Description = "Offer the rewarded-video panels." };
         var command = new RootCommand("Vedmora: five days to get out of her house.") { settings, verbose, channel, age, rewards };
         command.Options.Remove(command.Options.OfType<VersionOption>().Single());

@@ -40,7 +40,8 @@ sealed partial class Bake
             }
         }
         foreach (ref var cube in probes.Bounced.AsSpan())
-            for (var side = 0; side < 6; side++) cube[side] += (Lamp.Linear(site.Ambient.Rgb) * AmbientGain * AmbientBySide[side]).AsVector4();
+            for (var side = 0; side < 6; side++)
+                cube[side] += (Lamp.Linear(site.Ambient.Rgb) * AmbientGain * AmbientBySide[side]).AsVector4();
     }
 
     /// <summary>Measures one probe, and tells whether it is in the open.</summary>

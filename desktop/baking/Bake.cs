@@ -103,9 +103,10 @@ sealed partial class Bake(Site site, RoomLayout layout, ProbeGrid probes, uint[]
         const float BuriedShare = 0.1f;
 
         public static Reading operator +(Reading sum, Reading more) => more.Count == 0 ? sum
-            : new(sum.Unhindered + more.Unhindered, sum.Arriving + more.Arriving, sum.FromOutside + more.FromOutside, sum.Count + more.Count);
+            : new(sum.Unhindered + more.Unhindered, sum.Arriving + more.Arriving,
+                sum.FromOutside + more.FromOutside, sum.Count + more.Count);
 
-        /// <summary>Only the share that gets through is averaged, so the light stays true up to the edge where the next chart meets it.</summary>
+        /// <summary>Only the share that gets through is averaged, so that the light stays true up to a chart's edge.</summary>
         public Vector3 Among(Reading around) => around.Count == 0 ? Unhindered * BuriedShare
             : Unhindered * around.Arriving / (around.Unhindered + new Vector3(1e-9f)) + around.FromOutside / around.Count;
     }

@@ -87,7 +87,8 @@ sealed class Chart
     /// <summary>The corners' shares in the point of a triangle that is nearest to a given one, and the squared distance to it.</summary>
     static (Vector3 Weights, float Miss) Nearest(Vector2 point, Vector2 a, Vector2 b, Vector2 c)
     {
-        var weights = new Vector3(Vector2.Cross(b - point, c - point), Vector2.Cross(c - point, a - point), Vector2.Cross(a - point, b - point))
+        var weights = new Vector3(
+            Vector2.Cross(b - point, c - point), Vector2.Cross(c - point, a - point), Vector2.Cross(a - point, b - point))
             / Vector2.Cross(b - a, c - a);
         if (weights is { X: >= 0 and <= 1, Y: >= 0 and <= 1, Z: >= 0 and <= 1 }) return (weights, 0);
         var (ab, bc, ca) = (OnEdge(a, b), OnEdge(b, c), OnEdge(c, a));

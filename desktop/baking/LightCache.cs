@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Vedmora.Desktop;
 
-/// <summary>Baked light on the disk, a file for each room. A file that is missing, damaged or cannot be written only costs a bake.</summary>
+/// <summary>Baked light on the disk, a file for each room. A missing, damaged or unwritable file only costs a bake.</summary>
 static class LightCache
 {
     const int MostFiles = 600;

@@ -1,6 +1,6 @@
 namespace Vedmora.Desktop;
 
-/// <summary>The light in the air of a room, at points of a grid: what is thrown back from all round, and which lamps are in sight.</summary>
+/// <summary>The light in the air of a room, at points of a grid: what is thrown back, and which lamps are in sight.</summary>
 sealed class ProbeGrid
 {
     const float FinestSpacing = 1.2f, MostProbes = 5000, FromTheWalls = 0.6f;
@@ -60,7 +60,8 @@ sealed class ProbeGrid
 
     Span<(int Probe, float Share)> Around(Vector3 position, Span<(int Probe, float Share)> eight)
     {
-        var place = Vector3.Clamp((position - origin) / spacing, Vector3.Zero, new Vector3(Counts.X, Counts.Y, Counts.Z) - new Vector3(1.001f));
+        var last = new Vector3(Counts.X, Counts.Y, Counts.Z) - new Vector3(1.001f);
+        var place = Vector3.Clamp((position - origin) / spacing, Vector3.Zero, last);
         var (x, y, z) = ((int)place.X, (int)place.Y, (int)place.Z);
         var within = place - new Vector3(x, y, z);
         for (var i = 0; i < 8; i++)

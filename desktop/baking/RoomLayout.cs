@@ -79,7 +79,8 @@ sealed class RoomLayout
     /// <summary>Lays the charts in rows, the tallest first.</summary>
     void Pack()
     {
-        var width = Math.Max((int)MathF.Sqrt(Charts.Sum(chart => chart.Width * chart.Height)), Charts.Max(chart => (int?)chart.Width) ?? 0) + 2;
+        var square = (int)MathF.Sqrt(Charts.Sum(chart => chart.Width * chart.Height));
+        var width = Charts.Select(chart => chart.Width).Append(square).Max() + 2;
         var (x, y, next) = (1, 0, 1);
         foreach (var chart in Charts.OrderByDescending(chart => chart.Height))
         {

@@ -1,6 +1,6 @@
 namespace Vedmora.Desktop;
 
-/// <summary>A lamp as one site gets it: through one of some gaps, if it stands elsewhere, and past whatever stands in those sites.</summary>
+/// <summary>A lamp as one site gets it: through its pane or some gaps, if any, and past what stands in some sites.</summary>
 sealed record Source(Lamp Lamp, Box? Pane, Box[] Gaps, Site[] Passes);
 
 /// <summary>What is baked in one go: a zone's fixed triangles, or all that lie outside the zones, with the lamps that reach them.</summary>
@@ -59,8 +59,8 @@ sealed class Site(Box? zone, bool outdoors, Color ambient, bool underSky, Textur
     {
         foreach (var (lamp, pane) in Lights) yield return new Source(lamp, pane, [], lamp.IsMoon ? [this, .. OpenAir] : [this]);
         foreach (var other in OpenAir)
-            foreach (var (lamp, pane) in other.Lights.Where(light => !light.Lamp.IsMoon && (zone is not { } box || light.Lamp.Reaches(box))))
-                yield return new Source(lamp, pane, [], [this, other]);
+            foreach (var (lamp, pane) in other.Lights)
+                if (!lamp.IsMoon && (zone is not { } box || lamp.Reaches(box))) yield return new Source(lamp, pane, [], [this, other]);
         foreach (var gaps in Gaps.Where(gap => !OpenAir.Contains(gap.Beyond)).GroupBy(gap => gap.Beyond, gap => gap.Bounds))
             foreach (var (lamp, pane) in gaps.Key.Lights.Where(light => gaps.Any(light.Lamp.Reaches)))
                 yield return new Source(lamp, pane, [.. gaps], [this, gaps.Key]);

@@ -28,7 +28,8 @@ sealed class Survey
     public Survey(View view, TextureStore textures)
     {
         placed = [.. view.Visuals.Where(visual => visual.Fixed)
-            .Select(visual => new Placed(new Look(visual), visual.Owner.Matrix, visual.CastsShadow, visual.Queue) { Home = visual.Zone?.Bounds })];
+            .Select(visual =>
+                new Placed(new Look(visual), visual.Owner.Matrix, visual.CastsShadow, visual.Queue) { Home = visual.Zone?.Bounds })];
         var moonlit = view.Moonlight != Vector3.Zero;
         Sites = [.. view.Zones.Select(zone => new Site(zone.Bounds, zone.Outdoors, zone.Ambient, moonlit && zone.Outdoors, textures)),
             new Site(null, true, (view.Zones.Find(zone => zone.Outdoors) ?? new Zone("", default)).Ambient, moonlit, textures)];
@@ -75,7 +76,8 @@ sealed class Survey
                 var (a, b, c) = (Corner(first), Corner(first + 1), Corner(first + 2));
                 var (middle, normal) = ((a + b + c) / 3, Vector3.Cross(b - a, c - a).Unit() * mirror);
                 var site = home ?? SiteAt(middle + normal * 0.05f, near) ?? SiteAt(middle + normal * Recess, near) ?? Sites[^1];
-                if (!shares.TryGetValue(site, out var triangles)) dealt.Add((site, new Portion(thing, part, shares[site] = triangles = [])));
+                if (!shares.TryGetValue(site, out var triangles))
+                    dealt.Add((site, new Portion(thing, part, shares[site] = triangles = [])));
                 triangles.Add(first);
             }
 

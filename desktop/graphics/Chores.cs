@@ -3,7 +3,7 @@ using System.Diagnostics;
 
 namespace Vedmora.Desktop;
 
-/// <summary>Work that needs the OpenGL context, left by workers and finalisers for the drawing thread to do a little of each frame.</summary>
+/// <summary>Work that needs the OpenGL context, left by workers and finalisers for the drawing thread to do by and by.</summary>
 sealed class Chores
 {
     static readonly TimeSpan Allowance = TimeSpan.FromMilliseconds(2);

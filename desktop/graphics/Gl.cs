@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Vedmora.Desktop;
 
-/// <summary>The calls of OpenGL 3.3 that the game makes. Raylib opens the context; its own drawing knows no large or skinned meshes.</summary>
+/// <summary>The calls of OpenGL 3.3 that the game makes. Raylib opens the context; its own drawing knows no large meshes.</summary>
 static unsafe class Gl
 {
     public const int Triangles = 4, Byte = 0x1400, UnsignedByte = 0x1401, UnsignedShort = 0x1403, UnsignedInt = 0x1405, Float = 0x1406;
@@ -12,7 +12,8 @@ static unsafe class Gl
     public const int ArrayBuffer = 0x8892, ElementBuffer = 0x8893, StreamDraw = 0x88E0, StaticDraw = 0x88E4;
     public const int Texture2D = 0xDE1, Texture0 = 0x84C0, Rgba = 0x1908, Rgba8 = 0x8058, Depth24 = 0x81A6;
     public const int MagFilter = 0x2800, MinFilter = 0x2801, WrapS = 0x2802, WrapT = 0x2803, MaxLevel = 0x813D, Anisotropy = 0x84FE;
-    public const int Nearest = 0x2600, Linear = 0x2601, NearestMipmap = 0x2701, BlendedMipmaps = 0x2703, Repeat = 0x2901, ClampToEdge = 0x812F;
+    public const int Nearest = 0x2600, Linear = 0x2601, NearestMipmap = 0x2701, BlendedMipmaps = 0x2703;
+    public const int Repeat = 0x2901, ClampToEdge = 0x812F;
     public const int FragmentShader = 0x8B30, VertexShader = 0x8B31, CompileStatus = 0x8B81, LinkStatus = 0x8B82;
     public const int Framebuffer = 0x8D40, ReadFramebuffer = 0x8CA8, Renderbuffer = 0x8D41, ColorSlot = 0x8CE0, DepthSlot = 0x8D00;
 

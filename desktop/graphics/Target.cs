@@ -47,7 +47,8 @@ sealed unsafe class Target
     {
         Gl.BindFramebuffer(Gl.Framebuffer, to);
         Gl.BindFramebuffer(Gl.ReadFramebuffer, from);
-        Gl.BlitFramebuffer(0, 0, picture.Width, picture.Height, 0, 0, size.Width, size.Height, Gl.ColorBit, size == picture ? Gl.Nearest : Gl.Linear);
+        var filter = size == picture ? Gl.Nearest : Gl.Linear;
+        Gl.BlitFramebuffer(0, 0, picture.Width, picture.Height, 0, 0, size.Width, size.Height, Gl.ColorBit, filter);
         return to;
     }
 

@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 
 namespace Vedmora.Desktop;
 
-sealed unsafe partial class Renderer
+sealed partial class Renderer
 {
     /// <summary>As many as the surface shader has room for.</summary>
     const int MostJoints = 72;
@@ -14,12 +14,10 @@ sealed unsafe partial class Renderer
     /// <summary>A glow up to this is there so that a thing is found in a dark corner, and must not cost it its form.</summary>
     const float FaintGlow = 0.35f;
 
-    static readonly Vector3 OverTheShoulder = new Vector3(-0.55f, 0.65f, -0.5f).Unit(), GleamColor = new(1.3f, 1.2f, 1.05f);
+    static readonly Vector3 OverTheShoulder = new Vector3(-0.45f, 0.5f, -0.7f).Unit(), GleamColor = new(1.3f, 1.2f, 1.05f);
 
     readonly ConditionalWeakTable<Model, GpuModel> models = [];
     readonly List<Loose> loose = [];
-    readonly List<GpuVertex> corners = [];
-    readonly GpuMesh streamed = new();
     readonly Vector4[] joints = new Vector4[MostJoints * 3];
 
     void GatherLoose(Camera camera)
@@ -124,51 +122,6 @@ sealed unsafe partial class Renderer
         }
         shader.Set(Uniform.Joints, joints.AsSpan(0, count * 3));
         return models.GetValue(visual.Model, static model => new GpuModel(model));
-    }
-
-    void GatherParticles()
-    {
-        for (var i = 0; i < View.Particles.Count; i++)
-            if (View.Particles[i].Alive is [var first, ..])
-                blended.Add(new(Kind.Particles, Visual.DefaultQueue, Vector3.Distance(first.Position, lens.Position), i));
-    }
-
-    void DrawParticles(Particles particles)
-    {
-        var bounds = Box.Empty;
-        for (var i = 0; i < particles.Alive.Count; i++) bounds = bounds.Including(particles.Alive[i].Position);
-        bounds = bounds.Grown(Math.Max(particles.Size.Born, particles.Size.Dying) / 2);
-        if (sight.RoomOf(bounds, bounds.Centre, out var inPicture) is not { } room || !inPicture) return;
-        for (var i = 0; i < particles.Alive.Count; i++)
-        {
-            var particle = particles.Alive[i];
-            var age = particle.Age / particle.Life;
-            var (half, facing) = (float.Lerp(particles.Size.Born, particles.Size.Dying, age) / 2, lens.Rotation * Turn.Euler(0, 0, particle.Roll));
-            var color = Color.Mix(particles.Color.Born, particles.Color.Dying, age);
-
-            // Each eases in, and thins out before the eye rather than filling the picture.
-            var nearness = Math.Clamp(Vector3.Distance(particle.Position, lens.Position) / (half * 1.5f) - 0.5f, 0, 1);
-            if (nearness == 0) continue;
-            AddQuad(particle.Position, Vector3.Transform(Vector3.UnitX, facing) * half, Vector3.Transform(Vector3.UnitY, facing) * half,
-                color with { A = color.A * Math.Min(age * 12, 1) * nearness }, Rect.Whole);
-        }
-        var shading = particles.Material.Shading == Shading.Additive ? Shading.Additive : Shading.Transparent;
-        var shader = Use(new Surface(particles.Material) with { Shading = shading, TwoSided = true }, Features.None);
-        LightingAt(bounds.Centre, bounds, room).Scattered().Apply(shader);
-        DrawQuads(shader);
-    }
-
-    void AddQuad(Vector3 centre, Vector3 right, Vector3 up, Color color, Rect picture)
-    {
-        foreach (var corner in (ReadOnlySpan<Vector2>)[new(0, 0), new(1, 0), new(1, 1), new(0, 0), new(1, 1), new(0, 1)])
-            corners.Add(new GpuVertex(centre + right * (corner.X * 2 - 1) + up * (1 - corner.Y * 2), picture.At(corner), color, Vector3.UnitY));
-    }
-
-    void DrawQuads(Shader shader)
-    {
-        shader.Set(Uniform.Model, Matrix4x4.Identity);
-        streamed.Stream(CollectionsMarshal.AsSpan(corners));
-        corners.Clear();
     }
 
     /// <summary>A visual that is not baked, as it stands in this frame.</summary>

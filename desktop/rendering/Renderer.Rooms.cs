@@ -1,6 +1,6 @@
 namespace Vedmora.Desktop;
 
-sealed unsafe partial class Renderer
+sealed partial class Renderer
 {
     /// <summary>Below this a baked surface is drawn as matt: a highlight costs as much as the rest of its pixel.</summary>
     const float LeastShine = 0.2f;
@@ -22,8 +22,10 @@ sealed unsafe partial class Renderer
     {
         var zone = room < View.Zones.Count ? View.Zones[room] : null;
         foreach (var (lamp, home) in lamps)
-            if (lamp.Reaches(lit) && (home == zone || (home is null or { Outdoors: true } && zone is null or { Outdoors: true }) || Spills(lamp, home)))
+            if (lamp.Reaches(lit) && (home == zone || (IsOpenAir(home) && IsOpenAir(zone)) || Spills(lamp, home)))
                 lighting.Add(lamp, lit.Size.Length() / 2);
+
+        static bool IsOpenAir(Zone? place) => place?.Outdoors ?? true;
 
         bool Spills(Lamp lamp, Zone? home)
         {
@@ -57,7 +59,8 @@ sealed unsafe partial class Renderer
             var bounds = batch.Runs[i].Bounds;
             if (!(shows[i] = lens.Sees(bounds, region))) continue;
             (seen, first) = (seen.Including(bounds), Math.Min(first, i));
-            if (batch.Surface.Blends) blended.Add(new(Kind.Room, batch.Queue, Vector3.Distance(bounds.Centre, lens.Position), zone, index, i));
+            if (batch.Surface.Blends)
+                blended.Add(new(Kind.Room, batch.Queue, Vector3.Distance(bounds.Centre, lens.Position), zone, index, i));
         }
         if (batch.Surface.Blends || first == shows.Length) return;
         var mesh = UseRoom(zone, batch.Surface, seen);

@@ -34,7 +34,7 @@ sealed unsafe partial class Renderer
         static float Prominence(in Loose thing) => thing.Bounds.Size.Length() / (thing.Distance + 1);
     }
 
-    /// <summary>Photographs the figure from its strongest lamp. The small picture, thrown on the room, is a shadow with soft edges.</summary>
+    /// <summary>Photographs the figure from its strongest lamp. Thrown on the room, the small picture is a soft shadow.</summary>
     void DrawFigureShadow()
     {
         shadow = null;
@@ -88,9 +88,9 @@ sealed unsafe partial class Renderer
         const float HighestHover = 0.6f, AboveRugs = 0.025f;
         var (bounds, jointed) = (thing.Bounds, thing.Visual.Joints.Count > 0);
         if (bounds.Size.Length() < 0.025f * thing.Distance) return;
-        if (!world.Physics.Raycast(bounds.Centre, -Vector3.UnitY, bounds.Size.Y / 2 + HighestHover, out var hit) || hit.Normal.Y < 0.95f) return;
+        if (!world.Physics.Raycast(bounds.Centre, -Vector3.UnitY, bounds.Size.Y / 2 + HighestHover, out var hit)) return;
         var hover = bounds.Min.Y - hit.Point.Y;
-        if (!jointed && hover < -0.15f) return;
+        if (hit.Normal.Y < 0.95f || (!jointed && hover < -0.15f)) return;
         var color = Color.Black with { A = ContactDarkness * Math.Clamp(1 - hover / HighestHover, 0, 1) };
         var centre = hit.Point + Vector3.UnitY * AboveRugs;
         if (jointed)
@@ -99,7 +99,7 @@ sealed unsafe partial class Renderer
             return;
         }
 
-        // Under the two sides of its box that lie most nearly level: dark within, and a soft rim of nine quads' making.
+        // Under the two sides of its box that lie most nearly level: a dark core, and eight quads for its soft rim.
         var (size, matrix) = (thing.Visual.Model.Bounds.Size / 2, thing.Matrix);
         var (x, y, z) = (matrix.X.AsVector3(), matrix.Y.AsVector3(), matrix.Z.AsVector3());
         var (right, ahead) = Math.Abs(x.Unit().Y) > 0.7f ? (y * size.Y, z * size.Z)
@@ -116,7 +116,8 @@ sealed unsafe partial class Renderer
         (Vector3 Middle, Vector3 Half, float Start, float Share) Slice(Vector3 side, int place)
         {
             var core = side.Unit() * Math.Max(side.Length() - rim / 2, 0);
-            return place == 0 ? (default, core, 0.5f, 0) : ((core + side.Unit() * rim) * place, side.Unit() * rim, place < 0 ? 0 : 0.5f, 0.5f);
+            return place == 0 ? (default, core, 0.5f, 0)
+                : ((core + side.Unit() * rim) * place, side.Unit() * rim, place < 0 ? 0 : 0.5f, 0.5f);
         }
     }
 }

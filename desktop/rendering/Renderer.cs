@@ -60,9 +60,13 @@ sealed unsafe partial class Renderer(TextureStore textures, Sceneries sceneries)
         return true;
     }
 
-    /// <summary>Each compiles a shader that play will come to need, which would otherwise cost a stumble at her first step into view.</summary>
+    /// <summary>Each compiles a shader that play will come to need, which would otherwise cost a stumble when it does.</summary>
     public IEnumerable<Action> LikelyShaders() =>
-        from kind in new[] { Features.Baked, Features.Baked | Features.Shadowed, Features.Baked | Features.Lamps, Features.PerPixel, Features.PerPixel | Features.Jointed }
+        from kind in new[]
+        {
+            Features.Baked, Features.Baked | Features.Shadowed, Features.Baked | Features.Lamps,
+            Features.PerPixel, Features.PerPixel | Features.Jointed,
+        }
         from finish in new[] { Features.None, Features.Shine, Features.Cutout }
         select (Action)(() => ShaderFor(kind | finish));
 

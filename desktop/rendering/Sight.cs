@@ -67,7 +67,8 @@ sealed class Sight
             else if (lens.Sees(opening.Bounds, region) && LeadsAway(opening, zone) && opening.IsShut?.Invoke() != true)
             {
                 var own = lens.RegionOf(opening.Bounds.Grown(0.05f));
-                var shared = new Vector4(Vector2.Max(own.AsVector2(), region.AsVector2()), Math.Min(own.Z, region.Z), Math.Min(own.W, region.W));
+                var shared = new Vector4(
+                    Vector2.Max(own.AsVector2(), region.AsVector2()), Math.Min(own.Z, region.Z), Math.Min(own.W, region.W));
                 if (shared.X < shared.Z && shared.Y < shared.W) Enter(beyond, shared);
             }
         }

@@ -18,7 +18,8 @@ sealed unsafe class Sky
         Gl.Disable(Gl.Blend);
         Gl.DepthMask(0);
         Gl.DepthRange(1, 1);
-        Shader.Set(Uniform.Model, Matrix4x4.CreateScale(lens.Aspect / lens.Zoom, 1 / lens.Zoom, 1) * Matrix4x4.CreateFromQuaternion(lens.Rotation));
+        Shader.Set(Uniform.Model,
+            Matrix4x4.CreateScale(lens.Aspect / lens.Zoom, 1 / lens.Zoom, 1) * Matrix4x4.CreateFromQuaternion(lens.Rotation));
         quad.Stream([Corner(region.X, region.Y), Corner(region.Z, region.Y), Corner(region.Z, region.W),
             Corner(region.X, region.Y), Corner(region.Z, region.W), Corner(region.X, region.W)]);
 
@@ -30,7 +31,8 @@ sealed unsafe class Sky
     {
         var dice = new Dice(7);
         var waves = Enumerable.Range(0, 48).Select(i =>
-            (Crests: Vector2.Round((dice.InSphere() with { Z = 0 }).Unit().AsVector2() * (1.4f + i * i / 110f)), Phase: dice.Between(0, MathF.Tau))).ToArray();
+            (Crests: Vector2.Round((dice.InSphere() with { Z = 0 }).Unit().AsVector2() * (1.4f + i * i / 110f)),
+                Phase: dice.Between(0, MathF.Tau))).ToArray();
         var colors = new uint[NoiseSize * NoiseSize];
         for (var i = 0; i < colors.Length; i++)
         {

@@ -61,7 +61,10 @@ vec3 lampLight(vec3 fromEye, vec3 normal, inout vec3 gleam)
 #ifdef JOINTED
 uniform vec4 uJoints[3 * 72];
 
-vec3 posed(vec4 point, int joint) { return vec3(dot(uJoints[joint], point), dot(uJoints[joint + 1], point), dot(uJoints[joint + 2], point)); }
+vec3 posed(vec4 point, int joint)
+{
+    return vec3(dot(uJoints[joint], point), dot(uJoints[joint + 1], point), dot(uJoints[joint + 2], point));
+}
 #endif
 
 void main()

@@ -12,9 +12,9 @@ static unsafe class ShortClicks
 
     public static bool AnyWaiting()
     {
-        if (!OperatingSystem.IsLinux() || !Environment.Is64BitProcess || glXGetCurrentDisplay() is not (not 0 and var display)) return false;
+        if (!OperatingSystem.IsLinux() || !Environment.Is64BitProcess) return false;
         var (unused, found) = (default(Event), false);
-        XCheckIfEvent(display, &unused, &Note, &found);
+        if (glXGetCurrentDisplay() is not 0 and var display) XCheckIfEvent(display, &unused, &Note, &found);
         return found;
     }
 

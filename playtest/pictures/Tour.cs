@@ -50,12 +50,12 @@ static partial class Tour
         album.Take("Splash", game.World);
         game.UntilTitle(within: 15);
         album.Take("Title", game.World);
-        foreach (var (control, name, back) in new[] { ("options", "Options", true), ("help", "Help", true), ("play", "Difficulty", false), ("start", "Last words", false) })
+        foreach (var (control, name) in new[] { ("options", "Options"), ("help", "Help"), ("play", "Difficulty"), ("start", "Tips") })
         {
             game.Click(control);
             game.Run(1);
             album.Take(name, game.World);
-            if (back) game.Click("back");
+            if (control is "options" or "help") game.Click("back");
         }
         game.Click("continue");
         game.Until(() => game.Scene == HouseScene.Scene.Name, within: 1);

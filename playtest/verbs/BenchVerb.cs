@@ -3,11 +3,12 @@ using System.Diagnostics;
 
 namespace Vedmora.Playtest;
 
-/// <summary>Measures the game. It holds when the figures could be taken; how they compare with their goals depends on the machine.</summary>
+/// <summary>Measures the game. It holds when the figures could be taken; what they come to depends on the machine.</summary>
 sealed class BenchVerb : Verb
 {
     /// <summary>From the first bedroom through every storey and the yard.</summary>
-    static readonly string[] Walk = ["Nav9", "Nav10", "Nav13", "Nav1", "Nav2", "Nav3", "Nav4", "Nav5", "Nav8", "Nav7", "Nav6", "Nav14", "Nav15"];
+    static readonly string[] Walk =
+        ["Nav9", "Nav10", "Nav13", "Nav1", "Nav2", "Nav3", "Nav4", "Nav5", "Nav8", "Nav7", "Nav6", "Nav14", "Nav15"];
 
     readonly Option<int> frames;
     readonly Option<bool> firstLaunch, byRoom;
@@ -29,7 +30,8 @@ sealed class BenchVerb : Verb
             using var display = new Display(kind: WindowKind.Unpaced) { PreparesAhead = true };
             var (game, houseLoadMs) = LoadHouse(display);
             var (path, tripod) = (PathOf(game.World, Math.Max(given.GetValue(frames), 2)), new Tripod(game.World));
-            var frameMs = Enumerable.Range(0, 3).Select(quality => Draw(display, game, tripod, path, quality, given.GetValue(byRoom))).ToList();
+            var frameMs = Enumerable.Range(0, 3)
+                .Select(quality => Draw(display, game, tripod, path, quality, given.GetValue(byRoom))).ToList();
             var peakMb = Process.GetCurrentProcess().PeakWorkingSet64 >> 20;
             var (simulationMsPerFrame, bytesPerFrame) = Simulate();
             return new Verdict(new { simulationMsPerFrame, bytesPerFrame, frameMs, firstFrameMs, houseLoadMs, peakMb });
@@ -44,8 +46,8 @@ sealed class BenchVerb : Verb
     static long FirstFrame(string settings)
     {
         var clock = Stopwatch.StartNew();
-        using var game = Process.Start(
-            new ProcessStartInfo("dotnet", [typeof(Display).Assembly.Location, "--verbose", "--settings", settings]) { RedirectStandardError = true })!;
+        string[] arguments = [typeof(Display).Assembly.Location, "--verbose", "--settings", settings];
+        using var game = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardError = true })!;
         var last = "";
         while (game.StandardError.ReadLine() is { } line && !(last = line).StartsWith("Showing")) { }
         var taken = clock.ElapsedMilliseconds;
@@ -90,9 +92,11 @@ sealed class BenchVerb : Verb
         {
             if (!world.Navigation.FindPath(world.Find(from)!.Position, world.Find(to)!.Position, corners)) continue;
             foreach (var (a, b) in corners.Prepend(world.Find(from)!.Position).Zip(corners))
-                for (var along = 0f; along < Vector3.Distance(a, b); along += 0.05f) steps.Add(a + (b - a).Unit() * along + Vector3.UnitY * 2.17f);
+                for (var along = 0f; along < Vector3.Distance(a, b); along += 0.05f)
+                    steps.Add(a + (b - a).Unit() * along + Vector3.UnitY * 2.17f);
         }
-        return steps.Count > 0 ? [.. Enumerable.Range(0, count).Select(i => steps[i * steps.Count / count])] : throw new PlaytestFailure("The walk has no path.");
+        if (steps.Count == 0) throw new PlaytestFailure("The walk has no path.");
+        return [.. Enumerable.Range(0, count).Select(i => steps[i * steps.Count / count])];
     }
 
     static object Draw(Display display, Playthrough game, Tripod tripod, List<Vector3> path, int quality, bool byRoom)
@@ -109,8 +113,10 @@ sealed class BenchVerb : Verb
         }
         if (byRoom)
             foreach (var room in drawn.GroupBy(frame => frame.Room))
-                Console.WriteLine($"{quality} {room.Key,-20} {Percentile(room.Select(frame => frame.Ms), 50),6} ms {room.Max(frame => frame.Triangles),7} triangles");
-        return new { quality, median = Percentile(drawn.Select(frame => frame.Ms), 50), p99 = Percentile(drawn.Select(frame => frame.Ms), 99) };
+                Console.WriteLine($"{quality} {room.Key,-20} {Percentile(room.Select(frame => frame.Ms), 50),6} ms "
+                    + $"{room.Max(frame => frame.Triangles),7} triangles");
+        var times = drawn.ConvertAll(frame => frame.Ms);
+        return new { quality, median = Percentile(times, 50), p99 = Percentile(times, 99) };
     }
 
     /// <summary>She hunts throughout: the player counts as holding her teddy, and is moved on whenever she comes near.</summary>
@@ -131,7 +137,8 @@ sealed class BenchVerb : Verb
             game.Frames();
         }
         if (!her.Enabled || !her.vedmoraIsFollow) throw new PlaytestFailure("She did not keep up the hunt.");
-        return (Math.Round(Stopwatch.GetElapsedTime(start).TotalMilliseconds / Measured, 4), (GC.GetAllocatedBytesForCurrentThread() - allocated) / Measured);
+        return (Math.Round(Stopwatch.GetElapsedTime(start).TotalMilliseconds / Measured, 4),
+            (GC.GetAllocatedBytesForCurrentThread() - allocated) / Measured);
     }
 
     static double Percentile(IEnumerable<double> times, int percent)

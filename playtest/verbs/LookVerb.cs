@@ -19,7 +19,8 @@ sealed class LookVerb : Verb
         at = Option<string[]>("--at", "x,y,z of the eye.");
         to = Option<string[]>("--to", "x,y,z that it looks at.");
         rooms = Option<string[]>("--room", "A room, from its four corners.");
-        things = Option<string[]>("--thing", "Class.Member, or a whole Class: a model, piece, template, material or builder, in the studio.");
+        things = Option<string[]>("--thing",
+            "Class.Member, or a whole Class: a model, piece, template, material or builder, in the studio.");
         objects = Option<string[]>("--object", "An object of the scene, by name, in the studio.");
         clip = Option<string?>("--clip", "A clip for the thing to play.");
         times = Option<string?>("--times", "Seconds into the clip, or into the scene for its own camera, such as 0,0.2,0.4.");
@@ -115,8 +116,10 @@ sealed class LookVerb : Verb
         world.Roots.SelectMany(root => root.Family()).FirstOrDefault(member => member.Name == name || member.Path == name)
         ?? throw new PlaytestFailure($"There is no object \"{name}\".");
 
-    static Vector3 Point(string text) => Numbers(text) is [var x, var y, var z] ? new(x, y, z) : throw new PlaytestFailure($"{text} is not x,y,z.");
+    static Vector3 Point(string text) =>
+        Numbers(text) is [var x, var y, var z] ? new(x, y, z) : throw new PlaytestFailure($"{text} is not x,y,z.");
 
     static float[] Numbers(string text, char separator = ',') =>
-        [.. text.Split(separator).Select(part => float.TryParse(part, out var number) ? number : throw new PlaytestFailure($"{part} is no number."))];
+        [.. text.Split(separator)
+            .Select(part => float.TryParse(part, out var number) ? number : throw new PlaytestFailure($"{part} is no number."))];
 }

@@ -36,7 +36,8 @@ sealed class TourVerb : Verb
         }
 
         var sounds = IsChosen("sounds") ? Sounds.All : [];
-        Parallel.ForEach(sounds, clip => clip.Save(Path.Combine(Directory.CreateDirectory(Path.Combine(root, "sounds")).FullName, $"{clip.Name}.wav")));
+        if (sounds.Count > 0) Directory.CreateDirectory(Path.Combine(root, "sounds"));
+        Parallel.ForEach(sounds, clip => clip.Save(Path.Combine(root, "sounds", $"{clip.Name}.wav")));
         return new Verdict(new { pictures, sounds = sounds.Count }, faults);
 
         bool IsChosen(string leg) => chosen.Length == 0 || chosen.Contains(leg);

@@ -39,7 +39,8 @@ public sealed class LightTests
     public void A_room_is_baked_anew_only_when_something_that_lights_it_has_changed()
     {
         var before = Sites().Select(site => site.Digest).ToList();
-        stage.Create("stool", new Vector3(6, 0.5f, 3)).Add(new Visual(new Model(m => m.Use(new Material()).Box(default, Vector3.One))) { Fixed = true });
+        stage.Create("stool", new Vector3(6, 0.5f, 3))
+            .Add(new Visual(new Model(m => m.Use(new Material()).Box(default, Vector3.One))) { Fixed = true });
         Assert.Equal([true, false], Sites().Zip(before, (site, digest) => site.Digest == digest).Take(2));
 
         before = [.. Sites().Select(site => site.Digest)];
@@ -97,6 +98,7 @@ public sealed class LightTests
         new Bake(site, layout, new ProbeGrid(site.Zone!.Value, [.. site.Sources.Select(source => source.Lamp)]), lightmap).Run();
         var (chart, index, _) = layout.Charts.SelectMany(chart => chart.Spots().Select((spot, index) => (chart, index, spot)))
             .Where(texel => texel.spot.Normal.Y > 0.9f).MinBy(texel => Vector3.Distance(texel.spot.Position, at));
-        return GpuVertex.Unpack(lightmap[(chart.Origin.Y + index / chart.Width) * layout.Size.Width + chart.Origin.X + index % chart.Width]).X;
+        var (x, y) = (chart.Origin.X + index % chart.Width, chart.Origin.Y + index / chart.Width);
+        return GpuVertex.Unpack(lightmap[y * layout.Size.Width + x]).X;
     }
 }

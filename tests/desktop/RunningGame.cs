@@ -13,7 +13,8 @@ sealed class RunningGame : IDisposable
     public RunningGame(VirtualScreen? screen, string[] arguments, string? settings = null, string? openGl = null)
     {
         if (settings is not null) File.WriteAllText(PathOf("settings.json"), settings);
-        process = Process.Start(new ProcessStartInfo("dotnet", [typeof(Display).Assembly.Location, "--settings", PathOf("settings.json"), .. arguments])
+        process = Process.Start(new ProcessStartInfo("dotnet",
+            [typeof(Display).Assembly.Location, "--settings", PathOf("settings.json"), .. arguments])
         {
             Environment = { ["DISPLAY"] = screen?.Name, ["MESA_GL_VERSION_OVERRIDE"] = openGl },
             RedirectStandardOutput = true,

@@ -17,8 +17,11 @@ public sealed class WindowFactAttribute : FactAttribute
 /// <summary>A display server of a test's own, with a hand on its keys and mouse.</summary>
 sealed class VirtualScreen : IDisposable
 {
-    readonly Process server = Process.Start(
-        new ProcessStartInfo("Xvfb", "-displayfd 1 -screen 0 1280x720x24 -noreset") { RedirectStandardOutput = true, RedirectStandardError = true })!;
+    readonly Process server = Process.Start(new ProcessStartInfo("Xvfb", "-displayfd 1 -screen 0 1280x720x24 -noreset")
+    {
+        RedirectStandardOutput = true,
+        RedirectStandardError = true,
+    })!;
 
     public VirtualScreen() => Name = $":{server.StandardOutput.ReadLine()}";
 
@@ -29,7 +32,8 @@ sealed class VirtualScreen : IDisposable
 
     public string Do(string command)
     {
-        using var hand = Process.Start(new ProcessStartInfo("xdotool", command) { Environment = { ["DISPLAY"] = Name }, RedirectStandardOutput = true })!;
+        using var hand = Process.Start(
+            new ProcessStartInfo("xdotool", command) { Environment = { ["DISPLAY"] = Name }, RedirectStandardOutput = true })!;
         return hand.StandardOutput.ReadToEnd();
     }
 
