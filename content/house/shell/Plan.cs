@@ -11,6 +11,9 @@ public static class Plan
 
     public const float Cellar = -Storey, Ground = 0, Upper = Storey, Attic = 2 * Storey;
 
+    /// <summary>The height of the attic rooms that are open to the roof.</summary>
+    const float UnderTheRidge = 9;
+
     public static readonly RoomPlan Hall = new("Hall", Ground, (14, 26), (11, 28), Content.Hall.Build);
     public static readonly RoomPlan LivingRoom = new("Living room", Ground, (0, 14), (15, 28), Content.LivingRoom.Build);
     public static readonly RoomPlan WestPassage = new("West passage", Ground, (0, 14), (11, 15), Content.WestPassage.Build);
@@ -34,13 +37,16 @@ public static class Plan
     public static readonly RoomPlan UpperBackStairs = new("Upper back stairs", Upper, (-4, 0), (11, 28), Content.UpperBackStairs.Build);
 
     public static readonly RoomPlan AtticStairs = new("Attic stairs", Attic, (23, 26), (15, 25), Content.AtticStairs.Build);
-    public static readonly RoomPlan AtticLanding = new("Attic landing", Attic, (20, 30), (3, 15), Content.AtticLanding.Build);
+    public static readonly RoomPlan AtticLanding = new("Attic landing", Attic, (20, 30), (3, 15), Content.AtticLanding.Build)
+    { Height = UnderTheRidge };
     public static readonly RoomPlan RottenWalk = new("Rotten walk", Attic, (12, 20), (3, 7), Content.RottenWalk.Build);
     public static readonly RoomPlan LoftPorch = new("Loft porch", Attic, (8, 12), (3, 7), Content.LoftPorch.Build);
-    public static readonly RoomPlan SpiderLoft = new("Spider loft", Attic, (-4, 8), (0, 22), Content.SpiderLoft.Build);
+    public static readonly RoomPlan SpiderLoft = new("Spider loft", Attic, (-4, 8), (0, 22), Content.SpiderLoft.Build)
+    { Height = UnderTheRidge };
     public static readonly RoomPlan FanNiche = new("Fan niche", Attic, (30, 33), (3, 7), Content.FanNiche.Build);
     public static readonly RoomPlan Duct = new("Duct", Attic, (30, 33), (8, 11), Content.Duct.Build);
-    public static readonly RoomPlan CellRoom = new("Cell room", Attic, (30, 40), (11, 24), Content.CellRoom.Build);
+    public static readonly RoomPlan CellRoom = new("Cell room", Attic, (30, 40), (11, 24), Content.CellRoom.Build)
+    { Height = UnderTheRidge };
 
     public static readonly RoomPlan CellarHall = new("Cellar hall", Cellar, (14, 26), (11, 28), Content.CellarHall.Build);
     public static readonly RoomPlan Workshop = new("Workshop", Cellar, (0, 14), (15, 28), Content.Workshop.Build);

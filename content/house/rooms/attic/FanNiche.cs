@@ -1,18 +1,9 @@
+using static Vedmora.Content.Facing;
+
 namespace Vedmora.Content;
 
+/// <summary>The airway behind the fan.</summary>
 static class FanNiche
 {
-    public static void Build(Room room)
-    {
-        Furnish(room);
-        Fit(room);
-    }
-
-    static void Furnish(Room room)
-    {
-    }
-
-    static void Fit(Room room)
-    {
-    }
+    public static void Build(Room room) => Fan.Build(room, 30, 5, West);
 }

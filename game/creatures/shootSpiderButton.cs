@@ -1,6 +1,0 @@
-namespace Vedmora.Game;
-
-public sealed class shootSpiderButton : Component
-{
-    public void closeSpiderlucka() { }
-}
