@@ -70,5 +70,5 @@ static partial class Cell
         foreach (var y in new[] { 0.2f, height * 0.38f, height - 0.2f }) m.Box(from, y - 0.06f, -0.055f, to, y + 0.06f, 0.055f);
     }
 
-    static Texture Flat(uint colour) => Painting.Picture(4, 4, painting => painting.Fill(Color.Hex(colour)));
+    static Texture Flat(uint colour) => Painting.Picture($"Lamp {colour:X6}", 4, 4, painting => painting.Fill(Color.Hex(colour)));
 }

@@ -65,15 +65,22 @@ static partial class Cell
         const float Ajar = 100, Slam = 0.35f;
         var (centre, shut) = (new Vector3(0.08f + Leaf.X / 2, 0.06f + Leaf.Y / 2, 0), Vector3.UnitY * Ajar);
         var inHerWay = new Obstacle(Leaf) { Centre = centre, Carves = true };
-        return room.Put("prisonDoor", Hinge, Line - 0.05f, Facing.South - Ajar).Showing(DoorModel).With(
+        var door = room.Put("prisonDoor", Hinge, Line - 0.05f, Facing.South - Ajar).Showing(DoorModel).With(
             new BoxCollider(Leaf) { Centre = centre },
             new BoxCollider(Leaf with { Z = 2 }) { Centre = centre, IsTrigger = true },
             new Body { Kinematic = true, Mass = 30 }, new SoundSource(), inHerWay,
             new ClipPlayer(
                 new Clip(prisonDoorOpenClose.CloseClip, Slam) { LeadIn = Slam }.Rotate("", _ => shut).At(0, _ => inHerWay.Carves = false),
                 new Clip(prisonDoorOpenClose.OpenClip, 0.9f) { LeadIn = 0.9f }.Rotate("", _ => default).At(0.8f, _ => inHerWay.Carves = true),
-                new Clip("prisondoorLocked", 0.5f).Rotate("", time => shut + Vector3.UnitY * MathF.Sin(time * 6 * MathF.Tau))))
-            .Clatters<objectFallFloor>(Box.Around(centre + Vector3.UnitY * 1.5f, Leaf with { Y = 0.5f }), Sounds.FallGrate);
+                new Clip("prisondoorLocked", 0.5f).Rotate("", time => shut + Vector3.UnitY * MathF.Sin(time * 6 * MathF.Tau))));
+        return Rings(door, Box.Around(centre + Vector3.UnitY * 1.5f, new Vector3(Leaf.X, 0.5f, 0.3f)), Sounds.FallGrate);
+    }
+
+    /// <summary>Sounds when that part of it reaches the floor, without calling her.</summary>
+    static SceneObject Rings(SceneObject iron, Box part, SoundClip sound)
+    {
+        iron.Child("Clang", part.Centre).With(new BoxCollider(part.Size) { IsTrigger = true }, new SoundSource(), new onlySound { ObjectLjud = sound });
+        return iron;
     }
 
     /// <summary>It can be pulled from either side, so that a cell left shut overnight still gives up its bait.</summary>
@@ -84,10 +91,10 @@ static partial class Cell
             Rate = 9, Life = 0.8f, Speed = 0.25f, Spread = 3, Source = new(0.3f, 0.3f, 0.6f), Size = (0.3f, 0.05f),
         });
         var pull = new Clip(sprintScript.PullClip, 0.9f).Move("", (0, Vector3.Zero), (0.6f, new(0, 0.6f, 0)), (0.9f, new(0.35f, 0.65f, -0.6f)));
-        return room.Put($"Sprint{number}", Hinge, Line - 0.05f, up: up).Showing(PinModel)
-            .FallsWhenLoosened<objectSoundAndDestroys>(new(0.1f, 0.6f, 0.1f), Sounds.LandMetal)
-            .AimedAt(Tags.Untagged, new(0.7f, 1, 0.7f), Vector3.UnitY * 0.1f).With(new ClipPlayer(pull))
-            .Add(new sprintScript { sparcle1 = sparkle });
+        var pin = room.Put($"Sprint{number}", Hinge, Line - 0.05f, up: up).Showing(PinModel)
+            .With(new Body { Kinematic = true }, new BoxCollider(new(0.1f, 0.6f, 0.1f)), new NeverUnderfoot())
+            .AimedAt(Tags.Untagged, new(0.7f, 1, 0.7f), Vector3.UnitY * 0.1f).With(new ClipPlayer(pull));
+        return Rings(pin, Box.Around(default, new Vector3(0.2f, 0.7f, 0.2f)), Sounds.LandMetal).Add(new sprintScript { sparcle1 = sparkle });
     }
 
     static camLampBlink Camera(Room room)

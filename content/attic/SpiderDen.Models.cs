@@ -13,7 +13,7 @@ static partial class SpiderDen
         foreach (var part in WallParts()) m.Boards(part, (int)(part.Size.X / 0.55f));
         m.Use(Iron).MirrorX(() => m.Box(Half + 0.12f, 0, 0, Half + 0.3f, 2 * MouthHeight + 0.2f, 0.3f, 0.02f));
         Funnel(m);
-        foreach (var (ring, paint) in new[] { 0xB82418u, 0xE8E0C8, 0xB82418, 0xE8E0C8, 0xB82418 }.Index())
+        foreach (var (ring, paint) in new uint[] { 0xB82418, 0xE8E0C8, 0xB82418, 0xE8E0C8, 0xB82418 }.Index())
             m.Use(PaintedWood, paint).Rod(new(0, TargetHeight, 0), new(0, TargetHeight, 0.2f + ring * 0.012f), 0.65f - ring * 0.13f, sides: 18);
         m.Use(Iron).Rod(new(0, TargetHeight - 0.5f, 0.12f), new(0, 2 * MouthHeight, 0.14f), 0.04f);
 

@@ -51,6 +51,7 @@ static partial class SpiderDen
 
         plate.Child("Empty plate").AimedAt("platevind", new(1.5f, 0.6f, 1.5f), Vector3.UnitY * 0.3f);
         (hand.spider, hand.meatOnPlate, hand.spiderTrigger) = (spider, meat, near);
+        house.The<shootGun>().Spider = spider;
     }
 
     /// <summary>Their parent is placed and shrunk so that the fixed points of a spider that is shut out lie just before the hatch.</summary>

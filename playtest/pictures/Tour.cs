@@ -29,6 +29,7 @@ static partial class Tour
     static void Figures(Album album)
     {
         album.Take("Vedmora", place => new VedmoraFigure(place).Animate());
+        album.Take("Spider", place => SpiderFigure.Build(place));
     }
 
     static void Belongings(Album album)
