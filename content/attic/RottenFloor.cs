@@ -47,7 +47,7 @@ static class RottenFloor
             new BoxCollider(new(0.1f, 5, Width)) { ShapesPaths = false }, new BoxCollider(new(1, 5, Width)) { IsTrigger = true }, new plankaHitSpot());
 
         // It gives way early enough that no leap from it reaches the other side.
-        room.Volume("Weakest boards", East - 2.6f, Middle, new Vector3(1.2f, 3, Width), up: 0.2f).Add(new triggerFallFloor
+        room.Volume("Weakest boards", East - 2.4f, Middle, new Vector3(3, 3, Width), up: 0.2f).Add(new triggerFallFloor
         {
             bit1 = Piece(room, 0), bit2 = Piece(room, 1), bit3 = Piece(room, 2), bit4 = Piece(room, 3),
             soundHolder = house.Sound.Board, placePlankTrigger = place,

@@ -61,8 +61,9 @@ public class AtticTests
 
     [Theory]
     [InlineData(19.2f)]
-    [InlineData(17.9f)]
-    [InlineData(17.5f)]
+    [InlineData(18.6f)]
+    [InlineData(18.45f)]
+    [InlineData(18.3f)]
     public void No_leap_crosses_the_rotten_floor(float takeOff)
     {
         using var game = OnTheLanding(22.5f, 5.2f);

@@ -27,12 +27,12 @@ public class SpiderTests
     static void Shoot(Playthrough game, SceneObject at)
     {
         game.Player.LookAt(at.Position);
-        game.Tap(Key.MouseLeft);
+        game.Tap(Key.Mouse);
     }
 
     static void LoadShotgun(Playthrough game)
     {
-        game.Use("ammo");
+        game.Use(ItemTable.ShellTag);
         game.Teleport(Plan.LoftPorch, 10, 5);
     }
 
