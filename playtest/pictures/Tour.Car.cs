@@ -1,0 +1,48 @@
+namespace Vedmora.Playtest;
+
+static partial class Tour
+{
+    /// <summary>The mended car is driven through the wall, with her at home and in practice; then she takes the wheel herself.</summary>
+    static void Car(Album album)
+    {
+        foreach (var difficulty in new[] { Difficulty.Normal, Difficulty.Practice })
+        {
+            var game = Playthrough.InTheHouse(difficulty);
+            var (car, stop, hud) = (game.The<checkTheCar>(), game.The<carFrontSensor>(), game.House.Hud);
+            game.Vedmora.Enabled = false;
+            car.batteryOK = car.topplockOK = car.sparkplugOK = car.fuelOK = car.playerHaveCarKey = stop.garagedoorOpen = true;
+            car.topplocksskruvar = checkTheCar.Bolts;
+            game.The<openDoors>().garageportAnimHolder.Play("garageportOpen");
+            game.World.Find("Garage padlock")!.Destroy();
+            game.House.Player.Body.Place(game.Vedmora.PlayerCarPos);
+            game.Run(3);
+            game.Player.Press(Key.F);
+            game.Player.Press(Key.E);
+            for (var run = 1; run <= 3; run++)
+            {
+                game.Player.HoldUntil([Key.S], () => game.Player.IsOffered(hud.CarForward), within: 5);
+                game.Player.Press(Key.W);
+                game.Run(1.3f);
+                if (difficulty == Difficulty.Normal) album.Take($"Run {run} at the wall", game.World);
+                game.Until(() => !car.carMoving, within: 5);
+                if (run < 3) game.Until(() => game.Player.IsOffered(hud.CarReverse), within: 5);
+            }
+            Film(album, game, $"Escape on {difficulty}", difficulty == Difficulty.Normal ? [0.35f, 1.3f, 2.6f, 3.8f, 5.8f, 7, 11] : [4.5f, 11]);
+        }
+
+        var lost = Playthrough.InTheHouse();
+        var ending = lost.The<playerDead>();
+        Switch.Off(lost.House.Player.Body, lost.House.Hud.Root);
+        ending.Run(ending.startEndScene3());
+        Film(album, lost, "Run down", [2, 6, 9.5f, 13.5f, 18, 20.45f]);
+    }
+
+    static void Film(Album album, Playthrough game, string name, float[] times)
+    {
+        for (var i = 0; i < times.Length; i++)
+        {
+            game.Run(times[i] - (i > 0 ? times[i - 1] : 0));
+            album.Take($"{name} {i + 1}", game.World);
+        }
+    }
+}
