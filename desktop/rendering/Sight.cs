@@ -33,7 +33,7 @@ sealed class Sight
         if (!view.Zones.Exists(static zone => zone.Outdoors)) OpenAir = Lens.Whole;
         if (OpenAir is not { } air) return;
         for (var i = 0; i < view.Zones.Count; i++)
-            if (view.Zones[i].Outdoors && lens.Sees(view.Zones[i].Bounds, air)) Add(i, air);
+            if (view.Zones[i] is { Outdoors: true, Secluded: false } && lens.Sees(view.Zones[i].Bounds, air)) Add(i, air);
         Add(view.Zones.Count, air);
     }
 

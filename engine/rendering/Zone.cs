@@ -9,6 +9,9 @@ public sealed class Zone(string name, Box bounds)
     /// <summary>Under the open sky.</summary>
     public bool Outdoors { get; init; }
 
+    /// <summary>Though outdoors, it is hidden from the rest of the open air, and is seen only through its openings.</summary>
+    public bool Secluded { get; set; }
+
     /// <summary>The light that is left where no lamp reaches.</summary>
     public Color Ambient { get; set; } = Color.Hex(0x20242E);
 

@@ -10,6 +10,7 @@ static partial class Tour
         ("items", Belongings),
         ("encounters", Encounters),
         ("screens", Screens),
+        ("car", Car),
     ];
 
     static void Rooms(Album album)
