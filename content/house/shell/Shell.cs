@@ -66,7 +66,7 @@ static partial class Shell
     }
 
     /// <summary>What is left of a slab round its holes, which lie side by side along the first of its two long axes.</summary>
-    static IEnumerable<Box> Pierced(Box slab, IEnumerable<Box> holes, int along, int across)
+    public static IEnumerable<Box> Pierced(Box slab, IEnumerable<Box> holes, int along, int across)
     {
         List<Box> parts = [];
         var rest = slab;

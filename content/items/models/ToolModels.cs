@@ -77,7 +77,7 @@ public static class ToolModels
         m.Use(Iron).Corners(1.55f, 0.16f, () => m.Cylinder(new(0, 0.1f, 0), 0.03f, 0.014f, 6));
     });
 
-    static Model Cog(uint colour, float radius, int teeth, int holes) => new(m =>
+    public static Model Cog(uint colour, float radius, int teeth, int holes) => new(m =>
     {
         (float Share, float Reach)[] tooth = [(0, 0.8f), (0.14f, 1), (0.42f, 1), (0.56f, 0.8f)];
         var rim = Enumerable.Range(0, teeth).SelectMany(i => tooth.Select(corner => Polar((i + corner.Share) / teeth,
