@@ -55,7 +55,7 @@ static class Playhouse
 
         var inward = cottage.Child("Doorway", new Vector3(Cabin.DoorX, 0, Front - 0.14f), Facing.South);
         house.The<PickUp>().playhouseDoor = Door.Hang(inward, new Vector3(1.18f, 0, 0), Hung.Left, new OpenCloseDoors()).Tagged("innerdoorLocked");
-        FixtureParts.Padlock(cottage.Child("Playhouse padlock", new Vector3(Cabin.DoorX + 1.15f, 1.76f, Front + 0.2f)), KeyStyle.Playhouse.Lock, "phpadlock");
+        HangPadlock(cottage.Child("Playhouse padlock", new Vector3(Cabin.DoorX + 1.15f, 1.76f, Front + 0.2f)));
 
         ToyLock.Build(house, cottage.Child("Toy lock", new Vector3(0.9f, Boards, 0.72f - Front)));
         var table = TeaTable.BuildOn(cottage.Child("Tea table", new Vector3(2.68f, Boards, 1)));
@@ -65,6 +65,10 @@ static class Playhouse
         room.Put(Overgrowth.Toadstools, x - 2.6f, z - 1.8f, up: Boards);
         room.Put(Overgrowth.Charm, x - 0.9f, z - 1.2f, 30, up: 5.5f);
     }
+
+    /// <summary>She forces any locked door that she feels before her, so the padlock reaches across this one at the height of her hand.</summary>
+    static void HangPadlock(SceneObject place) => FixtureParts.Padlock(
+        place.AimedAt("phpadlock", new(2.4f, 0.2f, 0.1f), new(-1.15f, -0.16f, -0.1f)), KeyStyle.Playhouse.Lock, "phpadlock");
 
     static void Window(ModelBuilder m, Material pane, uint light, bool shuttered)
     {

@@ -12,6 +12,9 @@ static class Yard
     {
         var ground = new Box(new(-4, -Plan.Slab, -28), new(40, 0, 0));
         Ground.Lay(room, Tags.Gravel, Materials.Gravel, ground, Woodshed.Site, Box.Around(new(20, 0, -13), new Vector3(2 * Well.Mouth)));
+
+        // Things are heard to land only on a floor, so an unseen one lies over the gravel.
+        room.Volume("Landing ground", 18, -14, new Vector3(44, 0.02f, 28)).Tagged(Tags.Floor);
         room.Put("Palisade", 18, -28, up: 4).Add(new BoxCollider(new Vector3(44, 8, 0.4f)));
         room.Put("Palisade", -4, -14, up: 4).Add(new BoxCollider(new Vector3(0.4f, 8, 28)));
         room.Put("Palisade", 40, -14, up: 4).Add(new BoxCollider(new Vector3(0.4f, 8, 28)));
