@@ -31,6 +31,9 @@ public sealed partial class SceneCheck
         var floors = new WalkGrid(world, new Walker(house.Player.Body.Get<Character>().Radius, Height: 1.8f)).Places
             .Where(place => Math.Abs(MathF.IEEERemainder(place.Y, Plan.Storey)) < 0.5f).ToList();
         Spots = house.Spots.Count;
+
+        // The bucket is judged where it hangs once it has been wound up.
+        house.The<playerVevar>().rope.Position += Vector3.UnitY * Well.Depth;
         foreach (var (name, spot) in house.Spots)
             if (!floors.Any(place => InReach(place, spot))) Faults.Add($"The spot \"{name}\" is out of reach.");
     }

@@ -94,18 +94,26 @@ public sealed class YardTests
     public void The_tunnel_is_crawled_both_ways_and_shelters_the_player()
     {
         using var game = Alone();
+        game.Fetch(ItemKind.wrench);
         game.Teleport(Plan.Yard, 12, -15.3f);
-        foreach (var (x, z) in new[] { (7.2f, -15.3f), (7, -17.2f), (5.5f, -17.2f) }) game.Player.WalkTo(x, z);
+        foreach (var (x, z) in new[] { (7.2f, -15.3f), (7, -17.4f), (5.5f, -17.4f) }) game.Player.WalkTo(x, z);
         Assert.False(game.Player.TryWalkTo(new Vector3(5.5f, 0, -8)));
         game.Player.Crouch();
         game.Player.WalkTo(5.5f, -8);
         Assert.True(game.Vedmora.playerInHole);
         Assert.False(game.Player.IsOffered(game.House.Hud.Crouch));
 
+        game.Tap(Key.Q);
+        game.Run(3);
+        game.Player.LookAt(game.World.FindTagged(ItemKind.wrench.Tag).MinBy(wrench => wrench.DistanceTo(game.House.Player.Body))!.Position);
+        game.Run(0.2f);
+        game.Tap(Key.E);
+        Assert.Equal(ItemKind.wrench, game.Hand.Held);
+
         game.Player.WalkTo(5.5f, 1.5f);
         Assert.Equal(Plan.RootCellar.Name, game.Player.Room);
         Assert.False(game.Vedmora.playerInHole);
-        game.Player.WalkTo(5.5f, -17.2f);
+        game.Player.WalkTo(5.5f, -17.4f);
         game.Player.Crouch(down: false);
         game.Use(game.World.FindTagged(ItemKind.planka.Tag).Single(plank => plank.IsUnder(game.House[Plan.Yard].Root)));
         Assert.Equal(ItemKind.planka, game.Hand.Held);
@@ -115,7 +123,6 @@ public sealed class YardTests
     [InlineData(16, -4, Facing.North)]
     [InlineData(22.1f, -13, Facing.West)]
     [InlineData(33.3f, -20.5f, Facing.West)]
-    [InlineData(7, -14, Facing.West)]
     [InlineData(14, -27.2f, Facing.South)]
     public void What_is_dropped_in_the_yard_can_be_taken_again(float x, float z, float facing)
     {

@@ -62,7 +62,7 @@ public static class Plan
     public static readonly RoomPlan HoistShaft = new("Hoist shaft", Cellar, (-4, 0), (7, 11), Content.HoistShaft.Build)
     { Height = 3 * Storey };
 
-    public static readonly RoomPlan Tunnel = new("Tunnel", Cellar, (4, 7), (-16.6f, 0), Content.Tunnel.Build) { HasShell = false };
+    public static readonly RoomPlan Tunnel = new("Tunnel", Cellar, (4, 7), (-17, 0), Content.Tunnel.Build) { HasShell = false };
     public static readonly RoomPlan Yard = new("Yard", Ground, (-4, 40), (-28, 0), Content.Yard.Build)
     { Height = 24, Outdoors = true, HasShell = false };
     public static readonly RoomPlan ForestRoad = new("Forest road", Ground, (40, 52), (24, 90), Content.ForestRoad.Build)

@@ -5,14 +5,14 @@ namespace Vedmora.Content;
 /// <summary>A burrow from the root cellar up to the woodshed's floor, shored with old timber and too low for her.</summary>
 public static class Tunnel
 {
-    const float X = 5.5f, Half = 1, Headroom = 2.2f, Level = -2.6f, Roofed = -13, End = -16.5f;
+    const float X = 5.5f, Half = 1, Headroom = 2.2f, Level = -2.6f, Roofed = -13, End = -16.9f;
 
     /// <summary>The hole in the woodshed's floor.</summary>
     public static readonly Box Mouth = new(new(X - Half, -Plan.Slab / 2, End), new(X + Half, -Plan.Slab / 2, Roofed));
 
     /// <summary>The middle of its floor, from the cellar to the woodshed.</summary>
     public static readonly Vector3[] Course =
-        [new(X, Plan.Cellar, 0), new(X, Plan.Cellar, Level), new(X, -Plan.Slab - Headroom + 0.2f, Roofed), new(X, 0, End)];
+        [new(X, Plan.Cellar, 0), new(X, Plan.Cellar, Level), new(X, -Plan.Slab - Headroom - 0.1f, Roofed), new(X, 0, End)];
 
     static readonly Piece Burrow = Carpentry.Loose("Burrow", m =>
     {
