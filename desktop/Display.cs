@@ -19,8 +19,6 @@ public sealed class Display : IDisposable
         painter = new Painter(textures);
     }
 
-    public static bool IsAvailable => Window.HasDisplay;
-
     /// <summary>Even work light in place of the scene's own, which then need not be baked.</summary>
     public bool Bright { get; set; }
 

@@ -18,7 +18,8 @@ sealed class GlassCabinet
     GlassCabinet(Func<ModelBuilder, ModelBuilder> wood, uint lining)
     {
         body = new Piece("Glass cabinet",
-            new Model(m => Shape(m, wood, lining))) { Solids = [.. Case.Boards, Span(-Half, 0, -Depth, Half, Bottom, Depth)] };
+            new Model(m => Shape(m, wood, lining)))
+        { Solids = [.. Case.Boards, Span(-Half, 0, -Depth, Half, Bottom, Depth)] };
         var size = new Vector3(Half, Top - Bottom, 0.07f);
         door = new Leaf("Glass door", size, m =>
         {

@@ -43,7 +43,8 @@ public static partial class Materials
 
     public static Material Puddle { get; } =
         Blot("puddle", 5, (_, _, depth) =>
-            Hex(0x141C1E, 0.25f * Ramp(0, 0.12f, depth) + 0.4f * Ramp(0.14f, 0.18f, depth))) with { Shine = 1 };
+            Hex(0x141C1E, 0.25f * Ramp(0, 0.12f, depth) + 0.4f * Ramp(0.14f, 0.18f, depth))) with
+        { Shine = 1 };
 
     /// <summary>A long, bare, wet right foot, its toes at the top.</summary>
     public static Material Footprint { get; } = Mark("footprint", 64, Small, 0x181A14, (pen, ink) =>

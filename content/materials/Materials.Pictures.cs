@@ -89,8 +89,12 @@ public static partial class Materials
             using (pen.At(0, 0, hour * 30))
                 for (var i = 0; i < hours[hour].Length; i++)
                     using (pen.At((i - (hours[hour].Length - 1) / 2f) * 3.6f, -36))
-                        pen.Stroke(hours[hour][i] switch { 'I' => "M0 -5V5", 'V' => "M-2 -5L0 5L2 -5",
-                            _ => "M-2 -5L2 5M2 -5L-2 5" }, ink, 1.2f);
+                        pen.Stroke(hours[hour][i] switch
+                        {
+                            'I' => "M0 -5V5",
+                            'V' => "M-2 -5L0 5L2 -5",
+                            _ => "M-2 -5L2 5M2 -5L-2 5"
+                        }, ink, 1.2f);
         pen.Leaf(0, 0, 86, 25, ink).Line(0, 0, -26, -29, ink, 1.8f).Dot(0, 0, 3, Hex(0x94702C));
     }).Bleed(Hex(0xD4CCB0)).Stains(Hex(0x74522A)).Grime(0.1f));
 

@@ -98,10 +98,12 @@ sealed partial class Renderer
         return mesh;
     }
 
+    /// <summary>In fog there is a sky without a moon even indoors, so that what is too far to draw matches what nearly is.</summary>
     void DrawSky()
     {
-        if (sight.OpenAir is not { } region || View.Moonlight == Vector3.Zero) return;
+        var moonlight = sight.OpenAir is null ? Vector3.Zero : View.Moonlight;
+        if (moonlight == Vector3.Zero && !View.Fog) return;
         Current(sky.Value.Shader);
-        sky.Value.Draw(lens, region, View.Moonlight, (float)world.Clock.Time);
+        sky.Value.Draw(lens, View.Fog ? Lens.Whole : sight.OpenAir!.Value, moonlight, (float)world.Clock.Time);
     }
 }

@@ -11,7 +11,7 @@ void main()
     vDirection = mat3(uModel) * aPosition;
 }
 #else
-uniform vec4 uMoon; // the direction to it, and the time
+uniform vec4 uMoon; // the direction to it, or zero for plain fog; and the time
 
 void main()
 {
@@ -31,6 +31,7 @@ void main()
     color = mix(color, vec3(0.06, 0.075, 0.1) + vec3(0.5, 0.55, 0.62) * halo * (1.0 - cloud), cover * 0.85);
 
     float lost = max(smoothstep(0.02, -0.06, direction.y), uFogColor.a * min(0.7 + uFog.x * 3.0 + (1.0 - height) * 0.3, 1.0));
+    if (uMoon.xyz == vec3(0.0)) lost = 1.0;
     pixel = vec4(finish(mix(color, uFogColor.rgb, lost)), 1.0);
 }
 #endif

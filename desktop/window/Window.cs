@@ -17,7 +17,7 @@ public enum WindowKind
 /// <summary>The one window of the process, with its OpenGL context.</summary>
 sealed unsafe class Window : IDisposable
 {
-    public const string NoDisplay = "Vedmora needs a display to open its window on, and none could be reached.";
+    const string NoDisplay = "Vedmora needs a display to open its window on, and none could be reached.";
     const string NoOpenGl = "Vedmora needs OpenGL 3.3, which this display's graphics driver does not offer.";
 
     /// <summary>GLFW's codes for an interface, a version and a pixel format that cannot be had.</summary>
@@ -40,7 +40,7 @@ sealed unsafe class Window : IDisposable
         Gl.Load();
     }
 
-    public static bool HasDisplay
+    static bool HasDisplay
     {
         get
         {

@@ -8,5 +8,6 @@ public sealed class CapsuleCollider(float radius, float height) : Collider
 
     private protected override Convex ShapeOf(int piece) =>
         Convex.Capsule(Owner.ToWorld(Centre), radius * MathF.Max(Stretch.X, Stretch.Z), height * Stretch.Y)
-            with { Rotation = Owner.Rotation };
+            with
+        { Rotation = Owner.Rotation };
 }

@@ -61,11 +61,17 @@ public sealed record DoorKind(string ClosedTag, string OpenTag, string OpenClip,
         ParlourGlassLeft = new("vitrindoorVRLclosed", "vitrindoorVRLopen", "VitrindoorVRLOpen", "VitrindoorVRLClose", 1, Yielding.ToAll),
         ParlourGlassRight = new("vitrindoorVRRclosed", "vitrindoorVRRopen", "VitrindoorVRROpen", "VitrindoorVRRClose", 1, Yielding.ToAll),
         Boot = new("bakluckaClosed", "bakluckaOpen", "bakluckaOpen", "bakluckaClose", 1,
-            Yielding.ToPlayer) { LockedTag = "bakluckaLocked" },
+            Yielding.ToPlayer)
+        { LockedTag = "bakluckaLocked" },
         Bonnet = new("motorhuvClosed", "motorhuvOpen", "motorhuvOpen", "motorhuvClose", 1, Yielding.ToPlayer),
         Old = new("doorClosed", "doorOpen", "InnerdoorOpen", "InnerdoorClose", 2, Yielding.ToAll) { LockedTag = "doorLockedNoKey" },
-        OldLeft = Old with { ClosedTag = "doorLeftClosed", OpenTag = "doorLeftOpen", OpenClip = "InnerdoorLeftOpen",
-            CloseClip = "InnerdoorLeftClose" };
+        OldLeft = Old with
+        {
+            ClosedTag = "doorLeftClosed",
+            OpenTag = "doorLeftOpen",
+            OpenClip = "InnerdoorLeftOpen",
+            CloseClip = "InnerdoorLeftClose"
+        };
 
     /// <summary>The two ways that the two-way door swings.</summary>
     public static readonly DoorKind
