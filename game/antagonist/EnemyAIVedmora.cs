@@ -45,7 +45,8 @@ public sealed partial class EnemyAIVedmora : Component
     /// <summary>Puts her somewhere else at once, ending whatever routines she had running.</summary>
     public void PutAt(Vector3 position)
     {
-        Owner.Active = false;
+        // The sauna is not told when she is taken out of it like this.
+        Owner.Active = vedmoraInBastu = false;
         Owner.Position = position;
         Owner.Active = true;
     }

@@ -51,6 +51,9 @@ public sealed partial class openDoors
         Run(bastuBommenUppe());
         vedmora.bastuBomNere = false;
         vedmora.bastuSafeTimer = 0;
+
+        // Barred again, the door must come loose again, or she would be shut in for good.
+        vedmora.bastuTimeOff = false;
     }
 
     Routine bastuBommenNere()

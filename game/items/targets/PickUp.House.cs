@@ -6,7 +6,7 @@ public sealed partial class PickUp
     public startNewDay days;
     public skruvplatta skruvPlatta;
     public skruvplattaOutside skruvPlattaOutside;
-    public ClipPlayer secretWall;
+    [Plays("fakeWallMove")] public ClipPlayer secretWall;
     public SceneObject bookInPlace, VedmoraStartPos;
     public SoundClip safeDoordoorLocked, safeDoorOpen, vapenDoorOpen;
 

@@ -14,5 +14,6 @@ static class Crypt
 
     static void Fit(Room room)
     {
+        room.House.Spots["crypt"] = room.Put("Spot", 33, 0.85f, up: 1.3f);
     }
 }

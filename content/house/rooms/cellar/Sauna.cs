@@ -14,5 +14,6 @@ static class Sauna
 
     static void Fit(Room room)
     {
+        room.House.Spots["sauna bench"] = room.Put("Spot", 38.4f, 26.4f, Facing.South, up: 0.9f);
     }
 }

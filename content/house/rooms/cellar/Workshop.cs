@@ -19,5 +19,6 @@ static class Workshop
         Doors.Inner(room, Plan.CellarHall, hinges: Facing.South, DoorLeaves.Cellar);
         GunTable.Build(room, 7, 26.9f, Facing.South);
         WallShelf.Build(room, "workshop", 13.8f, 18.5f, Facing.West);
+        ScrewPlates.TwoScrews(room, 0.2f, 20, Facing.East);
     }
 }

@@ -56,5 +56,6 @@ static class Scullery
         Doors.Small(room, Plan.Garage, hinges: Facing.South);
         Doors.Back(room, Plan.Yard, hinges: Facing.East);
         WallShelf.Build(room, "scullery", 28.2f, 9, Facing.East);
+        ScrewPlates.FourScrews(room, 37, 10.8f, Facing.South);
     }
 }
