@@ -17,5 +17,6 @@ static class SewingRoom
         Knockables.Put(room, "ManikinDoll", 22.5f, 3, Facing.East);
         Doors.Inner(room, Plan.Landing, hinges: Facing.West);
         WallShelf.Build(room, "sewing room", 20.2f, 8, Facing.East);
+        SecretBookshelf.Build(room, room.DoorwayTo(Plan.Nursery), pictureZ: 8.6f);
     }
 }
