@@ -33,15 +33,20 @@ public static class Ghost
         var figure = ghost.Child("Figure").With(
             new ClipPlayer(Drift) { Default = Drift.Name }, new SoundSource(), new GhostOutlineEffect { outlineMaterial = Outline },
             new GhostOutlineShader());
-        figure.Child("Glow", new Vector3(0, 1, 0.6f)).Add(new Light { Color = Color.Hex(0x90C0FF), Strength = 0.3f, Range = 5, Baked = false });
+        var body = figure.Add(Unseen(GhostGirl.Body, 0));
+        var glow = figure.Child("Glow", new Vector3(0, 1, 0.6f));
+        glow.Add(new Shines(glow.Add(new Light { Color = Color.Hex(0x90C0FF), Strength = 0, Range = 6, Baked = false }), body));
         ghost.Add(new quillavenAppear
         {
-            quillavenTexture = figure.Add(Unseen(GhostGirl.Body, 0)),
+            quillavenTexture = body,
             quillavenHairTexture = figure.Child("Hair").Add(Unseen(GhostGirl.Hair, 1)),
             particleSys = Motes(figure),
             fadeSpeed = 16,
         });
         ghost.Add(new TurnsToward(room.House.Player.Head));
+
+        ghost.Child("Markers").Off().With(
+            new playerRatBite(), new ManiacArmSmash(), new MovoToNavMesh(), new NPCMovement(), new SetRotationHead(), new LastPlayerSighting());
 
         // She does not stay for someone who has walked out on her.
         var outside = room.House[Plan.SewingRoom].Volume("Out of the nursery", 29.5f, 5.5f, new Vector3(1, 3, 10));
@@ -61,6 +66,12 @@ public static class Ghost
     sealed class Arms(SceneObject zone) : Component
     {
         protected override void OnStart() => zone.Active = true;
+    }
+
+    /// <summary>She lights the room as far as she is there.</summary>
+    sealed class Shines(Light light, Visual body) : Component
+    {
+        protected override void OnFrame() => light.Strength = 0.4f * Math.Max(body.Tint.A, 0);
     }
 
     /// <summary>She keeps her face to him, a little late.</summary>

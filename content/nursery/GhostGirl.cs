@@ -31,11 +31,8 @@ public static class GhostGirl
 
     public static readonly Model Body = new(m =>
     {
-        m.MirrorX(() =>
-        {
-            m.Use(Mist, Hex(Pale, 0.4f)).Tube([new(0.08f, 0.42f, 0), new(0.07f, 0.2f, -0.03f), new(0.06f, 0.1f, 0.01f), new(0.05f, 0, 0.06f)],
-                0.045f, 0.022f, 6);
-        });
+        m.MirrorX(() => m.Use(Mist, Hex(Pale, 0.4f))
+            .Tube([new(0.08f, 0.42f, 0), new(0.07f, 0.2f, -0.03f), new(0.06f, 0.1f, 0.01f), new(0.05f, 0, 0.06f)], 0.045f, 0.022f, 6));
 
         // The gown thins to nothing at its hem, and trails behind her as if she hung in water.
         Vector3[] outline = [new(0.42f, 0.2f, 0), new(0.33f, 0.6f, 0), new(0.21f, 1.02f, 0), new(0.18f, 1.2f, 0), new(0.2f, 1.34f, 0),

@@ -6,23 +6,22 @@ public class NurseryTests
     public void The_bookshelf_keeps_both_of_them_out_until_the_picture_is_straightened()
     {
         using var game = Playthrough.InTheHouse();
-        game.SendHerAway();
         var way = game.House[Plan.SewingRoom].DoorwayTo(Plan.Nursery).Opening;
         game.Teleport(Plan.SewingRoom, 29, 5, Facing.East);
         game.Player.Hold(Key.W, 2);
-        Assert.Equal((Plan.SewingRoom, true), (game.Player.Room, way.IsShut!()));
+        Assert.Equal((Plan.SewingRoom.Name, true), (game.Player.Room, way.IsShut!()));
 
         game.Use("tavelspak");
         game.Run(3);
         Assert.Empty(game.World.FindTagged("tavelspak"));
         game.Teleport(Plan.SewingRoom, 29, 5, Facing.East);
         game.Player.Hold(Key.W, 2);
-        Assert.Equal((Plan.Nursery, false), (game.Player.Room, way.IsShut()));
+        Assert.Equal((Plan.Nursery.Name, false), (game.Player.Room, way.IsShut()));
 
         game.RemovePlayer();
         game.PostHer(game.House[Plan.SewingRoom].At(24, 6), Facing.East);
         game.MakeNoiseAt(game.House[Plan.Nursery].Put("Noise", 39, 6.5f));
-        game.Until(() => game.HerRoom == Plan.Nursery, within: 20);
+        game.Until(() => game.HerRoom == Plan.Nursery.Name, within: 20);
     }
 
     [Fact]
@@ -42,13 +41,19 @@ public class NurseryTests
     [InlineData(36.1f, 2.4f)]
     [InlineData(38.6f, 4.4f)]
     [InlineData(35.4f, 1.6f)]
-    public void A_teddy_let_go_from_any_side_ends_in_the_cradle(float x, float z)
+    public void A_teddy_let_go_from_any_side_settles_in_the_cradle_and_fades_before_the_ghost_comes(float x, float z)
     {
         using var game = Playthrough.InTheHouse(Difficulty.Practice);
         var teddy = LayTheTeddy(game, x, z);
         game.Run(1.5f);
         Assert.InRange(teddy.DistanceTo(game.World.Find("Cradle")!), 0.5f, 0.8f);
-        game.Until(() => game.World.Preferences.IsSet(Stored.TeddyInPlace), within: 3);
+        Assert.True(game.The<startNewDay>().quillavenAppeard);
+        Assert.False(game.World.Preferences.IsSet(Stored.TeddyInPlace));
+
+        Assert.InRange(game.Until(() => game.The<quillavenAppear>().IsLive, within: 3), 1.6f, 2);
+        Assert.True(game.World.Preferences.IsSet(Stored.TeddyInPlace));
+        game.Frames();
+        Assert.Null(game.World.Find("Teddy(Clone)"));
     }
 
     [Fact]
@@ -64,7 +69,6 @@ public class NurseryTests
         Assert.False(ghost.particleSys.Emitting);
         Assert.Null(ghost.quillavenTexture.Material);
         Assert.Equal(3, game.Until(() => game.World.Find("Quillaven") is null, within: 4), 0.2f);
-        game.Teleport(Plan.SewingRoom, 29.5f, 5);
     }
 
     [Fact]
