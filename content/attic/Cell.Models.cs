@@ -4,7 +4,7 @@ namespace Vedmora.Content;
 
 static partial class Cell
 {
-    static readonly Vector3 Leaf = new(2.24f, 3.9f, 0.12f);
+    static readonly Vector3 Leaf = new(2.24f, 3.9f, 0.12f), LampPlace = new(1.4f, 0.42f, 0.34f);
 
     static readonly Texture Lit = Flat(0xFF2010), Unlit = Flat(0x242220);
 
@@ -13,7 +13,8 @@ static partial class Cell
     {
         Bars(m.Use(Rust), WestWall, DoorWest, Height);
         m.Use(Iron).Box(DoorWest - 0.18f, 0, -0.12f, DoorWest, Height, 0.12f, 0.02f);
-        foreach (var y in new[] { 1.1f, 2.6f }) m.Cylinder(new(Hinge, y, -0.05f), 0.085f, 0.3f, 8).Box(Hinge, y + 0.05f, -0.1f, Hinge + 0.6f, y + 0.25f, 0.1f);
+        foreach (var y in new[] { 1.1f, 2.6f })
+            m.Cylinder(new(Hinge, y, -0.05f), 0.085f, 0.3f, 8).Box(Hinge, y + 0.05f, -0.1f, Hinge + 0.6f, y + 0.25f, 0.1f);
         m.Use(WeatheredWood).Box(WestWall, Height - 0.1f, -0.2f, EastWall, Height + 0.35f, 0.2f, 0.04f);
         m.Boards(new Box(new(Hinge + 0.15f, 0, -0.06f), new(EastWall, Height, 0.06f)), 3);
         for (var x = WestWall + 0.5f; x < EastWall; x += 0.62f) m.Box(x - 0.14f, Height, -0.04f, x + 0.14f, 8.6f, 0.04f);
@@ -21,7 +22,8 @@ static partial class Cell
     {
         Solids =
         [
-            new(new(Hinge + 0.1f, 0, -0.08f), new(EastWall, Height, 0.08f)), new(new(WestWall, Height - 0.1f, -0.2f), new(EastWall, 8.6f, 0.2f)),
+            new(new(Hinge + 0.1f, 0, -0.08f), new(EastWall, Height, 0.08f)),
+            new(new(WestWall, Height - 0.1f, -0.2f), new(EastWall, 8.6f, 0.2f)),
         ],
     };
 
@@ -29,7 +31,8 @@ static partial class Cell
     {
         using (m.At(0, 0.06f, 0)) Bars(m.Use(Rust), 0.1f, 0.08f + Leaf.X, Leaf.Y);
         foreach (var x in new[] { 0.13f, Leaf.X + 0.03f }) m.Use(Iron).Box(new(x, 0.06f + Leaf.Y / 2, 0), Leaf with { X = 0.1f }, 0.02f);
-        m.Box(new(Leaf.X - 0.25f, 1.95f, 0), new(0.55f, 0.6f, 0.2f), 0.03f).Beam(new(0.15f, 0.3f, 0.05f), new(Leaf.X, 1.9f, 0.05f), 0.03f, 0.1f);
+        m.Box(new(Leaf.X - 0.25f, 1.95f, 0), new(0.55f, 0.6f, 0.2f), 0.03f)
+            .Beam(new(0.15f, 0.3f, 0.05f), new(Leaf.X, 1.9f, 0.05f), 0.03f, 0.1f);
     });
 
     static readonly Model PinModel = new(m =>
@@ -40,7 +43,8 @@ static partial class Cell
 
     static readonly Piece Bracket = Carpentry.Loose("Camera bracket", m => m.Use(Iron)
         .Tube([new(0.55f, 0.6f, 0.05f), new(0.55f, 0.55f, 0.6f), new(0.55f, 0.15f, 0.75f)], 0.04f)
-        .Box(new(0.55f, 0.62f, 0.1f), new(0.34f, 0.1f, 0.34f), 0.02f));
+        .Box(new(0.55f, 0.62f, 0.1f), new(0.34f, 0.1f, 0.34f), 0.02f)
+        .Box(LampPlace + new Vector3(0, 0.2f, -0.06f), new(0.34f, 0.14f, 0.46f), 0.02f));
 
     static readonly Model CameraModel = new(m =>
     {
@@ -55,7 +59,8 @@ static partial class Cell
         using var hanging = m.At(0, -0.2f, 0, pitch: 68, roll: 20);
         CameraCase(m);
         m.Use(Crack).Decal(new(0.2f, 0, 0), Vector3.UnitX, 0.7f, 0.34f).Decal(new(0, 0.18f, 0), Vector3.UnitY, 0.4f, 0.7f);
-        for (var wire = -1; wire <= 1; wire++) m.Use(Copper).Tube([new(0, 0, 0.35f), new(wire * 0.1f, 0.05f, 0.55f), new(wire * 0.16f, -0.1f, 0.8f)], 0.014f);
+        for (var wire = -1; wire <= 1; wire++)
+            m.Use(Copper).Tube([new(0, 0, 0.35f), new(wire * 0.1f, 0.05f, 0.55f), new(wire * 0.16f, -0.1f, 0.8f)], 0.014f);
     });
 
     static readonly Model LampModel = new(m => m.Use(Glowing).Ellipsoid(default, new(0.14f, 0.2f, 0.14f), 10));

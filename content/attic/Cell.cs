@@ -55,7 +55,8 @@ static partial class Cell
     {
         var grating = room.Put("Grating", (WestWall + DoorWest) / 2, Line, up: Height / 2);
         var bars = room.Put("Bars", 0, Line, up: Height / 2);
-        for (var x = DoorWest - 0.1f; x > WestWall; x -= BarSpacing) bars.Add(new BoxCollider(new(0.12f, Height, 0.16f)) { Centre = Vector3.UnitX * x });
+        for (var x = DoorWest - 0.1f; x > WestWall; x -= BarSpacing)
+            bars.Add(new BoxCollider(new(0.12f, Height, 0.16f)) { Centre = Vector3.UnitX * x });
         return (grating.Add(new BoxCollider(new(DoorWest - WestWall, Height, 0.16f)) { Enabled = false }), bars);
     }
 
@@ -71,7 +72,8 @@ static partial class Cell
             new Body { Kinematic = true, Mass = 30 }, new SoundSource(), inHerWay,
             new ClipPlayer(
                 new Clip(prisonDoorOpenClose.CloseClip, Slam) { LeadIn = Slam }.Rotate("", _ => shut).At(0, _ => inHerWay.Carves = false),
-                new Clip(prisonDoorOpenClose.OpenClip, 0.9f) { LeadIn = 0.9f }.Rotate("", _ => default).At(0.8f, _ => inHerWay.Carves = true),
+                new Clip(prisonDoorOpenClose.OpenClip, 0.9f) { LeadIn = 0.9f }.Rotate("", _ => default)
+                    .At(0.8f, _ => inHerWay.Carves = true),
                 new Clip("prisondoorLocked", 0.5f).Rotate("", time => shut + Vector3.UnitY * MathF.Sin(time * 6 * MathF.Tau))));
         return Rings(door, Box.Around(centre + Vector3.UnitY * 1.5f, new Vector3(Leaf.X, 0.5f, 0.3f)), Sounds.FallGrate);
     }
@@ -79,7 +81,8 @@ static partial class Cell
     /// <summary>Sounds when that part of it reaches the floor, without calling her.</summary>
     static SceneObject Rings(SceneObject iron, Box part, SoundClip sound)
     {
-        iron.Child("Clang", part.Centre).With(new BoxCollider(part.Size) { IsTrigger = true }, new SoundSource(), new onlySound { ObjectLjud = sound });
+        iron.Child("Clang", part.Centre)
+            .With(new BoxCollider(part.Size) { IsTrigger = true }, new SoundSource(), new onlySound { ObjectLjud = sound });
         return iron;
     }
 
@@ -90,11 +93,13 @@ static partial class Cell
         {
             Rate = 9, Life = 0.8f, Speed = 0.25f, Spread = 3, Source = new(0.3f, 0.3f, 0.6f), Size = (0.3f, 0.05f),
         });
-        var pull = new Clip(sprintScript.PullClip, 0.9f).Move("", (0, Vector3.Zero), (0.6f, new(0, 0.6f, 0)), (0.9f, new(0.35f, 0.65f, -0.6f)));
+        var pull = new Clip(sprintScript.PullClip, 0.9f)
+            .Move("", (0, Vector3.Zero), (0.6f, new(0, 0.6f, 0)), (0.9f, new(0.35f, 0.65f, -0.6f)));
         var pin = room.Put($"Sprint{number}", Hinge, Line - 0.05f, up: up).Showing(PinModel)
             .With(new Body { Kinematic = true }, new BoxCollider(new(0.1f, 0.6f, 0.1f)), new NeverUnderfoot())
             .AimedAt(Tags.Untagged, new(0.7f, 1, 0.7f), Vector3.UnitY * 0.1f).With(new ClipPlayer(pull));
-        return Rings(pin, Box.Around(default, new Vector3(0.2f, 0.7f, 0.2f)), Sounds.LandMetal).Add(new sprintScript { sparcle1 = sparkle });
+        return Rings(pin, Box.Around(default, new Vector3(0.2f, 0.7f, 0.2f)), Sounds.LandMetal)
+            .Add(new sprintScript { sparcle1 = sparkle });
     }
 
     static camLampBlink Camera(Room room)
@@ -104,7 +109,7 @@ static partial class Cell
         hand.kamera = head.Child("Camera").Showing(CameraModel);
         hand.kameraBroken = head.Child("Smashed camera").Showing(SmashedCamera).Off();
         hand.kamera.LocalEuler = new Vector3(18, 0, 0);
-        return mount.Child("Kameralampa", new Vector3(0.55f, 0.5f, 0.1f))
+        return mount.Child("Kameralampa", LampPlace)
             .With(new Visual(LampModel) { Texture = Unlit, CastsShadow = false }, new SoundSource())
             .Add(new camLampBlink { red = Lit, grey = Unlit, pipljud = Sounds.CameraBeep });
     }

@@ -19,7 +19,8 @@ static class Fan
         for (var y = 0.2f; y < 4.1f; y += 0.63f) m.MirrorX(() => m.Sphere(new(1.26f, y, Front), 0.04f, 4));
         for (var y = 0.25f; y < 0.9f; y += 0.15f) m.Use(Matt, 0x0C0C0A).Quad(new(0, y, Front + 0.005f), 1.6f, 0.05f);
         m.Use(BloodSmear).Decal(new(-0.85f, 1.05f, Front), Vector3.UnitZ, 0.6f, 0.7f);
-        m.Use(Iron).Rod(new(0, Hub, -0.1f), new(0, Hub, -0.7f), 0.2f, sides: 10).Beam(new(0, Hub, -0.4f), new(0, Sill + 2 * Half, -0.4f), 0.1f, 0.1f);
+        m.Use(Iron).Rod(new(0, Hub, -0.1f), new(0, Hub, -0.7f), 0.2f, sides: 10)
+            .Beam(new(0, Hub, -0.4f), new(0, Sill + 2 * Half, -0.4f), 0.1f, 0.1f);
     }));
 
     static readonly Piece Airway = new("Airway", new Model(m =>
@@ -27,7 +28,8 @@ static class Fan
         m.Use(Steel, 0x8A8C84);
         foreach (var wall in AirwayWalls()) m.Box(wall);
         m.Use(Rust);
-        for (var z = -0.9f; z > -Depth; z -= 0.8f) m.Surround([(-0.06f, 0), (-0.06f, 0.06f), (0, 0.06f)], new(0, Hub, z), 2 * Half, 2 * Half);
+        for (var z = -0.9f; z > -Depth; z -= 0.8f)
+            m.Surround([(-0.06f, 0), (-0.06f, 0.06f), (0, 0.06f)], new(0, Hub, z), 2 * Half, 2 * Half);
         m.Use(Glowing, 0x6C8CC8);
         for (var y = -0.6f; y < 0.7f; y += 0.3f) m.Quad(new(0, Hub + y, 0.03f - Depth), 1.5f, 0.09f);
     }))
@@ -44,7 +46,8 @@ static class Fan
         });
     });
 
-    static readonly Clip Spin = new Clip("FanSpinn", TurnSeconds) { Loops = true }.Rotate("", time => Vector3.UnitZ * 360 * time / TurnSeconds);
+    static readonly Clip Spin = new Clip("FanSpinn", TurnSeconds) { Loops = true }.Rotate("",
+        time => Vector3.UnitZ * 360 * time / TurnSeconds);
 
     /// <summary>Builds it in the middle of a wall, facing out of the niche.</summary>
     public static void Build(Room niche, float x, float z, float facing)

@@ -3,7 +3,8 @@ namespace Vedmora.Content;
 /// <summary>Three planks nailed over the gable window. The hammer gets them down, and so does she.</summary>
 static class GableBoards
 {
-    static readonly (string Name, float Up, float Tilt)[] Nailed = [("PlankaVind", 1.9f, 5), ("PlankaVind2", 2.85f, -6), ("PlankaVind3", 3.8f, 3)];
+    static readonly (string Name, float Up, float Tilt)[] Nailed =
+        [("PlankaVind", 1.9f, 5), ("PlankaVind2", 2.85f, -6), ("PlankaVind3", 3.8f, 3)];
 
     public static void Build(Room room, float x, float z)
     {

@@ -32,7 +32,8 @@ static class LoftDoor
         hand.specialkeyDoor = leaf.Add(new ClipPlayer(Leaf.Opening("vind2DoorOpen", Hung.Right, 168)));
         doorway.Opening.IsShut = () => !hand.specialkeyInPlace.Active;
 
-        var keyhole = leaf.Child("Star lock", new Vector3(1.95f, 1.9f, -0.14f), yaw: 180).Showing(LockCase).AimedAt("vind2lock", new(1, 1.3f, 0.6f));
+        var keyhole = leaf.Child("Star lock", new Vector3(1.95f, 1.9f, -0.14f), yaw: 180).Showing(LockCase)
+            .AimedAt("vind2lock", new(1, 1.3f, 0.6f));
         hand.specialkeyInPlace = keyhole.Child("Key", new Vector3(0, 0, 0.3f), yaw: 90).Showing(KeyStyle.Loft.Key).Off();
         var turn = new Clip("vind2LockOpen", 0.5f).Rotate("Key", (0, Vector3.Zero), (0.5f, Vector3.UnitX * 90));
         hand.specialkeyLock = keyhole.With(new SoundSource()).Add(new ClipPlayer(turn));

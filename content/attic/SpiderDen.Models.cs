@@ -14,7 +14,8 @@ static partial class SpiderDen
         m.Use(Iron).MirrorX(() => m.Box(Half + 0.12f, 0, 0, Half + 0.3f, 2 * MouthHeight + 0.2f, 0.3f, 0.02f));
         Funnel(m);
         foreach (var (ring, paint) in new uint[] { 0xB82418, 0xE8E0C8, 0xB82418, 0xE8E0C8, 0xB82418 }.Index())
-            m.Use(PaintedWood, paint).Rod(new(0, TargetHeight, 0), new(0, TargetHeight, 0.2f + ring * 0.012f), 0.65f - ring * 0.13f, sides: 18);
+            m.Use(PaintedWood, paint)
+                .Rod(new(0, TargetHeight, 0), new(0, TargetHeight, 0.2f + ring * 0.012f), 0.65f - ring * 0.13f, sides: 18);
         m.Use(Iron).Rod(new(0, TargetHeight - 0.5f, 0.12f), new(0, 2 * MouthHeight, 0.14f), 0.04f);
 
         m.Use(Cobweb).MirrorX(() => m
@@ -23,7 +24,8 @@ static partial class SpiderDen
         var dice = new Dice(4);
         for (var bone = 0; bone < 12; bone++)
             using (m.At(dice.Next() * 5 - 2.5f, 0.05f, 0.4f + dice.Next() * 2.2f, yaw: dice.Next() * 360, scale: 0.6f + dice.Next()))
-                m.Use(Bone).Rod(new(-0.25f, 0, 0), new(0.25f, 0, 0), 0.03f, sides: 5).MirrorX(() => m.Ellipsoid(new(0.26f, 0, 0), new(0.05f, 0.045f, 0.07f), 5));
+                m.Use(Bone).Rod(new(-0.25f, 0, 0), new(0.25f, 0, 0), 0.03f, sides: 5)
+                    .MirrorX(() => m.Ellipsoid(new(0.26f, 0, 0), new(0.05f, 0.045f, 0.07f), 5));
     }))
     { Solids = WallParts() }.Lit(new(0, 1.2f, -0.5f), Lamps.Foxfire, 0.14f, 5);
 

@@ -1,6 +1,6 @@
 namespace Vedmora.Content;
 
-/// <summary>The spider at home: its nest across the end of the loft, the hatch and target above it, its plate, and its hunting zones.</summary>
+/// <summary>The spider at home: its nest at the end of the loft, the hatch and target, its plate, and its hunting zones.</summary>
 static partial class SpiderDen
 {
     /// <summary>The nest's mouth is at this x, in a wall along this z.</summary>
@@ -44,7 +44,8 @@ static partial class SpiderDen
         var target = wall.Child("Target", new Vector3(0, TargetHeight, 0.3f)).AimedAt("shootbutton", new(1.5f, 1.9f, 0.6f));
         target.Add(new shootSpiderButton
         {
-            luckaAnim = wall.Child("Hatch", new Vector3(0, MouthHeight, 0.14f)).Showing(Hatch).With(new SoundSource()).Add(new ClipPlayer(HatchFalls)),
+            luckaAnim = wall.Child("Hatch", new Vector3(0, MouthHeight, 0.14f)).Showing(Hatch).With(new SoundSource())
+                .Add(new ClipPlayer(HatchFalls)),
             luckaFaller = Sounds.HatchDrop, spider = spider, spiderTrigger1 = near, spiderTrigger2 = whole, leaveTrigger = outside,
             shootbutton = target, foodPos = meal, spiderNestpos = nest, spiderStartpos = start,
         });
@@ -54,21 +55,23 @@ static partial class SpiderDen
         house.The<shootGun>().Spider = spider;
     }
 
-    /// <summary>Their parent is placed and shrunk so that the fixed points of a spider that is shut out lie just before the hatch.</summary>
+    /// <summary>Their parent is placed and shrunk so that the fixed points of a shut-out spider lie just before the hatch.</summary>
     static (SceneObject Nest, SceneObject Start) Homes(Room loft)
     {
         const float Shrink = 0.25f;
         var homes = loft.Put("Spider's homes", 0, 0, Facing.South);
         homes.LocalScale = new Vector3(Shrink);
         homes.Position += loft.At(Mouth - 0.3f, Front - 4) - homes.ToWorld(shootSpiderButton.StartOutside);
-        var (nest, start) = (Underfoot(loft.Put("Nest", Mouth, Front + 2.7f), 1.2f), loft.Put("Spider's start", Mouth, Front + 1.5f, Facing.South));
+        var nest = Underfoot(loft.Put("Nest", Mouth, Front + 2.7f), 1.2f);
+        var start = loft.Put("Spider's start", Mouth, Front + 1.5f, Facing.South);
         nest.Reparent(homes);
         start.Reparent(homes);
         return (nest, start);
     }
 
     /// <summary>The places that the spider runs to are too low to meet its body, which is there only to be shot at.</summary>
-    static SceneObject Underfoot(SceneObject place, float width) => place.With(new BoxCollider(new(width, 0.5f, width)) { IsTrigger = true });
+    static SceneObject Underfoot(SceneObject place, float width) =>
+        place.With(new BoxCollider(new(width, 0.5f, width)) { IsTrigger = true });
 
     static spiderControll Spider(HouseScene house, SceneObject start)
     {
@@ -85,10 +88,11 @@ static partial class SpiderDen
             {
                 spiderSee = Sounds.SpiderSee, SpiderAttack = Sounds.SpiderAttack, SpiderDie = Sounds.SpiderDie,
             }),
-            PlayerPos = player.Body, spiderPlayerPosition = player.Head.Child("Spider's leap", new Vector3(0, -1.35f, 1.75f), yaw: 180),
+            PlayerPos = player.Body, spiderPlayerPosition = house.World.Create("Spider's leap"),
             Vedmora = house.Vedmora.Mind, gameController = player.Blood,
             playerHukaKnapp = player.Crawl, playerHukaKnappParent = house.Hud.CrouchParent,
         });
+        spider.spiderPlayerPosition.Add(new SpiderLeap(spider, player));
         spider.playerCollider.Add(new spiderHitPlayer { Spider = spider, Player = player.Caught });
         body.Add(new SoundSource { Clip = Sounds.SpiderScuttle, Loops = true, Range = 28 });
         player.Caught.spiderPos = body.Child("Eyes", new Vector3(0, 1.3f, 0.5f));

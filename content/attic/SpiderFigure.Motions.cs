@@ -17,7 +17,7 @@ public static partial class SpiderFigure
             .Scale("Abdomen", time => new Vector3(1 + 0.03f * Wave(time / Breath)));
 
         /// <summary>Four feet down and four in the air, by turns.</summary>
-        static Clip Walk() => Posed(new Clip("Walk", Stride) { Loops = true }, gape: time => 16 + 10 * Wave(time / Stride), (leg, side, time) =>
+        static Clip Walk() => Posed(new Clip("Walk", Stride) { Loops = true }, gape: _ => 20, (leg, side, time) =>
             {
                 var phase = time / Stride + (leg + (side + 1) / 2) * 0.5f + leg * 0.06f;
                 var reach = MathF.Cos(LegPairs[leg].Bearing * Turn.Radians) * Wave(phase);
@@ -37,7 +37,7 @@ public static partial class SpiderFigure
         static Clip Die() => Posed(new Clip("die", Dying), gape: _ => 30, (leg, side, time) =>
             {
                 var gone = Mottle.Ramp(0.2f, Dying, time);
-                return (12 * (1 - gone) * Wave(time * 7 + leg * 0.3f + side * 0.2f), -62 * gone, 42 * gone);
+                return (12 * (1 - gone) * Wave(time * 7 + leg * 0.3f + side * 0.2f), -48 * gone, 24 * gone);
             })
             .Move("Thorax", (0, Vector3.Zero), (0.25f, new(0, 0.7f, -0.3f)), (0.55f, new(0, -0.3f, -0.5f)))
             .Rotate("Thorax", (0, Vector3.Zero), (0.55f, new(0, 0, 180)))
@@ -51,7 +51,8 @@ public static partial class SpiderFigure
                 foreach (var leg in Enumerable.Range(0, LegPairs.Length))
                 {
                     var raising = Vector3.Cross(Outward(leg) * new Vector3(side, 1, 1), Vector3.UnitY);
-                    clip.Rotate($"Hip{leg}{name}", time => Turned(raising, pose(leg, side, time).Lift, -side * pose(leg, side, time).Swing));
+                    clip.Rotate($"Hip{leg}{name}",
+                        time => Turned(raising, pose(leg, side, time).Lift, -side * pose(leg, side, time).Swing));
                     clip.Rotate($"Knee{leg}{name}", time => Turned(raising, -pose(leg, side, time).Bend, 0));
                     clip.Rotate($"Ankle{leg}{name}", time => Turned(raising, -pose(leg, side, time).Bend, 0));
                 }

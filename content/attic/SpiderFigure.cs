@@ -67,16 +67,18 @@ public static partial class SpiderFigure
         m.Use(Fur, 0x4A3A30).Ellipsoid(new(0, BodyHeight, 0.08f), new(0.46f, 0.28f, 0.56f), 12, 0.08f);
         m.Ellipsoid(new(0, 0.97f, 0.44f), new(0.31f, 0.26f, 0.3f), 10);
         Bristles(m, new(0, 0.9f, 0.15f), new(0.38f, 0.24f, 0.45f), 50, seed: 1);
-        (float X, float Y, float Z, float Size)[] eyes = [(0.09f, 1.03f, 0.7f, 0.07f), (0.22f, 1.08f, 0.61f, 0.045f), (0.07f, 1.16f, 0.62f, 0.035f), (0.2f, 0.96f, 0.67f, 0.03f)];
+        (float X, float Y, float Z, float Size)[] eyes =
+            [(0.09f, 1.03f, 0.7f, 0.07f), (0.22f, 1.08f, 0.61f, 0.045f), (0.07f, 1.16f, 0.62f, 0.035f), (0.2f, 0.96f, 0.67f, 0.03f)];
         foreach (var (x, y, z, size) in eyes)
-            m.MirrorX(() => m.Use(Glossy, 0x100404).Sphere(new(x, y, z), size * 1.15f, 7).Use(Glowing, 0xE02810).Sphere(new(x, y, z + size * 0.65f), size * 0.65f, 6));
+            m.MirrorX(() => m.Use(Glossy, 0x100404).Sphere(new(x, y, z), size * 1.15f, 7).Use(Glowing, 0xE02810)
+                .Sphere(new(x, y, z + size * 0.65f), size * 0.65f, 6));
     }
 
     /// <summary>Swollen, with the pale cross of a garden spider on its back.</summary>
     static void Abdomen(ModelBuilder m)
     {
         var (centre, radii) = (new Vector3(0, 1.2f, -1.1f), new Vector3(0.72f, 0.66f, 0.9f));
-        m.Use(Fur).Surface(36, 24, (u, v) => centre + ModelBuilder.OnSphere(u, v) * radii * (1 + 0.06f * Perlin.At(ModelBuilder.OnSphere(u, v) * 3)), (u, v) =>
+        m.Use(Fur).Surface(36, 24, (u, v) => centre + Swollen(ModelBuilder.OnSphere(u, v)) * radii, (u, v) =>
         {
             var on = ModelBuilder.OnSphere(u, v);
             var plan = new Vector2(on.X, on.Z);
@@ -85,6 +87,8 @@ public static partial class SpiderFigure
             return Color.Mix(hide, Color.Hex(0xF0E0B8), on.Y > 0 ? cross : 0);
         });
         Bristles(m, centre, radii, 150, seed: 2);
+
+        static Vector3 Swollen(Vector3 on) => on * (1 + 0.06f * Perlin.At(on * 3));
     }
 
     static void Fang(ModelBuilder m)
@@ -100,7 +104,8 @@ public static partial class SpiderFigure
         var (length, dice) = (Vector3.Distance(from, to), new Dice(seed));
         using var along = m.Along(from, to);
         m.Use(Fur).Shade = at => Color.Mix(Color.Hex(0x382A24), Color.Hex(0xC0A070), Sculpting.Hill(at.Y / length - 0.85f, 0.1f));
-        m.Lathe([(0, -thick), (thick, 0), (thick * 1.1f, length * 0.3f), (float.Lerp(thick, thin, 0.8f), length * 0.72f), (thin * 1.25f, length * 0.86f), (thin, length)], 6, crease: 180);
+        m.Lathe([(0, -thick), (thick, 0), (thick * 1.1f, length * 0.3f), (float.Lerp(thick, thin, 0.8f), length * 0.72f),
+            (thin * 1.25f, length * 0.86f), (thin, length)], 6, crease: 180);
         m.Use(Matt, 0x1C1410);
         for (var hair = 0; hair < 9; hair++)
         {
@@ -116,7 +121,8 @@ public static partial class SpiderFigure
         for (var hair = 0; hair < count; hair++)
         {
             var way = ModelBuilder.OnSphere(dice.Next(), 0.3f + 0.6f * dice.Next());
-            m.Rod(centre + way * radii * 0.95f, centre + way * radii + (way - Vector3.UnitZ * 0.5f) * 0.18f, 0.014f, 0, sides: 3, caps: false);
+            m.Rod(centre + way * radii * 0.95f, centre + way * radii + (way - Vector3.UnitZ * 0.5f) * 0.18f, 0.014f, 0, sides: 3,
+                caps: false);
         }
     }
 }

@@ -3,7 +3,7 @@ namespace Vedmora.Content;
 /// <summary>A piece of floor that bears nobody once it is falling, and that covers no item once it has landed.</summary>
 public sealed class Wreckage(Character player, Vector3 tumble) : Component
 {
-    const float SecondsToSettle = 4;
+    const float SecondsToClearTheHole = 0.25f, SecondsToSettle = 4, Scatter = 3;
 
     protected override void OnPhysicsStep()
     {
@@ -12,6 +12,7 @@ public sealed class Wreckage(Character player, Vector3 tumble) : Component
         var boards = Owner.Get<Collider>();
         boards.Ignore(player);
         (body.Spin, body.Velocity, Enabled) = (tumble, -Vector3.UnitY * 4, false);
+        After(SecondsToClearTheHole, () => body.Spin = tumble * Scatter);
         After(SecondsToSettle, () => (body.Kinematic, boards.Enabled) = (true, false));
     }
 }

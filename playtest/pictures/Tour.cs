@@ -9,6 +9,7 @@ static partial class Tour
         ("figures", Figures),
         ("items", Belongings),
         ("encounters", Encounters),
+        ("attic", AtticTraps),
         ("screens", Screens),
         ("car", Car),
     ];

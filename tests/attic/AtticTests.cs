@@ -44,7 +44,8 @@ public class AtticTests
         game.Fetch(ItemKind.hammare);
         var board = game.World.Find("PlankaVind2")!;
         game.Use(board);
-        game.Run(3);
+        game.Teleport(Plan.AtticLanding, 21, 5);
+        game.Until(() => game.The<placePlanka>().text.IsLive, within: 4);
         game.Use(board);
         Assert.Equal(ItemKind.planka, game.Hand.Held);
 
@@ -57,6 +58,23 @@ public class AtticTests
         Assert.Equal("Loft porch", game.Player.Room);
         game.Player.WalkTo(22, 5);
         Assert.Equal("Attic landing", game.Player.Room);
+    }
+
+    [Fact]
+    public void What_is_dropped_on_the_rotten_floor_falls_with_it_and_can_be_taken_again()
+    {
+        using var game = OnTheLanding(22.5f, 5.2f);
+        game.Fetch(ItemKind.safeKey);
+        game.Teleport(Plan.RottenWalk, 19.5f, 5, Facing.West);
+        game.Tap(Key.Q);
+        game.Run(3);
+        var key = game.World.FindTagged(ItemKind.safeKey.Tag)[^1];
+        game.Player.Hold(Key.W, 1);
+        game.Run(6);
+
+        Assert.InRange(key.Position.Y, Plan.Upper - 0.1f, Plan.Upper + 1);
+        game.Use(key);
+        Assert.Equal(ItemKind.safeKey, game.Hand.Held);
     }
 
     [Theory]

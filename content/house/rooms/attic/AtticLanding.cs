@@ -32,7 +32,7 @@ static class AtticLanding
         room.Put(Lamps.Lantern, 22.4f, 3.85f, up: 1.25f);
         room.Put(Lumber.ShroudedFigure, 29.2f, 11.15f, 250);
         room.Put(Lumber.Besom, 26.4f, 14.55f, South);
-        room.Put(Furnishings.WashingLine, 22.2f, 11.4f, East, up: 4.4f);
+        room.Put(Furnishings.WashingLine, 22.2f, 10.13f, East, up: 5.6f);
         room.Put(Overgrowth.Charm, 22.4f, 5.6f, 40, up: 5.5f);
         room.Put(Decay.HangingWeb, 23, 7.87f, up: 5.5f);
         room.Put(Decay.HangingWeb, 27.4f, 5.61f, up: 5.5f);
@@ -46,10 +46,10 @@ static class AtticLanding
     static void Fit(Room room)
     {
         Stands.BarrelWithCrate(room, 21.3f, 13.5f, 150);
-        Knockables.Put(room, "GallerDoor", 29.55f, 7.4f, Facing.West);
+        Knockables.Put(room, "GallerDoor", 29.55f, 7.4f, West);
         room.Volume("In the attic", 25, 9, new Vector3(9.6f, 4, 11.6f)).With(new turnOffVeyes(), new turnOffFog());
-        WallShelf.Build(room, "attic west", 20.2f, 9.5f, Facing.East);
-        WallShelf.Build(room, "attic east", 28, 14.8f, Facing.South);
+        WallShelf.Build(room, "attic west", 20.2f, 9.5f, East);
+        WallShelf.Build(room, "attic east", 28, 14.8f, South);
         GableBoards.Build(room, 25, 3.2f);
         Fan.BuildCable(room, 28.4f, 3.2f, North);
     }

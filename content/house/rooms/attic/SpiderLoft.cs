@@ -10,7 +10,8 @@ static class SpiderLoft
 
     static readonly Piece Roof = AtticParts.Roof(11.6f, 21.6f, ridge: 8.55f, 2.6f, 4.6f, collar: Collar + 1.2f);
     static readonly Piece SouthStore = AtticParts.Slats(7, 6), NorthStore = AtticParts.Slats(4.7f, 6);
-    static readonly Piece StoreEnd = AtticParts.Slats(3.5f, 2.6f), AlcoveSide = AtticParts.Slats(1.4f, 4), AlcoveBack = AtticParts.Slats(2.6f, 4);
+    static readonly Piece StoreEnd = AtticParts.Slats(3.5f, 2.6f);
+    static readonly Piece AlcoveSide = AtticParts.Slats(1.4f, 4), AlcoveBack = AtticParts.Slats(2.6f, 4);
 
     public static void Build(Room room)
     {
@@ -27,6 +28,7 @@ static class SpiderLoft
         room.Put(Lamps.HangingLantern, 2.6f, 14.55f, up: Collar + 0.9f);
         room.Put(Lamps.WallCandle, 7.8f, 8.2f, West, up: 2.8f);
         room.Put(Lamps.Candles, -1.1f, 15.85f, up: LoftThings.ChestTop);
+        room.Put(Lamps.HangingLantern.Dimmed(0.6f), -1.2f, 8.6f, up: 5.35f);
         room.Put(LoftThings.Hoist, -2, 9, East);
 
         room.Put(SouthStore, SlatLine, 3.7f, East);
@@ -42,7 +44,7 @@ static class SpiderLoft
         room.Put(Seats.RockingChair, -1.5f, 12.4f, 110);
         room.Put(Lumber.Suitcases, -1.6f, 14.3f, 20);
 
-        foreach (var (x, z) in new[] { (0.8f, 7.45f), (4.4f, 9.8f), (0.6f, 12.2f), (4.6f, 16.9f), (0.9f, 16.9f) })
+        foreach (var (x, z) in new[] { (0.8f, 7.45f), (0.3f, 9.8f), (0.9f, 12.2f), (1.6f, 14.55f), (0.9f, 16.9f) })
         {
             room.Put(AtticParts.Cocoon, x, z, z * 50, up: Collar + 0.9f - z % 1);
             room.Put(Decay.HangingWeb, 5 - x, z, up: Collar + 0.9f);

@@ -21,6 +21,10 @@ static class HoistShaft
         room.Put(Decay.HangingWeb, -2.9f, 9, East, up: 13.8f);
     }
 
-    static void Fit(Room room) => room.Volume("Below the lip", -2, 9, new Vector3(3.6f, 1, 3.6f), up: Plan.Attic - Plan.Cellar - 2.2f)
-        .Add(new stratFallTimer { player = room.House.Player.Controller, Sound1 = room.House.Sound.Indoors, Sound2 = room.House.Sound.Cellar });
+    static void Fit(Room room)
+    {
+        var house = room.House;
+        room.Volume("Below the lip", -2, 9, new Vector3(3.6f, 1, 3.6f), up: Plan.Attic - Plan.Cellar - 2.2f)
+            .Add(new stratFallTimer { player = house.Player.Controller, Sound1 = house.Sound.Indoors, Sound2 = house.Sound.Cellar });
+    }
 }
