@@ -3,7 +3,7 @@ namespace Vedmora.Content;
 /// <summary>A piece of floor that bears nobody once it is falling, and that covers no item once it has landed.</summary>
 public sealed class Wreckage(Character player, Vector3 tumble) : Component
 {
-    const float SecondsToClearTheHole = 0.25f, SecondsToSettle = 4, Scatter = 3;
+    const float SecondsToClearTheHole = 0.25f, SecondsToSettle = 4, Scatter = 1.8f;
 
     protected override void OnPhysicsStep()
     {

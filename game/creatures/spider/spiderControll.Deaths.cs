@@ -3,14 +3,14 @@ namespace Vedmora.Game;
 // The spider's bite, its own death, and what the end of a day does to it.
 public sealed partial class spiderControll
 {
-    const float SecondsToLeap = 1, SecondsOnHisFace = 7;
+    const float SecondsToLeap = 1, SecondsOverHim = 7;
 
     public EnemyAIVedmora Vedmora;
     public playerInBeartrap gameController;
     public playerCrawl playerHukaKnapp;
     public SceneObject playerHukaKnappParent;
 
-    /// <summary>Where it leaps to when it has bitten: right before his eyes.</summary>
+    /// <summary>Where it leaps to when it has bitten: over the fallen player.</summary>
     public SceneObject spiderPlayerPosition;
 
     /// <summary>Vedmora got to the player first.</summary>
@@ -48,7 +48,7 @@ public sealed partial class spiderControll
         if (spiderDead) yield break;
         yield return Wait.Seconds(SecondsToLeap);
         spiderParent.Place(spiderPlayerPosition);
-        yield return Wait.Seconds(SecondsOnHisFace);
+        yield return Wait.Seconds(SecondsOverHim);
         spiderParent.Place(spiderStartPosition);
         LieInWait();
     }
