@@ -7,10 +7,13 @@ sealed record Source(Lamp Lamp, Box? Pane, Box[] Gaps, Site[] Passes);
 sealed class Site(Box? zone, bool outdoors, Color ambient, bool underSky, TextureStore textures)
 {
     /// <summary>Raise it with any change to the bake, so that light stored by the old one is not used.</summary>
-    const int BakeEdition = 2;
+    const int BakeEdition = 3;
 
     /// <summary>What glows this much is a lamp's own shade or a pane, and lets the light through.</summary>
     const float SeeThroughGlow = 0.4f;
+
+    /// <summary>Leaves outdoors cast shadows as triangles shrunk by this share, which dapples the ground.</summary>
+    const float GapsInFoliage = 0.35f;
 
     readonly Lock tracing = new();
     readonly WeakReference<Tracer?> tracer = new(null);
@@ -72,12 +75,19 @@ sealed class Site(Box? zone, bool outdoors, Color ambient, bool underSky, Textur
         foreach (var portion in Portions)
         {
             var (material, mesh, matrix) = (portion.Surface, portion.Mesh, portion.Placed.Matrix);
-            if (!portion.Placed.CastsShadow || material.Shading != Shading.Opaque || material.Glow >= SeeThroughGlow) continue;
+            var foliage = outdoors && material.Shading == Shading.Cutout;
+            if (!portion.Placed.CastsShadow || material.Glow >= SeeThroughGlow || !(foliage || material.Shading == Shading.Opaque))
+                continue;
             var color = textures.Paint(material.Texture) * material.Color.Rgb;
             var (second, third) = matrix.GetDeterminant() < 0 ? (2, 1) : (1, 2);
             foreach (var first in portion.Triangles)
-                blockers.Add(new Blocker(Corner(first), Corner(first + second), Corner(first + third),
-                    Lamp.Linear(Vector3.Min(color * mesh.Vertices[mesh.Indices[first]].Color.Rgb, Vector3.One)), material.TwoSided));
+            {
+                var (a, b, c) = (Corner(first), Corner(first + second), Corner(first + third));
+                var albedo = Lamp.Linear(Vector3.Min(color * mesh.Vertices[mesh.Indices[first]].Color.Rgb, Vector3.One));
+                var (middle, gaps) = ((a + b + c) / 3, foliage ? GapsInFoliage : 0);
+                blockers.Add(new Blocker(Vector3.Lerp(a, middle, gaps), Vector3.Lerp(b, middle, gaps), Vector3.Lerp(c, middle, gaps),
+                    albedo, material.TwoSided || foliage));
+            }
 
             Vector3 Corner(int index) => Vector3.Transform(mesh.Vertices[mesh.Indices[index]].Position, matrix);
         }

@@ -23,6 +23,9 @@ sealed class Survey
     /// <summary>How far in front of a triangle a room may begin and still own it, as it does the back of a recess.</summary>
     const float Recess = 0.6f;
 
+    /// <summary>How far a room's furnishing may stick out of it, as the end of a rafter does, without counting as outdoors.</summary>
+    const float Overhang = 1.5f;
+
     readonly List<Placed> placed;
 
     public Survey(View view, TextureStore textures)
@@ -66,6 +69,7 @@ sealed class Survey
         var reach = thing.Look.Model.Bounds.Transformed(thing.Matrix).Grown(Recess);
         var near = Sites.Where(site => site.Zone?.Overlaps(reach) ?? false).ToArray();
         var home = thing.Home is { } zone ? near.First(site => site.Zone == zone) : null;
+        var mostlyIn = near.FirstOrDefault(site => !site.Outdoors && IsMostlyIn(thing, site.Zone!.Value));
         var mirror = Math.Sign(thing.Matrix.GetDeterminant());
         List<(Site Site, Portion Portion)> dealt = [];
         foreach (var (part, mesh) in thing.Look.Model.Meshes.Index())
@@ -75,7 +79,8 @@ sealed class Survey
             {
                 var (a, b, c) = (Corner(first), Corner(first + 1), Corner(first + 2));
                 var (middle, normal) = ((a + b + c) / 3, Vector3.Cross(b - a, c - a).Unit() * mirror);
-                var site = home ?? SiteAt(middle + normal * 0.05f, near) ?? SiteAt(middle + normal * Recess, near) ?? Sites[^1];
+                var site = home ?? SiteAt(middle + normal * 0.05f, near) ?? SiteAt(middle + normal * Recess, near)
+                    ?? (mostlyIn?.Zone?.Grown(Overhang).Contains(middle) == true ? mostlyIn : Sites[^1]);
                 if (!shares.TryGetValue(site, out var triangles))
                     dealt.Add((site, new Portion(thing, part, shares[site] = triangles = [])));
                 triangles.Add(first);
@@ -85,6 +90,10 @@ sealed class Survey
         }
         return dealt;
     }
+
+    static bool IsMostlyIn(Placed thing, Box zone) =>
+        thing.Look.Model.Meshes.SelectMany(mesh => mesh.Vertices)
+            .Sum(vertex => zone.Contains(Vector3.Transform(vertex.Position, thing.Matrix)) ? 1 : -1) > 0;
 
     static Site? SiteAt(Vector3 point, Site[] among)
     {

@@ -13,7 +13,7 @@ readonly record struct Lamp(Vector3 Position, Vector3 Energy, float Range, Vecto
     /// <summary>Its energy at about the distance from which it is seen.</summary>
     public Vector3 Tone => IsMoon ? Reaching(default, out _) : Energy / (1 + Falloff * Range * Range / 4);
 
-    public static Lamp Moon(Vector3 direction) => Distant(direction, new Vector3(0.13f, 0.19f, 0.33f));
+    public static Lamp Moon(Vector3 direction) => Distant(direction, new Vector3(0.18f, 0.26f, 0.45f));
 
     /// <summary>A light so far off that it comes from one direction, and arrives everywhere with the same energy.</summary>
     public static Lamp Distant(Vector3 direction, Vector3 energy) =>

@@ -6,7 +6,7 @@ namespace Vedmora.Desktop;
 sealed unsafe partial class Renderer
 {
     const int SilhouetteSize = 160;
-    const float SmallestFigure = 2, ShadowLength = 11, ContactDarkness = 0.62f;
+    const float SmallestFigure = 2, ShadowLength = 11, ContactDarkness = 0.55f;
 
     static readonly Surface Contact = new(new Material(new Texture("contact shadow", 32, 32, canvas =>
     {
@@ -85,13 +85,14 @@ sealed unsafe partial class Renderer
 
     void AddContactShadow(in Loose thing)
     {
-        const float HighestHover = 0.6f, AboveRugs = 0.025f;
+        const float AboveRugs = 0.025f;
         var (bounds, jointed) = (thing.Bounds, thing.Visual.Joints.Count > 0);
         if (bounds.Size.Length() < 0.025f * thing.Distance) return;
-        if (!world.Physics.Raycast(bounds.Centre, -Vector3.UnitY, bounds.Size.Y / 2 + HighestHover, out var hit)) return;
-        var hover = bounds.Min.Y - hit.Point.Y;
-        if (hit.Normal.Y < 0.95f || (!jointed && hover < -0.15f)) return;
-        var color = Color.Black with { A = ContactDarkness * Math.Clamp(1 - hover / HighestHover, 0, 1) };
+        var low = jointed ? bounds.Centre.Y : bounds.Min.Y + 0.1f;
+        var highest = Math.Max(0.6f, Math.Min(bounds.Size.X, bounds.Size.Z) * 0.7f);
+        if (!world.Physics.Raycast(bounds.Centre with { Y = low }, -Vector3.UnitY, low - bounds.Min.Y + highest, out var hit)) return;
+        if (hit.Normal.Y < 0.95f) return;
+        var color = Color.Black with { A = ContactDarkness * Math.Clamp(1 - (bounds.Min.Y - hit.Point.Y) / highest, 0, 1) };
         var centre = hit.Point + Vector3.UnitY * AboveRugs;
         if (jointed)
         {
