@@ -9,9 +9,10 @@ public sealed record Piece(string Name, Model Model)
     /// <summary>Adds what else belongs to it, such as a lamp's light.</summary>
     public Action<SceneObject>? Fittings { get; init; }
 
-    public SceneObject BuildOn(SceneObject place)
+    /// <param name="zone">The zone that it belongs to whole, if it reaches into others.</param>
+    public SceneObject BuildOn(SceneObject place, Zone? zone = null)
     {
-        place.Add(new Visual(Model) { Fixed = true });
+        place.Add(new Visual(Model) { Fixed = true, Zone = zone });
         foreach (var solid in Solids) place.Add(new BoxCollider(solid.Size) { Centre = solid.Centre });
         Fittings?.Invoke(place);
         return place;

@@ -28,10 +28,6 @@ static class Stands
     }))
     { Solids = [Span(-0.3f, 0, -0.3f, 0.3f, PlantStandHeight, 0.3f)] };
 
-    static readonly Box Paved = Span(-1.2f, -0.1f, -1.2f, 1.7f, 0.03f, 1.7f);
-
-    static readonly Piece Paving = new("Paving", new Model(m => m.Use(Materials.Flagstone).Box(Paved, 0.02f))) { Solids = [Paved] };
-
     /// <summary>The three plates are left out at the very edge.</summary>
     public static void CounterWithPlates(Room room, float x, float z, float facing)
     {
@@ -47,13 +43,6 @@ static class Stands
     {
         room.Put(Lumber.Barrel, x, z);
         Knockables.Put(room, "WoodenBox", x, z, facing, Lumber.Barrel.Solids[0].Max.Y);
-    }
-
-    /// <summary>For a south-west corner. She would not hear the churn fall on gravel, so it has some flagstones to fall on.</summary>
-    public static void ChurnOnPaving(Room room, float x, float z)
-    {
-        room.Put(Paving, x, z).Tagged(Tags.Floor);
-        Knockables.Put(room, "MetalCanOuthouse", x, z, up: Paved.Max.Y);
     }
 
     public static void TableWithLamp(Room room, float x, float z)

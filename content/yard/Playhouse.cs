@@ -13,12 +13,12 @@ static class Playhouse
 
     static readonly Piece Cottage = new("Playhouse", new Model(m =>
     {
-        Cabin.Draw(m, PaintedBoards, 0xD8B868, RoofTiles, White);
+        Cabin.Draw(m, PaintedBoards, 0xB8A470, RoofTiles, White);
         m.Use(WideBoards).Box(-3.4f, 0, 0.1f - Front, 3.4f, Boards, Front - 0.01f);
         m.Use(RagRugBlue).Box(-1.2f, Boards, -0.9f, 1.4f, Boards + 0.02f, 0.9f);
         m.Use(PaintedWood, KeyStyle.Playhouse.Colour).Extrude([.. Heart(0.42f).Select(point => (point.X, point.Y + 4.9f))], Front, Front + 0.05f);
-        using (m.At(1.6f, 2.3f, Front)) Window(m, Glowing, 0x8A5424, shuttered: true);
-        using (m.At(1.6f, 2.3f, Front - Cabin.Wall, yaw: 180)) Window(m, Glowing, 0x16223A, shuttered: false);
+        using (m.At(1.6f, 2.3f, Front)) Window(m, 0xB87430, shuttered: true);
+        using (m.At(1.6f, 2.3f, Front - Cabin.Wall, yaw: 180)) Window(m, 0x16223A, shuttered: false);
         m.Use(Iron).Box(Cabin.DoorX + 1.1f, 1.98f, Front + 0.06f, Cabin.DoorX + 1.38f, 2.12f, Front + 0.16f, 0.015f);
         m.Use(BloodHand).Decal(new(-1.2f, 1.3f, Cabin.Wall - Front), Vector3.UnitZ, 0.3f, 0.34f).Decal(new(-0.7f, 1.6f, Cabin.Wall - Front), Vector3.UnitZ, 0.3f, 0.34f, 20);
     }))
@@ -70,9 +70,10 @@ static class Playhouse
     static void HangPadlock(SceneObject place) => FixtureParts.Padlock(
         place.AimedAt("phpadlock", new(2.4f, 0.2f, 0.1f), new(-1.15f, -0.16f, -0.1f)), KeyStyle.Playhouse.Lock, "phpadlock");
 
-    static void Window(ModelBuilder m, Material pane, uint light, bool shuttered)
+    static void Window(ModelBuilder m, uint light, bool shuttered)
     {
-        m.Use(pane, light).Quad(Vector3.UnitZ * 0.02f, 1.3f, 1.3f);
+        m.Use(Glowing).Surface(2, 2, (u, v) => new((u - 0.5f) * 1.3f, (v - 0.5f) * 1.3f, 0.02f),
+            (u, v) => Color.Mix(Color.Hex(light), Color.Black, 0.8f * v + MathF.Abs(u - 0.5f) * 0.4f));
         m.Use(ChippedWood, White).Surround([(0, 0), (0, 0.08f), (0.14f, 0.08f), (0.14f, 0)], default, 1.3f, 1.3f);
         m.Box(default, new(0.07f, 1.3f, 0.1f)).Box(default, new(1.3f, 0.07f, 0.09f));
         if (shuttered) m.Use(ChippedWood, 0x6C8C70).MirrorX(() => m.Boards(new Box(new(0.82f, -0.75f, 0), new(1.42f, 0.75f, 0.06f)), 3));

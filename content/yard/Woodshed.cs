@@ -38,14 +38,29 @@ static class Woodshed
         m.Use(Birch, 0xC0B0A0).Polygon(ModelBuilder.Ring(Vector3.UnitY * 1.1f, 0.58f, 0.58f), Vector3.UnitY);
     });
 
+    static readonly Piece Woodpile = Carpentry.Standing("Woodpile", 4.2f, 2.4f, 1, m =>
+    {
+        var dice = new Dice(5);
+        for (var row = 0; row < 7; row++)
+            for (var log = 0; log < (row < 5 ? 10 : 14 - row * 1.5f); log++)
+            {
+                var (radius, end) = (dice.Between(0.18f, 0.23f), dice.Between(0.3f, 0.5f));
+                using var lying = m.At(log * 0.4f - 1.9f + row % 2 * 0.2f, 0.19f + row * 0.34f, 0, pitch: 90);
+                m.Use(BirchBark).Cylinder(new(0, -0.5f, 0), radius, 0.5f + end, 6, caps: false);
+                m.Use(Birch, Color.Grey(dice.Between(0.55f, 0.85f))).Polygon(ModelBuilder.Ring(Vector3.UnitY * end, radius, radius, 6), Vector3.UnitY);
+            }
+    });
+
     public static void Build(Room room)
     {
         room.Put(Shed, Site.Centre.X, Site.Centre.Z, East);
         Ground.Lay(room, Tags.Floor, AtticBoards, Site, Tunnel.Mouth);
+        Knockables.Put(room, "MetalCanOuthouse", 2.2f, -18.8f);
         room.Put(Generator, 8.5f, -18.6f);
         room.Put(Lamps.WorkLamp.Dimmed(0.8f), 7, -16, up: Cabin.Height + 0.6f);
         room.Put(Lumber.Besom, 9.4f, -12.6f, West);
-        for (var stack = 0; stack < 3; stack++) room.Put(Lumber.Firewood, 1.75f, -13.1f - stack * 1.55f, East);
+        room.Put(Woodpile, 1.75f, -14.4f, East);
+        room.Mark(Scratches, 5.4f, -12.2f, South, up: 0.7f, width: 1.3f);
         room.Put(Lumber.Firewood, 10.6f, -18.6f, East);
 
         var block = room.Put(ChoppingBlock, 6, -19);

@@ -10,6 +10,7 @@ static partial class Tour
         ("items", Belongings),
         ("encounters", Encounters),
         ("attic", AtticTraps),
+        ("yard", Yard),
         ("screens", Screens),
         ("car", Car),
     ];
