@@ -25,7 +25,7 @@ public static partial class Manor
         using var outward = m.At(new Vector3(0, 0, South), scale: new Vector3(1, 1, -1));
         Elevation(m, West, East, BackHoles);
         foreach (var hole in BackHoles) Architrave(m, hole);
-        Windows(m, Plan.Ground, [-1.4f, 3.7f, 11.5f, 17.6f, 23.5f, 30.2f, 38.2f], lit: [17.6f]);
+        Windows(m, Plan.Ground, [-1.4f, 3.7f, 11.5f, 17.6f, 23.5f, 30.2f, 38.2f], lit: [3.7f, 17.6f]);
         Windows(m, Plan.Upper, [-1.4f, 3.7f, KitchenWindowX, 11.5f, 17.6f, 23.5f, 30.2f, BackDoorX, 38.2f], lit: [30.2f]);
         Frontispiece(m, 25, half: 5);
         Frontispiece(m, 3.7f, half: 3.6f);

@@ -7,6 +7,9 @@ public static class Tunnel
 {
     const float X = 5.5f, Half = 1, Headroom = 2.2f, Level = -2.6f, Roofed = -13, End = -16.9f;
 
+    /// <summary>The grating stands a little open, so that it is not taken for the end of the way.</summary>
+    const float Ajar = 20;
+
     /// <summary>The hole in the woodshed's floor.</summary>
     public static readonly Box Mouth = new(new(X - Half, -Plan.Slab / 2, End), new(X + Half, -Plan.Slab / 2, Roofed));
 
@@ -41,6 +44,11 @@ public static class Tunnel
             }
     });
 
+    /// <summary>The timbers round three sides of the hole.</summary>
+    static readonly Piece Kerb = Carpentry.Loose("Kerb", m => m.Use(WeatheredWood)
+        .MirrorX(() => m.Box(Half - 0.04f, -0.3f, End, Half + 0.2f, 0.05f, Roofed - 0.04f, 0.02f))
+        .Box(-Half - 0.2f, -0.3f, Roofed - 0.04f, Half + 0.2f, 0.05f, Roofed + 0.2f, 0.02f));
+
     static readonly Vector3 LidSize = new(1.84f, 2, 0.1f), LidCentre = new(0.92f, 1.02f, 0);
 
     static readonly Model Lid = new(m =>
@@ -51,7 +59,7 @@ public static class Tunnel
     });
 
     static readonly Clip SwingAside = new Clip(moveTunnellock.Clip, 0.9f)
-        .Rotate("", (0, default), (0.6f, new(0, 89, 0)), (0.72f, new(0, 84, 0)), (0.9f, new(0, 88, 0)));
+        .Rotate("", (0, default), (0.6f, new(0, 89 - Ajar, 0)), (0.72f, new(0, 84 - Ajar, 0)), (0.9f, new(0, 88 - Ajar, 0)));
 
     public static void Build(Room room)
     {
@@ -63,10 +71,12 @@ public static class Tunnel
     {
         Burrow.BuildOn(room.Root.Child("Burrow"));
         for (var i = 1; i < Course.Length; i++) Enclose(room, Course[i - 1], Course[i], roofed: Course[i].Z >= Roofed);
-        _ = new Opening(room.Zone, room.House[Plan.Yard].Zone, Mouth);
+        var yard = room.House[Plan.Yard];
+        Kerb.BuildOn(yard.Put(Kerb.Name, X, 0), yard.Zone);
+        _ = new Opening(room.Zone, yard.Zone, Mouth);
 
         room.Zone.Ambient = Color.Hex(0x22221E);
-        Lamps.Candles.Dimmed(0.45f).BuildOn(room.Root.Child("Candles", FloorAt(-2.2f) + Vector3.UnitX * 0.6f));
+        Lamps.Candles.Dimmed(0.45f).BuildOn(room.Root.Child("Candles", FloorAt(-2.35f) + Vector3.UnitX * 0.6f));
         Lamps.Lantern.Dimmed(0.35f).BuildOn(room.Root.Child("Lantern", FloorAt(-9.45f) + new Vector3(-0.7f, 1.2f, 0)));
     }
 
@@ -74,7 +84,7 @@ public static class Tunnel
     {
         CrawlSpaces.Hole(room, new Box(new(X - Half, Plan.Cellar, Roofed), new(X + Half, -Plan.Slab, Plan.Slab / 2)));
 
-        var lid = room.Put("Tunnel lock", X - LidCentre.X, -0.5f).Showing(Lid).With(
+        var lid = room.Put("Tunnel lock", X - LidCentre.X, -0.5f, Ajar).Showing(Lid).With(
             new BoxCollider(LidSize) { Centre = LidCentre, ShapesPaths = false },
             new BoxCollider(LidSize with { Z = 0.5f }) { Centre = LidCentre, IsTrigger = true },
             new SoundSource());
