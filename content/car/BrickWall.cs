@@ -10,9 +10,9 @@ public static class BrickWall
     const int Across = 16, Courses = 23;
     const float BrickLength = Width / Across, BrickHeight = Height / Courses;
 
-    public static readonly Texture Sound = Paint("sound wall", 0), Cracked = Paint("cracked wall", 1), Shattered = Paint("shattered wall", 2);
+    public static readonly Texture Cracked = Paint("cracked wall", 1), Shattered = Paint("shattered wall", 2);
 
-    static readonly Material Face = new(Sound);
+    static readonly Material Face = new(Paint("brick wall", 0));
 
     public static readonly Model Whole = new(m =>
     {
@@ -28,7 +28,8 @@ public static class BrickWall
         for (var course = 0; course < Courses; course++)
             for (var i = 0; i < Across + course % 2; i++)
             {
-                var at = new Vector3((i + 0.5f - course % 2 * 0.5f) * BrickLength - Width / 2, (course + 0.5f) * BrickHeight, Thickness / 2);
+                var at = new Vector3((i + 0.5f - course % 2 * 0.5f) * BrickLength - Width / 2, (course + 0.5f) * BrickHeight,
+                    Thickness / 2);
                 var fromTheBlow = new Vector2(at.X / 2.6f, (at.Y - 1.2f) / 2.9f).Length();
                 if (fromTheBlow > 0.9f + 0.22f * Chance(i, course)) Lay(m, at, Chance(course, i), Thickness);
             }
@@ -51,8 +52,10 @@ public static class BrickWall
             var course = (int)(v * Courses);
             var along = u * Across + course % 2 * 0.5f;
             var joint = MathF.Min(Edge(along) * BrickLength, Edge(v * Courses) * BrickHeight) + 0.006f * Noise(u, v, 90, 50);
-            var loosened = Chance(course, (int)along) < (blows - 1) * 0.45f * Ramp(0.3f, 0.1f, new Vector2(u - 0.5f, (v - 0.6f) * 0.6f).Length());
-            return loosened ? Color.Hex(0x10141C) : Color.Mix(Color.Hex(0x8C8678), Clay(Chance((int)along, course)), Ramp(0.008f, 0.02f, joint));
+            var loosened = Chance(course, (int)along)
+                < (blows - 1) * 0.45f * Ramp(0.3f, 0.1f, new Vector2(u - 0.5f, (v - 0.6f) * 0.6f).Length());
+            return loosened
+                ? Color.Hex(0x10141C) : Color.Mix(Color.Hex(0x8C8678), Clay(Chance((int)along, course)), Ramp(0.008f, 0.02f, joint));
         }).Streaks(Color.Hex(0x201C18), 0.3f).Grime(0.2f, 0.1f);
         p.Draw(pen =>
         {

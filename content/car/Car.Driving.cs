@@ -48,14 +48,16 @@ public sealed partial class Car
         });
         forward.Add(new forwardCar
         {
-            gameController = state, carAnimation = Drives, btn1 = hud.CarForward.Button, CarHitTriggers = hitTriggers, carSensorFront = front,
+            gameController = state, carAnimation = Drives, btn1 = hud.CarForward.Button, CarHitTriggers = hitTriggers,
+            carSensorFront = front,
             forwardButton = forward, outOffCarButton = getOut, optionButton = options,
             carForwardSound = Charging, engineOnSound = Idling, backCrashSound = rearCrash,
             escapeMusic = house.Sound.EscapeMusic, mainMusic = house.Sound.MusicOfTheMode,
         });
         return stops;
 
-        SceneObject Stop(string name, float place, int way) => Volume(stops, name, new(0, 1, place + way * (Reach + 0.5f - Dent)), new(2, 1, 1));
+        SceneObject Stop(string name, float place, int way) =>
+            Volume(stops, name, new(0, 1, place + way * (Reach + 0.5f - Dent)), new(2, 1, 1));
     }
 
     /// <summary>They lie well within the car, so that she is struck at its bumper and not while she stands against it.</summary>
@@ -70,6 +72,7 @@ public sealed partial class Car
     void AddSeat()
     {
         var (hud, her, button) = (house.Hud, house.Vedmora.Mind, house.The<insideCarButton>());
+        var (start, forward, reverse) = (hud.CarStart.Owner, hud.CarForward.Owner, hud.CarReverse.Owner);
         view = Root.Child("Driver's view", new Vector3(CarModels.DriverX, 1.98f, -0.3f)).Off();
         head = view.Child("Driver's head").Add(new ClipPlayer(CarClips.Jolts));
         var neck = head.Owner.Child("CarCam");
@@ -81,15 +84,15 @@ public sealed partial class Car
         var outside = door.Child("PlayerCarPos", new Vector3(-0.85f, PlayerRig.CentreHeight, 0));
         Volume(door, "Reach", new(-0.65f, 1, 0), new(1.3f, 2, 1.8f)).With(
             new bedTrigger { button = hud.Car.Owner },
-            new inactivateButtons { forwardButton = hud.CarForward.Owner, backButton = hud.CarReverse.Owner, startButton = hud.CarStart.Owner });
-        Volume(door, "Beside the car", new(-1.5f, 1, 0), new(1.6f, 2, 3.4f)).Add(new vedmoraStandCarTrigger { vedmora = her });
+            new inactivateButtons { forwardButton = forward, backButton = reverse, startButton = start });
+        Volume(door, "Beside the car", new(-1.95f, 1, 0), new(1.6f, 2, 3.4f)).Add(new vedmoraStandCarTrigger { vedmora = her });
 
         (button.toggle.view, button.toggle.underBedCam, button.toggle.playerPosition) = (view, neck, outside);
         (her.carHead, her.PlayerCarPos, her.cartargetTemp) = (view, outside, door.Child("Her target", Vector3.UnitX * -0.6f));
         button.engineOffSound = her.engineOffSound = Sound("Engine off", Sounds.CarOff);
         button.engineOnSound = her.engineOnSound = state.engineOnSound = Idling;
         button.engineStartSound = her.engineStartSound = state.engineStartSound = Starter;
-        (state.vedmora, state.startButton, state.forwardButton, state.reverseButton) = (her, hud.CarStart.Owner, hud.CarForward.Owner, hud.CarReverse.Owner);
+        (state.vedmora, state.startButton, state.forwardButton, state.reverseButton) = (her, start, forward, reverse);
         (state.canNotStartCarText, state.needCarKeyText) = (hud.Notice("car.wontStart"), hud.Notice("car.needsKey"));
     }
 }

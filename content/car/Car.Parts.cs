@@ -13,7 +13,8 @@ public sealed partial class Car
         var part = Root.Child(name, pivot);
         part.Child("Shape", -pivot).Showing(model);
         solid.Centre -= pivot;
-        Volume(part, "Clang", solid.Centre, solid.Size + new Vector3(0.12f)).With(new SoundSource(), new onlySound { ObjectLjud = Sounds.LandHeavyMetal });
+        Volume(part, "Clang", solid.Centre, solid.Size + new Vector3(0.12f))
+            .With(new SoundSource(), new onlySound { ObjectLjud = Sounds.LandHeavyMetal });
         return part.With(new Body { Kinematic = true, Mass = 8 }, solid, new NeverUnderfoot());
     }
 
@@ -29,7 +30,7 @@ public sealed partial class Car
 
     SceneObject AddBoot()
     {
-        house.Spots["car boot"] = Root.Child("Boot floor", new Vector3(0, CarModels.BootFloor, -2.65f));
+        house.Spots["car boot"] = Root.Child("Boot floor", new Vector3(0, CarModels.BootFloor, -2.5f));
         return Lid("Baklucka", CarModels.BootLid, BootHinge, -End - 0.1f, 70, new openCloseBaklucka());
     }
 
@@ -61,9 +62,11 @@ public sealed partial class Car
         Place("Plug hole", "sparkplugPlace", CarModels.PlugHole, 0.44f, 0.6f);
 
         var hand = house.The<PickUp>();
-        hand.topplockInPlace = Root.Child("Head in place", CarModels.HeadSeat).Showing(CarPartModels.CylinderHead).Showing(CarModels.TightBolts).Off();
+        hand.topplockInPlace = Root.Child("Head in place", CarModels.HeadSeat).Showing(CarPartModels.CylinderHead)
+            .Showing(CarModels.TightBolts).Off();
         foreach (var hole in CarModels.BoltHoles)
-            hand.topplockInPlace.Child("Bolt", hole).Showing(CarModels.Bolt).AimedAt("topplocksskruv", new(0.3f, 0.3f, 0.24f), Vector3.UnitY * 0.27f);
+            hand.topplockInPlace.Child("Bolt", hole).Showing(CarModels.Bolt)
+                .AimedAt("topplocksskruv", new(0.3f, 0.3f, 0.24f), Vector3.UnitY * 0.27f);
         hand.carbatteryInPlace = Root.Child("Battery in place", CarModels.BatteryTray, yaw: 90).Showing(CarPartModels.Battery).Off();
         hand.sparkPlugInPlace = Root.Child("Plug in place").Showing(CarModels.FittedPlug).Off();
         hand.sparkPlugCable = Root.Child("Loose lead").Showing(CarModels.LooseLead);

@@ -54,7 +54,8 @@ public sealed partial class Car
 
     /// <summary>A sound of the car's that plays when its object is switched on.</summary>
     public SceneObject Sound(string name, SoundClip clip) =>
-        Root.Child(name, Vector3.UnitY).With(new SoundSource { Clip = clip, Loops = clip.Seamless, PlaysWhenSwitchedOn = true, Range = 60 }).Off();
+        Root.Child(name, Vector3.UnitY).With(new SoundSource { Clip = clip, Loops = clip.Seamless, PlaysWhenSwitchedOn = true, Range = 60 })
+            .Off();
 
     static BoxCollider Solid(float x0, float y0, float z0, float x1, float y1, float z1)
     {
@@ -99,8 +100,8 @@ public sealed partial class Car
     {
         var lamps = Starter.Child("Lamps", -Starter.LocalPosition).With(new Visual(CarModels.Glare) { CastsShadow = false });
         lamps.Child("Beam", new Vector3(0, 1.3f, 2.4f))
-            .Add(new Light { Baked = false, Color = Color.Hex(0xFFE4B0), Strength = 2.2f, Range = 24, Cone = 85 });
+            .Add(new Light { Baked = false, Color = Color.Hex(0xFFE4B0), Strength = 2.8f, Range = 24, Cone = 85 });
         lamps.Child("Dials", new Vector3(CarModels.DriverX, 1.65f, 0.5f))
-            .Add(new Light { Baked = false, Color = Color.Hex(0xB0E0B8), Strength = 0.25f, Range = 2.5f });
+            .Add(new Light { Baked = false, Color = Color.Hex(0xB0E0B8), Strength = 0.1f, Range = 2.5f });
     }
 }

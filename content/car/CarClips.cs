@@ -18,7 +18,8 @@ static class CarClips
         Drive("CarReverse", 2.4f, time => Run(0, Rear, time / 2.4f)),
         Drive("CarReverse2", 2.8f, time => Run(Front, Rear, time / 2.8f)),
         Drive("CarForward", Charge, time => Run(Rear, Front, time / Charge)),
-        Drive("CarEscape", Charge + GetawaySeconds, time => time < Charge ? Run(Rear, Front, time / Charge) : Front + Getaway(time - Charge)),
+        Drive("CarEscape", Charge + GetawaySeconds, time =>
+            time < Charge ? Run(Rear, Front, time / Charge) : Front + Getaway(time - Charge)),
     ];
 
     public static readonly Clip[] Jolts = [Jolt("HeadForward", 1), Jolt("HeadBackward", -0.7f)];
@@ -27,7 +28,8 @@ static class CarClips
 
     public static readonly Clip GloveBox = new Clip("handskfackOpen", 0.5f).Move("", (0, default), (0.5f, new(0, -0.04f, -0.66f)));
 
-    public static Clip[] Lid(DoorKind kind, float pitch) => [Swing(kind.OpenClip, new(pitch, 0, 0), 0.8f), Swing(kind.CloseClip, default, 0.6f)];
+    public static Clip[] Lid(DoorKind kind, float pitch) =>
+        [Swing(kind.OpenClip, new(pitch, 0, 0), 0.8f), Swing(kind.CloseClip, default, 0.6f)];
 
     /// <summary>How far the car has come, so long after it went through the wall, which took most of its speed.</summary>
     public static float Getaway(float time) => RoadSpeed * time + 2 * (1 - MathF.Exp(-4 * time));
@@ -38,11 +40,13 @@ static class CarClips
     static Clip Drive(string name, float seconds, Func<float, float> place)
     {
         Curve roll = time => Vector3.UnitX * place(time) / CarShape.WheelRadius / Turn.Radians;
-        return new Clip(name, seconds).Move("", time => Vector3.UnitZ * place(time)).Rotate($"Front {Axle}", roll).Rotate($"Rear {Axle}", roll);
+        return new Clip(name, seconds).Move("", time => Vector3.UnitZ * place(time)).Rotate($"Front {Axle}", roll)
+            .Rotate($"Rear {Axle}", roll);
     }
 
     static Clip Jolt(string name, float way) => new Clip(name, 0.9f)
-        .Move("", (0, default), (0.09f, new Vector3(0, -0.08f * MathF.Abs(way), 0.3f * way)), (0.4f, new(0, 0, -0.06f * way)), (0.9f, default))
+        .Move("", (0, default), (0.09f, new Vector3(0, -0.08f * MathF.Abs(way), 0.3f * way)), (0.4f, new(0, 0, -0.06f * way)),
+            (0.9f, default))
         .Rotate("", (0, default), (0.11f, new Vector3(17, 0, 4) * way), (0.4f, new Vector3(-5, 0, -2) * way), (0.9f, default));
 
     static Clip Swing(string name, Vector3 to, float seconds) => new Clip(name, seconds) { LeadIn = seconds }.Rotate("", _ => to);

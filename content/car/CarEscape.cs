@@ -14,7 +14,8 @@ public sealed class CarEscape(HouseScene house, Car car, SceneObject lens, Scene
     {
         m.Use(Materials.Wool, 0x4A5468).Ellipsoid(new(0, 1.4f, -0.15f), new(0.36f, 0.45f, 0.22f));
         m.MirrorX(() => m.Tube([new(0.3f, 1.62f, -0.12f), new(0.38f, 1.38f, 0.18f), new(0.28f, 1.55f, 0.54f)], 0.09f, 0.06f));
-        m.Use(Materials.Skin, 0xD0A888).Ellipsoid(new(0, 1.96f, 0), new(0.14f, 0.18f, 0.16f)).MirrorX(() => m.Sphere(new(0.28f, 1.57f, 0.58f), 0.07f, 6));
+        m.Use(Materials.Skin, 0xD0A888).Ellipsoid(new(0, 1.96f, 0), new(0.14f, 0.18f, 0.16f))
+            .MirrorX(() => m.Sphere(new(0.28f, 1.57f, 0.58f), 0.07f, 6));
         m.Use(Materials.Fur, 0x3A2A1C).Ellipsoid(new(0, 2.03f, -0.04f), new(0.16f, 0.15f, 0.17f));
     });
 
@@ -30,12 +31,13 @@ public sealed class CarEscape(HouseScene house, Car car, SceneObject lens, Scene
         for (var i = 0; i < Bricks; i++) flying.Child($"Brick {i}").Add(new Visual(BrickWall.Brick) { CastsShadow = false });
         flying.Add(new ClipPlayer(Burst) { Default = Burst.Name });
         set.Child("Dust", new Vector3(0, 1.8f, 0.6f)).Add(GaragePort.Cloud(burst: 14, speed: 3.5f));
-        set.Child("Light behind her", new Vector3(-0.6f, 3.6f, -3)).Add(new Light { Baked = false, Color = Lamps.Warm, Strength = 1, Range = 9 });
+        set.Child("Light behind her", new Vector3(-1.2f, 2.2f, -3))
+            .Add(new Light { Baked = false, Color = Lamps.Warm, Strength = 1, Range = 9 });
 
         var her = withHer ? new VedmoraFigure(set.Child("Vedmora in the breach").Off()) : null;
         her?.Animate();
         her?.Eyes.Tint = FixtureParts.Armed;
-        her?.Face.Child("Scream").Add(new SoundSource { Clip = Sounds.HerCackle, PlaysWhenSwitchedOn = true });
+        her?.Face.Child("Cackle").Add(new SoundSource { Clip = Sounds.HerCackle, PlaysWhenSwitchedOn = true });
 
         var driver = car.Root.Child("Driver", Vector3.UnitX * CarModels.DriverX).Showing(Driver).Off();
         var words = Titles.Card(house.Hud.Titles, "car.end", withHer ? "car.end.line" : "car.end.practice", Theme.Bone).Owner.Off();

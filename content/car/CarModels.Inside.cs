@@ -6,19 +6,22 @@ namespace Vedmora.Content;
 // The cabin, the boot and the engine bay.
 public static partial class CarModels
 {
-    public const float DriverX = -0.6f, DashFace = 0.86f, BootFloor = 0.8f;
+    public const float DriverX = -0.6f, DashFace = 0.86f, BootFloor = 0.86f;
 
     /// <summary>Where the three missing parts stand.</summary>
-    public static readonly Vector3 HeadSeat = new(-0.08f, 1.02f, 2.45f), BatteryTray = new(0.76f, 0.92f, 2.4f), PlugHole = new(-0.8f, 1.02f, 2.6f);
+    public static readonly Vector3 HeadSeat = new(-0.08f, 1.02f, 2.45f), BatteryTray = new(0.76f, 0.92f, 2.4f),
+        PlugHole = new(-0.8f, 1.02f, 2.6f);
 
-    public static readonly Vector3[] BoltHoles = [.. Enumerable.Range(0, checkTheCar.Bolts).Select(i => new Vector3(i % 3 * 0.32f - 0.32f, 0, i < 3 ? 0.26f : -0.26f))];
+    public static readonly Vector3[] BoltHoles = [.. Enumerable.Range(0, checkTheCar.Bolts)
+        .Select(i => new Vector3(i % 3 * 0.32f - 0.32f, 0, i < 3 ? 0.26f : -0.26f))];
 
     const uint Hide = 0xE0A890;
 
     static readonly Vector3[] Dials = [new(DriverX - 0.17f, 1.5f, DashFace - 0.06f), new(DriverX + 0.17f, 1.5f, DashFace - 0.06f)];
 
     /// <summary>A bolt that stands loose in its hole.</summary>
-    public static readonly Model Bolt = new(m => m.Use(ItemMaterials.Brass).Cylinder(default, 0.03f, 0.3f, 6).Cylinder(new(0, 0.29f, 0), 0.07f, 0.07f, 6));
+    public static readonly Model Bolt = new(m =>
+        m.Use(ItemMaterials.Brass).Cylinder(default, 0.03f, 0.3f, 6).Cylinder(new(0, 0.29f, 0), 0.07f, 0.07f, 6));
 
     /// <summary>The heads of the bolts once they are down.</summary>
     public static readonly Model TightBolts = new(m =>
@@ -30,7 +33,8 @@ public static partial class CarModels
 
     public static readonly Model FittedPlug = new(m =>
     {
-        using (m.At(PlugHole + new Vector3(-0.06f, 0.15f, 0), new Vector3(0, 0, -90), new Vector3(0.8f))) m.Include(CarPartModels.SparkPlug);
+        using (m.At(PlugHole + new Vector3(-0.06f, 0.15f, 0), new Vector3(0, 0, -90), new Vector3(0.8f)))
+            m.Include(CarPartModels.SparkPlug);
         Lead(m, new(-0.82f, 1.38f, 2.3f), PlugHole + Vector3.UnitY * 0.34f);
     });
 
@@ -63,7 +67,8 @@ public static partial class CarModels
         m.Use(Matt, Black).Box(-0.12f, 1.24f, DashFace - 0.02f, 0.24f, 1.38f, DashFace).Use(Chrome);
         for (var key = 0; key < 5; key++) m.Box(new(key * 0.06f - 0.06f, 1.28f, DashFace - 0.03f), new(0.045f, 0.035f, 0.03f));
         m.Rod(new(0, 0.68f, 0.7f), new(-0.05f, 1.15f, 0.45f), 0.018f);
-        m.Use(Glossy, 0x303438).Rod(new(0, Eaves + 0.05f, 0.72f), new(0, 2.17f, 0.74f), 0.012f).RoundedBox(new(0, 2.15f, 0.73f), new(0.34f, 0.11f, 0.03f), 0.014f);
+        m.Use(Glossy, 0x303438).Rod(new(0, Eaves + 0.05f, 0.72f), new(0, 2.17f, 0.74f), 0.012f)
+            .RoundedBox(new(0, 2.15f, 0.73f), new(0.34f, 0.11f, 0.03f), 0.014f);
         m.Use(Glossy, Cream).Sphere(new(-0.05f, 1.17f, 0.44f), 0.05f, 6);
 
         using var column = m.Along(new(DriverX, 1.42f, 0.52f), new(DriverX, 1.92f, -0.4f));
@@ -73,7 +78,7 @@ public static partial class CarModels
 
     static void DialGlow(ModelBuilder m)
     {
-        foreach (var dial in Dials) m.Use(Halo, 0x50A070).Quad(dial - Vector3.UnitZ * 0.04f, 0.4f, 0.4f);
+        foreach (var dial in Dials) m.Use(Halo, 0x30684A).Quad(dial - Vector3.UnitZ * 0.04f, 0.4f, 0.4f);
     }
 
     static void Dial(ModelBuilder m, Vector3 at)
@@ -84,7 +89,7 @@ public static partial class CarModels
         m.Use(Matt, 0xB02010).Rod(new(0, 0.01f, 0), new(0.07f, 0.01f, 0.05f), 0.006f, sides: 4);
     }
 
-    static void Boot(ModelBuilder m) => m.Use(Paint, 0x585048).Box(-1.02f, 0.66f, -End + 0.05f, 1.02f, BootFloor, BootHinge)
+    static void Boot(ModelBuilder m) => m.Use(Paint, 0x9C9480).Box(-1.02f, 0.66f, -End + 0.05f, 1.02f, BootFloor, BootHinge)
         .Box(-1.1f, 0.66f, BootHinge, 1.1f, 1.45f, BootHinge + 0.05f).MirrorX(() => Liner(m, -End, BootHinge))
         .Box(-1.05f, 0.6f, -2.7f, 1.05f, 0.79f, -1.2f).MirrorX(() => m.Box(1.02f, 0.6f, BootHinge, 1.06f, 1.25f, -1.25f));
 

@@ -65,7 +65,8 @@ public static partial class CarModels
     public static readonly Model Wheel = new(m =>
     {
         using var axle = m.Along(default, Vector3.UnitX);
-        m.Use(Matt, 0x242424).Lathe([(0, -0.16f), (0.47f, -0.16f), (WheelRadius, -0.1f), (WheelRadius, 0.1f), (0.48f, 0.16f), (0.42f, 0.17f)], 16);
+        m.Use(Matt, 0x242424)
+            .Lathe([(0, -0.16f), (0.47f, -0.16f), (WheelRadius, -0.1f), (WheelRadius, 0.1f), (0.48f, 0.16f), (0.42f, 0.17f)], 16);
         m.Use(Matt, 0xB8B29C).Lathe([(0.42f, 0.17f), (0.33f, 0.15f)], 16);
         m.Use(Rust).Lathe([(0.33f, 0.15f), (0.3f, 0.09f), (0.22f, 0.11f)], 16);
         m.Use(Chrome).Lathe([(0.23f, 0.1f), (0.2f, 0.17f), (0.1f, 0.21f), (0, 0.22f)], 12);
@@ -154,21 +155,24 @@ public static partial class CarModels
         var opening = Outlines.Symmetric([(0, -0.22f), (0.6f, -0.22f), (0.62f, -0.08f), (0.52f, 0.12f), (0.3f, 0.22f), (0, 0.24f)]);
         m.Use(Matt, Black).Extrude(opening, 0, 0.01f);
         m.Use(Chrome).Extrude([.. opening.Select(point => (point.X * 1.09f, point.Y * 1.2f))], 0, 0.05f, 0.012f, [opening]);
-        for (var x = -0.5f; x < 0.55f; x += 0.1f) m.Box(x - 0.014f, -0.22f, 0, x + 0.014f, 0.24f - 0.42f * x * x, 0.04f, without: Faces.Back);
+        for (var x = -0.5f; x < 0.55f; x += 0.1f)
+            m.Box(x - 0.014f, -0.22f, 0, x + 0.014f, 0.24f - 0.42f * x * x, 0.04f, without: Faces.Back);
     }
 
     static void Bar(ModelBuilder m)
     {
         const float Height = 0.6f, Face = Reach - 0.08f;
         m.Use(Chrome).MirrorX(() => m
-            .Tube([new(0, Height, Face), new(0.8f, Height, Face), new(1.24f, Height, Face - 0.08f), new(1.38f, Height, 3.1f)], 0.075f, sides: 6)
+            .Tube([new(0, Height, Face), new(0.8f, Height, Face), new(1.24f, Height, Face - 0.08f), new(1.38f, Height, 3.1f)],
+                0.075f, sides: 6)
             .Ellipsoid(new(0.62f, Height + 0.03f, Face + 0.02f), new(0.06f, 0.19f, 0.07f), 6));
         m.Use(Enamel, 0xD8D4C0).Box(-0.36f, Height - 0.13f, Face + 0.06f, 0.36f, Height + 0.07f, Face + 0.08f);
         for (var i = 0; i < 5; i++)
         {
             var x = 0.25f - i * 0.11f - (i > 0 ? 0.06f : 0);
             m.Use(Matt, Black).Box(x - 0.035f, Height - 0.09f, Face + 0.08f, x + 0.035f, Height + 0.03f, Face + 0.085f);
-            m.Use(Enamel, 0xD8D4C0).Box(x - 0.04f * (i % 2) - 0.012f, Height - 0.065f + i % 3 * 0.02f, Face + 0.08f, x + 0.012f, Height, Face + 0.09f);
+            m.Use(Enamel, 0xD8D4C0)
+                .Box(x - 0.04f * (i % 2) - 0.012f, Height - 0.065f + i % 3 * 0.02f, Face + 0.08f, x + 0.012f, Height, Face + 0.09f);
         }
     }
 }

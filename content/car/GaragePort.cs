@@ -22,12 +22,15 @@ public sealed class GaragePort
             m.Beam(new(0.2f, Height - 0.25f, -0.03f), new(HalfWidth - 0.3f, Height / 2 + 0.12f, -0.03f), 0.07f, 0.2f);
         });
         m.Use(Iron).Tube([new(-0.4f, 1.5f, -0.02f), new(-0.35f, 1.5f, -0.18f), new(0.35f, 1.5f, -0.18f), new(0.4f, 1.5f, -0.02f)], 0.035f);
-        m.Box(-HalfWidth, Staple.Y - 0.12f, -0.12f, Staple.X + 0.5f, Staple.Y + 0.12f, -0.02f, 0.015f).Rod(Staple with { Z = -0.1f }, Staple with { Z = -0.24f }, 0.04f);
-        m.Use(Scratches).Decal(new(1.6f, 3, -0.09f), -Vector3.UnitZ, 1.4f, 1.6f).Use(BloodHand).Decal(new(-2.9f, 1.3f, -0.01f), -Vector3.UnitZ, 0.5f, 0.5f);
+        m.Box(-HalfWidth, Staple.Y - 0.12f, -0.12f, Staple.X + 0.5f, Staple.Y + 0.12f, -0.02f, 0.015f)
+            .Rod(Staple with { Z = -0.1f }, Staple with { Z = -0.24f }, 0.04f);
+        m.Use(Scratches).Decal(new(1.6f, 3, -0.09f), -Vector3.UnitZ, 1.4f, 1.6f).Use(BloodHand)
+            .Decal(new(-2.9f, 1.3f, -0.01f), -Vector3.UnitZ, 0.5f, 0.5f);
     });
 
     static readonly Piece Rails = Carpentry.Loose("Port rails", m => m.Use(Rust).MirrorX(() => m
-        .Box(HalfWidth, 0, -0.25f, HalfWidth + 0.12f, Height + 0.1f, 0).Box(HalfWidth, Height - 0.05f, -5, HalfWidth + 0.12f, Height + 0.1f, -0.25f)
+        .Box(HalfWidth, 0, -0.25f, HalfWidth + 0.12f, Height + 0.1f, 0)
+        .Box(HalfWidth, Height - 0.05f, -5, HalfWidth + 0.12f, Height + 0.1f, -0.25f)
         .Box(HalfWidth + 0.03f, Height, -4.9f, HalfWidth + 0.09f, 5.6f, -4.8f)));
 
     /// <summary>Its foot rises straight up while its head runs in under the ceiling, so it clears a car that stands against it.</summary>
@@ -41,10 +44,12 @@ public sealed class GaragePort
     public GaragePort(Room room, float x, float z)
     {
         frame = room.Put(Rails, x, z);
-        room.House.The<openDoors>().garageportAnimHolder = frame.Child("Port", Vector3.UnitZ * -0.06f).Showing(Leaf).Add(new ClipPlayer(Opening));
+        room.House.The<openDoors>().garageportAnimHolder = frame.Child("Port", Vector3.UnitZ * -0.06f).Showing(Leaf)
+            .Add(new ClipPlayer(Opening));
         frame.Child("Port handle").Tagged("garageport")
             .Add(new BoxCollider(new(2 * HalfWidth, Height, 0.16f)) { Centre = new(0, Height / 2, -0.08f), ShapesPaths = false });
-        FixtureParts.Padlock(frame.Child("Garage padlock", Staple - Vector3.UnitY * 0.3f, Facing.South), KeyStyle.Padlock.Lock, "hanglockgarage");
+        FixtureParts.Padlock(frame.Child("Garage padlock", Staple - Vector3.UnitY * 0.3f, Facing.South), KeyStyle.Padlock.Lock,
+            "hanglockgarage");
 
         frame.Add(new BoxCollider(new(BrickWall.Width, Height, 1)) { Centre = new(0, Height / 2, 0.52f) });
         Wall = frame.Child("Brick wall", Vector3.UnitZ * 0.02f).Add(new Visual(BrickWall.Whole));
@@ -60,7 +65,8 @@ public sealed class GaragePort
 
     public static Particles Cloud(int burst, float speed) => new(Smoke)
     {
-        Burst = burst, Life = 3, Speed = speed, Spread = 1.2f, Drag = 0.9f, Source = new(4.5f, 2.2f, 0.2f), Acceleration = new(0, -0.25f, 0),
+        Burst = burst, Life = 3, Speed = speed, Spread = 1.2f, Drag = 0.9f, Source = new(4.5f, 2.2f, 0.2f),
+        Acceleration = new(0, -0.25f, 0),
         Size = (0.9f, 2.4f), Color = (Color.Hex(0xB0A494, 0.5f), Color.Hex(0xB0A494, 0)),
     };
 

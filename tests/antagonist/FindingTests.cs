@@ -4,7 +4,7 @@ public sealed class FindingTests : IDisposable
 {
     readonly Playthrough game = Playthrough.InTheHouse();
 
-    public static TheoryData<string> Places => ["bed 1", "bed 2", "bed 3", "house coffin", "yard coffin"];
+    public static TheoryData<string> Places => ["bed 1", "bed 2", "bed 3", "house coffin", "yard coffin", "car"];
 
     EnemyAIVedmora Her => game.Vedmora;
 
@@ -58,7 +58,7 @@ public sealed class FindingTests : IDisposable
     HideToggle StandBeside(string place)
     {
         var hud = game.House.Hud;
-        Prompt[] prompts = [.. hud.Beds, hud.HouseCoffin, hud.YardCoffin];
+        Prompt[] prompts = [.. hud.Beds, hud.HouseCoffin, hud.YardCoffin, hud.Car];
         var toggle = prompts[((IEnumerable<string>)Places).ToList().IndexOf(place)].Owner.Get<HideToggle>();
         game.House.Player.Body.Position = toggle.playerPosition.Position;
         game.Run(0.3f);

@@ -180,12 +180,67 @@ public class CarTests
         foreach (var (way, z, hit) in new[] { (Key.S, 9f, true), (Key.W, 11, true), (Key.S, 14, false) })
         {
             Summon(game, 46, z);
+
+            // Rooted to the spot, or she would step aside to come at the driver's door.
             game.Vedmora.Owner.Get<Agent>().Acceleration = 0;
             game.Drive(way);
             Assert.Equal(hit, game.Vedmora.hitByCar);
+            if (!hit) break;
             game.Until(() => !game.Vedmora.IsKnockedOut, within: 200);
             game.SendHerAway();
         }
+    }
+
+    [Fact]
+    public void A_car_that_can_no_longer_hurt_her_does_not_pin_her_against_the_stop()
+    {
+        using var game = Playthrough.InTheHouse();
+        game.SendHerAway();
+        game.MendTheCar();
+        game.StartUp();
+        foreach (var trigger in game.World.All<carHitVedmora>()) trigger.noMoreHit = true;
+        game.Player.Press(Key.S);
+        game.Run(2.2f);
+        Summon(game, 46, 2.4f);
+        game.Until(() => game.House.Player.Body.Active, within: 20);
+        Assert.InRange(game.Vedmora.Owner.Position.X, 41, 46 - 1.7f);
+    }
+
+    [Fact]
+    public void Dragged_out_while_dazed_by_a_crash_he_is_not_left_with_the_driving_buttons()
+    {
+        using var game = Playthrough.InTheHouse();
+        game.SendHerAway();
+        game.MendTheCar();
+        game.StartUp();
+        game.Drive(Key.S);
+        game.Player.Press(Key.W);
+        game.Until(() => !game.The<checkTheCar>().carMoving, within: 3);
+        Summon(game, 43, 20);
+        game.Vedmora.timerBed = 2.9f;
+        game.Until(() => game.House.Player.Body.Active, within: 0.9f);
+        game.Run(1);
+        Assert.False(game.House.Hud.Options.Owner.Active || game.House.Hud.CarReverse.Owner.Active);
+    }
+
+    [Fact]
+    public void She_runs_him_down_with_a_car_that_has_been_moved_and_has_shed_its_parts()
+    {
+        using var game = Alone();
+        game.StandByTheCar(0, 4.2f);
+        game.MendTheCar();
+        game.StartUp();
+        game.Drive(Key.S);
+        game.Player.Press(Key.F);
+        game.Run(31);
+        Assert.All(["CarBumper", "MotorhuvCar", "Baklucka"], part => Assert.Null(game.World.Find(part)));
+
+        var ending = game.The<playerDead>();
+        ending.Run(ending.startEndScene3());
+        Assert.Equal(ending.CarStartPos.Position, game.Car.Position);
+        game.Until(() => ending.carCrashSound.Active, within: 21);
+        Assert.InRange(ending.PlayerendScene3.Position.Z - game.Car.Position.Z, 3.3f, 5.5f);
+        game.UntilTitle(within: 15);
     }
 
     static void Summon(Playthrough game, float x, float z)

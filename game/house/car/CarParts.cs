@@ -6,7 +6,7 @@ static class CarParts
     const float LidLies = 8;
 
     /// <summary>Up and off the passenger's side, clear of the driver's door.</summary>
-    static readonly Vector3 Toss = new(3, 4, 0), Tumble = new(0, 0, -2.5f);
+    static readonly Vector3 Toss = new(5, 3.5f, 0), Tumble = new(0, 0, -2.5f);
 
     public static Body Detach(SceneObject part, float liesFor)
     {

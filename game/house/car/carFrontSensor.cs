@@ -1,6 +1,6 @@
 namespace Vedmora.Game;
 
-/// <summary>The front stop: the garage port while it is shut, then the brick wall, which cracks twice and gives at the third blow.</summary>
+/// <summary>The front stop: the port while it is shut, then the brick wall, which cracks twice and gives at the third blow.</summary>
 public sealed class carFrontSensor : Component
 {
     const float Daze = 1;

@@ -3,7 +3,7 @@ using static Vedmora.Content.Materials;
 
 namespace Vedmora.Content;
 
-/// <summary>The garage: a car that somebody took apart, before a port that somebody walled up. Both of the car's sides are kept clear.</summary>
+/// <summary>The garage: a car that somebody took apart, before a port that somebody walled up.</summary>
 static class Garage
 {
     public static void Build(Room room)
@@ -19,7 +19,7 @@ static class Garage
         room.Put(Windows.Small, 51.8f, 7, West, up: 3);
         room.Put(Windows.Small, 51.8f, 19.5f, West, up: 3);
         room.Hang(Lamps.WorkLamp, 45.2f, 18.2f);
-        room.Hang(Lamps.BareBulb.Dimmed(0.8f), 44.2f, 8.6f);
+        room.Hang(Lamps.BareBulb, 44.4f, 9.6f);
         room.Put(Lamps.WallCandle, 40.2f, 22.8f, East, up: 3);
 
         room.Put(Tables.Trestle, 51.1f, 13.5f, West);
@@ -54,7 +54,8 @@ static class Garage
         WallShelf.Build(room, "garage", 40.2f, 13, East);
         var car = new Car(room, 46, 14.5f);
         var port = new GaragePort(room, 46, 23.8f);
-        var stops = car.LayRun(port, CarEscape.Build(car, port, room.House, withHer: true), CarEscape.Build(car, port, room.House, withHer: false));
+        var stops = car.LayRun(port,
+            CarEscape.Build(car, port, room.House, withHer: true), CarEscape.Build(car, port, room.House, withHer: false));
         RunDown.Build(room, car, stops, 46, 23.3f);
     }
 }
