@@ -51,7 +51,7 @@ public static partial class CarModels
 
     static void Cabin(ModelBuilder m)
     {
-        m.Use(Matt, 0x302C28).Box(-1.3f, Sill, -1.3f, 1.3f, 0.68f, BonnetHinge).Box(-1.28f, 1.4f, BootHinge, 1.28f, 1.5f, -1.6f);
+        m.Use(Matt, 0x302C28).Box(-1.3f, Sill, -1.3f, 1.3f, 0.68f, BonnetHinge).Box(-1.28f, 1.4f, BootHinge + 0.02f, 1.28f, 1.5f, -1.6f);
         m.Box(-1.28f, 0.66f, 1.5f, 1.28f, 1.45f, BonnetHinge);
         m.Use(Leather, Hide).MirrorX(() =>
         {
