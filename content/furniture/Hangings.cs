@@ -9,6 +9,10 @@ public static class Hangings
     public static readonly Piece Lady = Gilt(PortraitLady, 1.4f, 1.75f), Squire = Gilt(PortraitSquire, 1.4f, 1.75f),
         Child = Gilt(PortraitChild, 1.4f, 1.75f), Widow = Gilt(PortraitWidow, 1.4f, 1.75f, tilt: 4);
 
+    /// <summary>The gallery's, 1.9 by 2.4 within the frame.</summary>
+    public static readonly Piece Pastor = Gilt(PortraitPastor, 1.9f, 2.4f), Bride = Gilt(PortraitBride, 1.9f, 2.4f),
+        Captain = Gilt(PortraitCaptain, 1.9f, 2.4f, tilt: -2), Twins = Gilt(PortraitTwins, 1.9f, 2.4f);
+
     /// <summary>2.4 by 1.6 within the frame.</summary>
     public static readonly Piece Tarn = Gilt(LandscapeTarn, 2.4f, 1.6f), Manor = Gilt(LandscapeManor, 2.4f, 1.6f),
         Birches = Gilt(LandscapeBirches, 2.4f, 1.6f, tilt: -2);

@@ -35,6 +35,17 @@ public static class Lamps
         Bulb(m, -1.3f);
     }).Lit(new(0, -1.48f, 0), Sickly, 1.3f, 13);
 
+    /// <summary>A deep shade that keeps its light in a pool under it.</summary>
+    public static readonly Piece PassageLamp = (Carpentry.Loose("Passage lamp", m =>
+    {
+        Flex(m.Use(Brass), 0.6f);
+        Fringed(m, -1, 0.42f, 0.42f, 0xD88040).Glow(new(0, -0.95f, 0), 1.8f);
+    }) with
+    {
+        Fittings = lamp => lamp.Child("Pool", new(0, -1.15f, 0))
+            .With(new Light { Color = Warm, Strength = 1.5f, Range = 8, Cone = 125 }).LocalEuler = new Vector3(90, 0, 0),
+    }).Lit(new(0, -0.9f, 0), Fire, 0.12f, 4);
+
     public static readonly Piece BareBulb = Carpentry.Loose("Bare bulb", m =>
         Bulb(Flex(m.Use(Rubber), 0.9f).Cylinder(new(0, -1.03f, 0), 0.05f, 0.15f, 6), -1.12f)).Lit(new(0, -1.15f, 0), Warm, 1, 11);
 

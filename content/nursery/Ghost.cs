@@ -33,13 +33,13 @@ public static class Ghost
         var figure = ghost.Child("Figure").With(
             new ClipPlayer(Drift) { Default = Drift.Name }, new SoundSource(), new GhostOutlineEffect { outlineMaterial = Outline },
             new GhostOutlineShader());
-        var body = figure.Add(Unseen(GhostGirl.Body, 0));
+        var body = figure.Add(Unseen(GhostGirl.Body, layer: 1));
         var glow = figure.Child("Glow", new Vector3(0, 1, 0.6f));
         glow.Add(new Shines(glow.Add(new Light { Color = Color.Hex(0x90C0FF), Strength = 0, Range = 6, Baked = false }), body));
         ghost.Add(new quillavenAppear
         {
             quillavenTexture = body,
-            quillavenHairTexture = figure.Child("Hair").Add(Unseen(GhostGirl.Hair, 1)),
+            quillavenHairTexture = figure.Child("Hair").Add(Unseen(GhostGirl.Hair, layer: 0)),
             particleSys = Motes(figure),
             fadeSpeed = 16,
         });

@@ -6,6 +6,12 @@ namespace Vedmora.Content;
 /// <summary>The servants' stairs, which the roots have climbed from the cellar.</summary>
 static class BackStairs
 {
+    public static readonly Finish Limewash = new(WideBoards, Plaster with { Color = Color.Hex(0xD0C098) }, CeilingBoards)
+    {
+        Trim = ChippedWood with { Color = Color.Hex(0x7A8468) },
+        Moulded = false,
+    };
+
     public static void Build(Room room)
     {
         Furnish(room);
@@ -14,11 +20,7 @@ static class BackStairs
 
     static void Furnish(Room room)
     {
-        room.Line(new Finish(WideBoards, Plaster with { Color = Color.Hex(0xD0C098) }, CeilingBoards)
-        {
-            Trim = ChippedWood with { Color = Color.Hex(0x7A8468) },
-            Moulded = false,
-        });
+        room.Line(Limewash);
         room.Window(-3.8f, 13, East);
         room.Window(-2, 27.8f, South);
         room.Put(Lamps.WallCandle.Dimmed(0.6f), -3.8f, 24, East, up: 3.4f);
