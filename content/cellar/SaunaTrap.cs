@@ -9,7 +9,7 @@ public static class SaunaTrap
 
     static readonly Vector3 BarSize = new(0.26f, BarLength, 0.14f), BarMiddle = Vector3.UnitY * (BarLength / 2 - 0.2f);
 
-    static readonly Model Bar = new(m => m.Use(DarkOak).Box(BarMiddle, BarSize, 0.03f)
+    static readonly Model Bar = new(m => m.Use(ChippedWood, 0xE0D8C0).Box(BarMiddle, BarSize, 0.03f)
         .Use(Iron).Box(default, new(0.3f, 0.5f, 0.16f)).Box(new(0, 2.9f, 0), new(0.3f, 0.14f, 0.16f))
         .Rod(new(0, 0, -0.1f), new(0, 0, 0.14f), 0.07f));
 

@@ -70,10 +70,9 @@ public static class ScrewPlates
         room.House.Spots[spot] = box.Child("Spot", new Vector3(0, 0, Depth / 2));
         var plate = box.Child("Screw plate", new Vector3(0, Height / 2, Depth + PlateSize.Z)).Showing(Plate);
 
-        // The shape that falls leans a little, so that the plate does not land on its edge and stay there.
-        plate.With(new Body { Kinematic = true }, new BoxCollider(PlateSize), new NeverUnderfoot());
-        plate.LocalEuler = new Vector3(2, 0, 0);
-        plate.Add(new SphereCollider(0.05f) { Centre = new Vector3(0, -PlateSize.Y / 2 - 0.06f, -0.05f) });
+        // It lands on a heel behind its edge, and so topples away from the wall.
+        var heel = new SphereCollider(0.03f) { Centre = new Vector3(0, -PlateSize.Y / 2 - 0.03f, -0.04f) };
+        plate.With(new Body { Kinematic = true }, new BoxCollider(PlateSize), heel, new NeverUnderfoot());
         plate.Child("Clang").With(new BoxCollider(PlateSize + new Vector3(0.2f)) { IsTrigger = true }, new SoundSource(),
             new onlySound { ObjectLjud = Sounds.LandHeavyMetal });
         return (box, plate);

@@ -21,7 +21,7 @@ public static class SecretWays
     static readonly Model Wall = new(m =>
     {
         m.Use(Fieldstone).Box(WallMiddle, Size - new Vector3(0, 0, 0.06f));
-        m.Use(Stone).MirrorZ(() => m.SunCross(new(0, 2.5f, 0.17f), 0.6f));
+        m.Use(Stone).MirrorZ(() => m.Crest(new(0, 2.5f, 0.17f), 0.6f));
     });
 
     static readonly Piece ButtonPlate = Carpentry.Loose("Bell push", m => m
@@ -36,7 +36,7 @@ public static class SecretWays
             .Extrude(Outlines.Symmetric([(0, 1.45f), (0.9f, 0.8f), (0.9f, -0.1f), (0, -0.5f)]), 0, 0.05f)
             .MirrorX(() => m.Box(0.84f, 0, 0.05f, 0.92f, 0.8f, 0.55f, 0.015f));
         m.Books(-0.83f, -0.14f, 0, 0.52f, new Dice(4)).Books(0.14f, 0.83f, 0, 0.52f, new Dice(9));
-        m.Use(Brass).SunCross(new(0, 0.98f, 0.05f), 0.2f).Box(-0.1f, 0, 0.05f, 0.1f, 0.015f, 0.61f).Box(-0.1f, 0, 0.05f, 0.1f, 0.62f, 0.06f);
+        m.Use(Brass).Crest(new(0, 0.98f, 0.05f), 0.2f).Box(-0.1f, 0, 0.05f, 0.1f, 0.015f, 0.61f).Box(-0.1f, 0, 0.05f, 0.1f, 0.62f, 0.06f);
         m.MirrorX(() => m.Candle(new(0.88f, 0.8f, 0.4f), 0.2f).Glow(new(0.88f, 1.1f, 0.4f), 0.8f));
     }) with { Solids = [new(new(-0.95f, -0.3f, 0), new(0.95f, 0, 0.6f))] }).Lit(new(0, 1.1f, 0.8f), Lamps.Candlelight, 0.35f, 7);
 

@@ -25,6 +25,9 @@ public static class SlidingDoor
         });
         m.Use(Iron).MirrorX(() => m.Box(new(1, 4.25f, 0.13f), new(0.14f, 0.6f, 0.04f))
             .Rod(new(1, 4.47f, -0.08f), new(1, 4.47f, 0.11f), 0.2f, sides: 10));
+
+        // A guide under the floor reaches into the cistern, so that the shut door is drawn from there too.
+        m.Box(-0.1f, -0.1f, -Hangs - 0.1f, 0.1f, -0.05f, 0);
     });
 
     static readonly Piece Rail = Carpentry.Loose("Door rail", m =>
@@ -35,7 +38,7 @@ public static class SlidingDoor
 
     static readonly Piece Kerb = Carpentry.Loose("Pressure plate", m => m.Use(Brass)
         .Edging([(0, 0), (0, 0.05f), (0.1f, 0.03f), (0.1f, 0)], PlateWidth / 2, 0, PlateDepth / 2)
-        .Use(Iron).Box(new(0, 0.02f, 0), new(PlateWidth, 0.04f, PlateDepth)).Use(Steel, 0x909090).Around(2, half =>
+        .Use(Iron).Box(new(0, 0.02f, 0), new(PlateWidth, 0.04f, PlateDepth)).Use(Brass).Around(2, half =>
         {
             for (var rib = 0; rib < 4; rib++) m.Box(new(0, 0.045f, 0.09f + rib * 0.18f), new(PlateWidth - 0.3f, 0.02f, 0.05f));
         }));
