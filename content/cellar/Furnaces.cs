@@ -27,7 +27,8 @@ public static class Furnaces
         m.Glow(new(0, 1.3f, 1.4f), 2.6f, 0xFF7030).MirrorX(() => m.Gauge(new(0.5f, 2.8f, 1.04f)));
         m.Use(Rust).Cylinder(new(0, 4.1f, -0.2f), 0.42f, 1.5f, 10).MirrorX(() => m.Use(Linen, 0x989080)
             .Tube([new(0.8f, 3.7f, 0.1f), new(1.5f, 4.3f, 0.2f), new(1.9f, 4.9f, 0.3f), new(1.95f, 5.6f, 0.3f)], 0.3f, sides: 8));
-        m.Use(Copper).Tube([new(0.3f, 4, 0.5f), new(0.4f, 4.35f, 1.1f), new(0.8f, 4.4f, 2.5f), new(1.05f, 4.4f, 5.6f), new(1.1f, 4.35f, 6.25f)],
+        m.Use(Copper).Tube([new(0.3f, 4, 0.5f), new(0.4f, 4.35f, 1.1f), new(0.8f, 4.4f, 2.5f), new(1.05f, 4.4f, 5.6f),
+            new(1.1f, 4.35f, 6.25f)],
             0.09f, sides: 8);
     }).Lit(new(0, 1.25f, 1.8f), Lamps.Fire, 1.1f, 11);
 
@@ -40,9 +41,11 @@ public static class Furnaces
             using (m.At(0, 0, 0, yaw: dice.Between(5, 85)))
             {
                 var reach = dice.Between(0.5f, 2.4f);
-                m.Use(Glossy, 0x202024).Ellipsoid(new(0, Math.Max(0.05f, 1.55f - reach * 0.72f), reach), new(0.17f), 4, lumps: 0.5f, seed: lump);
+                m.Use(Glossy, 0x202024).Ellipsoid(new(0, Math.Max(0.05f, 1.55f - reach * 0.72f), reach),
+                    new(0.17f), 4, lumps: 0.5f, seed: lump);
             }
-        m.Use(Pine).Rod(new(1.1f, 0.9f, 1), new(0.15f, 2.6f, 1.5f), 0.04f).Use(Steel).Beam(new(1.3f, 0.5f, 0.9f), new(1.05f, 1, 1.03f), 0.42f, 0.03f);
+        m.Use(Pine).Rod(new(1.1f, 0.9f, 1), new(0.15f, 2.6f, 1.5f), 0.04f)
+            .Use(Steel).Beam(new(1.3f, 0.5f, 0.9f), new(1.05f, 1, 1.03f), 0.42f, 0.03f);
     }) with { Solids = [new(default, new(1.6f, 1.5f, 1.6f))] };
 
     /// <summary>Two tiers, 5.5 long; the origin is on the wall behind them.</summary>
@@ -50,7 +53,8 @@ public static class Furnaces
     {
         foreach (var (top, back) in new[] { (2 * LowBench, 0.05f), (LowBench, 0.95f) })
         {
-            for (var slat = 0; slat < 4; slat++) m.Use(Birch).Box(-2.75f, top - 0.07f, back + slat * 0.23f, 2.75f, top, back + slat * 0.23f + 0.19f);
+            for (var slat = 0; slat < 4; slat++)
+                m.Use(Birch).Box(-2.75f, top - 0.07f, back + slat * 0.23f, 2.75f, top, back + slat * 0.23f + 0.19f);
             m.Use(Pine, 0x988068).Box(-2.75f, top - 0.27f, back + 0.82f, 2.75f, top - 0.07f, back + 0.87f);
             for (var x = -2.5f; x < 2.6f; x += 2.5f) m.Box(x - 0.07f, 0, back + 0.66f, x + 0.07f, top - 0.07f, back + 0.8f);
         }
@@ -61,7 +65,8 @@ public static class Furnaces
                 .Use(Straw, 0xA0B078).Ellipsoid(new(whisk - 0.6f, 3.2f, 0.16f), new(0.24f, 0.45f, 0.13f), 7, lumps: 0.5f, seed: whisk);
     }) with { Solids = [new(new(-2.8f, 0, 0), new(2.8f, 2 * LowBench, 0.95f)), new(new(-2.8f, 0, 0), new(2.8f, LowBench, 1.85f))] };
 
-    static readonly Material Lettering = new(Painting.Picture("sauna sign", 256, 256, p => p.Fill(Color.Hex(0xC8B080)).Draw(pen => pen.Stroke(
+    static readonly Material Lettering = new(Painting.Picture("sauna sign", 256, 256, p =>
+        p.Fill(Color.Hex(0xC8B080)).Draw(pen => pen.Stroke(
         "M10 25V75Q30 62 11 48Q27 35 10 25M26 75L33 25L40 75M29 58H38M55 28C38 25 44 48 50 50C58 55 58 80 43 72"
         + "M59 25H73M66 25V75M78 25V62Q84 88 90 62V25", Color.Hex(0x281408), 3))));
 

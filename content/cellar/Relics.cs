@@ -11,7 +11,8 @@ public static class Relics
         using var frame = m.At(at.X, at.Y, at.Z, yaw);
         m.Use(Bone).Ellipsoid(new(0, 0.22f, -0.02f), new(0.16f, 0.16f, 0.19f), 7).Box(new(0, 0.07f, 0.08f), new(0.17f, 0.14f, 0.15f));
         m.Use(Matt, 0x100C08).MirrorX(() => m.Sphere(new(0.065f, 0.2f, 0.125f), 0.048f, 5));
-        return m.Box(new(0, 0.055f, 0.08f), new(0.175f, 0.012f, 0.155f)).Extrude([(-0.022f, 0.11f), (0.022f, 0.11f), (0, 0.16f)], 0.1f, 0.162f);
+        return m.Box(new(0, 0.055f, 0.08f), new(0.175f, 0.012f, 0.155f))
+            .Extrude([(-0.022f, 0.11f), (0.022f, 0.11f), (0, 0.16f)], 0.1f, 0.162f);
     }
 
     /// <summary>The family's mark, a spruce in a ring, as on the cover of its book; in relief and in the current material.</summary>
@@ -40,6 +41,7 @@ public static class Relics
             var folds = 1 + 0.3f * drop * float.CosPi(u * 20);
             return new Vector3(round.X * width * spread, -length * drop - (v == 1 ? 0 : 0.15f), 0.2f + round.Z * 0.17f * spread * folds);
         }, (u, v) => Color.Grey(0.85f + 0.15f * (1 - v) * float.CosPi(u * 20)))
-        .MirrorX(() => m.Tube([new(width * 0.6f, -0.25f, 0.2f), new(width * 0.85f, -0.5f, 0.24f), new(width * 0.85f, -length * 0.55f, 0.3f)],
+        .MirrorX(() => m.Tube([new(width * 0.6f, -0.25f, 0.2f), new(width * 0.85f, -0.5f, 0.24f),
+            new(width * 0.85f, -length * 0.55f, 0.3f)],
             width * 0.16f, width * 0.24f));
 }

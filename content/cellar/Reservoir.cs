@@ -13,15 +13,18 @@ public static class Reservoir
     static readonly Piece Basin = Carpentry.Loose("Basin", m =>
     {
         m.Use(Fieldstone).Box(-Width, 0, 0, Kerb - Width, KerbHeight, Length).Box(Kerb - Width, 0, Length - Kerb, 0, KerbHeight, Length);
-        Vector3[] rim = [new(Kerb / 2 - Width, KerbHeight, 0), new(Kerb / 2 - Width, KerbHeight, Length - Kerb / 2), new(0, KerbHeight, Length - Kerb / 2)];
+        Vector3[] rim = [new(Kerb / 2 - Width, KerbHeight, 0), new(Kerb / 2 - Width, KerbHeight, Length - Kerb / 2),
+            new(0, KerbHeight, Length - Kerb / 2)];
         m.Use(Stone).Moulding([(-0.32f, 0), (-0.32f, 0.1f), (-0.26f, 0.15f), (0.26f, 0.15f), (0.32f, 0.1f), (0.32f, 0)], rim);
         m.Use(Rust, 0x908880);
         foreach (var (start, end) in rim.Zip(rim[1..]))
         {
             for (var bar = 1; bar <= 9; bar++) m.Cylinder(Vector3.Lerp(start, end, bar / 9f), 0.035f, 4.8f, 5, caps: false);
-            m.Beam(start with { Y = 3.7f }, end with { Y = 3.7f }, 0.09f, 0.06f).Beam(start with { Y = 1.2f }, end with { Y = 1.2f }, 0.09f, 0.06f);
+            m.Beam(start with { Y = 3.7f }, end with { Y = 3.7f }, 0.09f, 0.06f)
+                .Beam(start with { Y = 1.2f }, end with { Y = 1.2f }, 0.09f, 0.06f);
         }
-        m.Use(Copper).Tube([Spout with { Y = 3.9f, Z = -0.1f }, Spout with { Y = 3.9f, Z = 0.8f }, Spout + new Vector3(0, 0.6f, -0.1f), Spout], 0.26f, sides: 10)
+        m.Use(Copper).Tube([Spout with { Y = 3.9f, Z = -0.1f }, Spout with { Y = 3.9f, Z = 0.8f }, Spout + new Vector3(0, 0.6f, -0.1f),
+            Spout], 0.26f, sides: 10)
             .Torus(Spout, 0.27f, 0.06f).Rod(Spout with { Y = 3.9f, Z = 0 }, Spout with { Y = 3.9f, Z = 0.12f }, 0.44f, sides: 10);
         m.Use(Mould).Decal(Spout with { Y = 2.2f, Z = 0 }, Vector3.UnitZ, 3, 3.6f);
 
@@ -37,7 +40,8 @@ public static class Reservoir
         p.Fill((u, v) => Color.Hex(0xB8D8DC, 0.4f + 0.7f * Mottle.Fractal(u, v, 12, 2)))))
     { Shading = Shading.Transparent, Glow = 0.3f, TileSize = 1 };
 
-    static readonly Model Stream = new(m => m.Use(Falling).Cylinder(Spout with { Y = Level }, 0.08f, Spout.Y - Level, 8, 0.16f, caps: false));
+    static readonly Model Stream = new(m => m.Use(Falling).Cylinder(Spout with { Y = Level }, 0.08f,
+        Spout.Y - Level, 8, 0.16f, caps: false));
 
     public static void Build(Room room, float x, float z)
     {
@@ -49,6 +53,7 @@ public static class Reservoir
         });
         var splash = basin.Child("Splash", Spout with { Y = Level }).With(Soundscape.Loop(Sounds.WaterTrickle, range: 20));
         splash.LocalEuler = new Vector3(-90, 0, 0);
-        splash.Add(new Particles(SoftDot) { Rate = 14, Life = 0.45f, Speed = 2, Spread = 0.8f, Acceleration = new(0, -9, 0), Size = (0.1f, 0.05f) });
+        splash.Add(new Particles(SoftDot) { Rate = 14, Life = 0.45f, Speed = 2, Spread = 0.8f, Acceleration = new(0, -9, 0),
+            Size = (0.1f, 0.05f) });
     }
 }

@@ -74,7 +74,8 @@ public static class SaunaTrap
             .Add(new ClipPlayer(Swing("BastuSpakOn", "Handle", 0.4f, new(100, 0, 0)), Swing("BastuSpakOff", "Handle", 0.4f, default)));
     }
 
-    static Clip Swing(string name, string part, float seconds, Vector3 to) => new Clip(name, seconds) { LeadIn = seconds }.Rotate(part, _ => to);
+    static Clip Swing(string name, string part, float seconds, Vector3 to) =>
+        new Clip(name, seconds) { LeadIn = seconds }.Rotate(part, _ => to);
 
     static Particles Steam(SceneObject holder, Vector3 threshold)
     {

@@ -24,14 +24,17 @@ public static class Sepulchre
         using (m.At(0.75f, 0.01f, 0.12f, yaw: 9)) Lid(m);
         for (var finger = 0; finger < 4; finger++)
             using (m.At(-1.5f + finger * 0.085f, 1.17f, 0.6f))
-                m.Use(Bone).Tube([new(0, -0.02f, -0.25f), new(0, 0.05f, -0.05f), new(0, 0, 0.06f), new(0, -0.22f, 0.06f)], 0.025f, 0.012f, 4, 1);
+                m.Use(Bone).Tube([new(0, -0.02f, -0.25f), new(0, 0.05f, -0.05f), new(0, 0, 0.06f), new(0, -0.22f, 0.06f)], 0.025f, 0.012f,
+                    4, 1);
     });
 
     /// <summary>2.8 by 1.2; the middle of its top is free.</summary>
     public static readonly Piece Altar = Carpentry.Standing("Altar", 2.8f, AltarTop, 1.2f, m =>
     {
-        m.Use(Stone).Box(-1.4f, AltarTop - 0.21f, -0.6f, 1.4f, AltarTop - 0.01f, 0.6f, 0.04f).Box(-1.2f, 0, -0.55f, 1.2f, 1.1f, 0.45f, 0.04f);
-        m.Use(Velvet, 0x702828).Box(-0.6f, AltarTop - 0.02f, -0.55f, 0.6f, AltarTop, 0.62f).Box(-0.6f, 0.45f, 0.6f, 0.6f, AltarTop - 0.02f, 0.62f);
+        m.Use(Stone).Box(-1.4f, AltarTop - 0.21f, -0.6f, 1.4f, AltarTop - 0.01f, 0.6f, 0.04f)
+            .Box(-1.2f, 0, -0.55f, 1.2f, 1.1f, 0.45f, 0.04f);
+        m.Use(Velvet, 0x702828).Box(-0.6f, AltarTop - 0.02f, -0.55f, 0.6f, AltarTop, 0.62f)
+            .Box(-0.6f, 0.45f, 0.6f, 0.6f, AltarTop - 0.02f, 0.62f);
         m.Use(Brass).Crest(new(0, 0.85f, 0.62f), 0.24f);
         m.Use(DarkOak).Box(-0.1f, 1.9f, -0.6f, 0.1f, 4, -0.48f, 0.02f).Box(-0.62f, 3.2f, -0.6f, 0.62f, 3.4f, -0.47f, 0.02f);
     });
@@ -54,7 +57,8 @@ public static class Sepulchre
 
     /// <summary>A stone font, full of something that is not water.</summary>
     public static readonly Piece Font = Carpentry.Standing("Font", 1.2f, 1.6f, 1.2f, m => m
-        .Use(Stone).Lathe([(0.55f, 0), (0.55f, 0.2f), (0.24f, 0.35f), (0.22f, 0.9f), (0.68f, 1.25f), (0.7f, 1.6f), (0.58f, 1.6f), (0.55f, 1.45f)], 8, crease: 20)
+        .Use(Stone).Lathe([(0.55f, 0), (0.55f, 0.2f), (0.24f, 0.35f), (0.22f, 0.9f), (0.68f, 1.25f), (0.7f, 1.6f), (0.58f, 1.6f),
+            (0.55f, 1.45f)], 8, crease: 20)
         .Use(Glossy, 0x400808).Cylinder(new(0, 1.45f, 0), 0.57f, 0.06f, 8));
 
     /// <summary>Three robes on a rail, 3 wide; the origin is on the wall.</summary>

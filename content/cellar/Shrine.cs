@@ -13,7 +13,8 @@ public static class Shrine
         pen.Ring(47, 18, 7, chalk, 1.2f).Stroke("M47 25L37 80L59 81ZM44 81L42 95M52 81L54 95M45 34L33 66M50 34L63 62", chalk, 1.2f);
         pen.Stroke("M42 12L35 44M44 11L38 48M52 12L58 46M50 11L55 40", chalk, 0.8f);
         pen.Dot(44.5f, 18, 1.5f, Color.Hex(0xE03020)).Dot(49.5f, 18, 1.5f, Color.Hex(0xE03020));
-        pen.Stroke("M76 95L77 30M68 48L77 30L85 47M66 63L77 44L88 62M64 79L76 58L89 78M92 94L92 52M86 68L92 52L98 67", Color.Hex(0xA8D0A0), 1.2f);
+        pen.Stroke("M76 95L77 30M68 48L77 30L85 47M66 63L77 44L88 62M64 79L76 58L89 78M92 94L92 52M86 68L92 52L98 67",
+            Color.Hex(0xA8D0A0), 1.2f);
     }).Smudge(1.2f, 24).Mask((u, v) => 0.55f + 0.6f * Mottle.Speck(u, v)).Bleed(Color.White))) { Shading = Shading.Transparent };
 
     /// <summary>A table laid like an altar, with a pair of small shoes.</summary>
@@ -28,11 +29,15 @@ public static class Shrine
     /// <summary>A painted wooden horse on rockers, long along x.</summary>
     public static readonly Piece RockingHorse = Carpentry.Standing("Rocking horse", 1.8f, 1.5f, 0.7f, m =>
     {
-        m.Use(ChippedWood, 0xB84028).Extrude([(-0.62f, 0.2f), (-0.55f, 0.95f), (0.2f, 0.98f), (0.35f, 1.45f), (0.48f, 1.62f), (0.55f, 1.48f),
-            (0.88f, 1.2f), (0.8f, 1.08f), (0.58f, 1.18f), (0.55f, 0.2f), (0.36f, 0.16f), (0.28f, 0.6f), (-0.3f, 0.6f), (-0.42f, 0.16f)], -0.13f, 0.13f, 0.05f);
-        m.Use(ChippedWood).Box(-0.25f, 0.72f, -0.145f, 0.1f, 1.01f, 0.145f, 0.03f).MirrorZ(() => m.Sphere(new(0.58f, 1.35f, 0.12f), 0.035f, 5));
+        m.Use(ChippedWood, 0xB84028).Extrude([(-0.62f, 0.2f), (-0.55f, 0.95f), (0.2f, 0.98f), (0.35f, 1.45f), (0.48f, 1.62f),
+            (0.55f, 1.48f),
+            (0.88f, 1.2f), (0.8f, 1.08f), (0.58f, 1.18f), (0.55f, 0.2f), (0.36f, 0.16f), (0.28f, 0.6f), (-0.3f, 0.6f), (-0.42f, 0.16f)],
+            -0.13f, 0.13f, 0.05f);
+        m.Use(ChippedWood).Box(-0.25f, 0.72f, -0.145f, 0.1f, 1.01f, 0.145f, 0.03f)
+            .MirrorZ(() => m.Sphere(new(0.58f, 1.35f, 0.12f), 0.035f, 5));
         m.Use(DarkOak).MirrorX(() => m.Box(0.38f, 0.13f, -0.32f, 0.6f, 0.2f, 0.32f))
-            .MirrorZ(() => m.Extrude([.. Outlines.Arc(0, 1.6f, 1.6f, 235, 305, 6), .. Outlines.Arc(0, 1.6f, 1.48f, 305, 235, 6)], 0.26f, 0.33f));
+            .MirrorZ(() => m.Extrude([.. Outlines.Arc(0, 1.6f, 1.6f, 235, 305, 6), .. Outlines.Arc(0, 1.6f, 1.48f, 305, 235, 6)], 0.26f,
+                0.33f));
     });
 
     public static readonly Piece Blocks = Carpentry.Loose("Toy blocks", m =>

@@ -37,7 +37,8 @@ public static class Stores
             m.Use(Rust).Lathe([(0.835f, 0.85f), (0.81f, 0.98f)], 14).Lathe([(0.81f, -0.98f), (0.835f, -0.85f)], 14)
                 .Lathe([(0.935f, 0.27f), (0.935f, 0.4f)], 14).Lathe([(0.935f, -0.4f), (0.935f, -0.27f)], 14);
         }
-        m.Use(Brass).Tube([new(0, 0.8f, 0.9f), new(0, 0.8f, 1.2f), new(0, 0.62f, 1.26f)], 0.04f).Cylinder(new(0, 0.8f, 1.15f), 0.03f, 0.16f, 5);
+        m.Use(Brass).Tube([new(0, 0.8f, 0.9f), new(0, 0.8f, 1.2f), new(0, 0.62f, 1.26f)], 0.04f)
+            .Cylinder(new(0, 0.8f, 1.15f), 0.03f, 0.16f, 5);
     });
 
     /// <summary>4 by 1.3, with a vice, and the tools on the wall behind it.</summary>
@@ -49,7 +50,8 @@ public static class Stores
         m.Use(Iron).Box(1.25f, 1.3f, 0.3f, 1.7f, 1.62f, 0.5f, 0.03f).Box(1.25f, 1.2f, 0.66f, 1.7f, 1.62f, 0.78f, 0.03f)
             .Rod(new(1.47f, 1.38f, 0.3f), new(1.47f, 1.38f, 0.92f), 0.04f).Rod(new(1.3f, 1.05f, 0.9f), new(1.55f, 1.55f, 0.9f), 0.02f);
         using (m.At(0.1f, 1.3f, 0.15f, yaw: 20))
-            m.Use(Birch).Box(-0.4f, 0, -0.09f, 0.4f, 0.17f, 0.09f, 0.02f).Use(Steel).Beam(new(0, 0.1f, 0), new(0.16f, 0.36f, 0), 0.12f, 0.02f);
+            m.Use(Birch).Box(-0.4f, 0, -0.09f, 0.4f, 0.17f, 0.09f, 0.02f)
+                .Use(Steel).Beam(new(0, 0.1f, 0), new(0.16f, 0.36f, 0), 0.12f, 0.02f);
         var dice = new Dice(5);
         for (var curl = 0; curl < 12; curl++)
             using (m.At(dice.Between(-1.4f, 1), curl < 6 ? 1.35f : 0.05f, dice.Between(-0.3f, 0.5f) + curl / 6, dice.Between(0, 360), 80))
@@ -61,7 +63,8 @@ public static class Stores
     public static readonly Piece SmallCoffin = Carpentry.Standing("Small coffin", 2.6f, 1.5f, 1.2f, m =>
     {
         m.Use(WeatheredWood).MirrorX(() => m.Box(0.65f, 0.8f, -0.6f, 0.85f, 0.95f, 0.6f).MirrorZ(() => m
-            .Beam(new(0.75f, 0.85f, 0.45f), new(1.05f, 0, 0.5f), 0.1f, 0.1f).Beam(new(0.75f, 0.85f, 0.45f), new(0.45f, 0, 0.5f), 0.1f, 0.1f)));
+            .Beam(new(0.75f, 0.85f, 0.45f), new(1.05f, 0, 0.5f), 0.1f, 0.1f)
+            .Beam(new(0.75f, 0.85f, 0.45f), new(0.45f, 0, 0.5f), 0.1f, 0.1f)));
         (float X, float Y)[] plan = [(-1.1f, -0.24f), (0.55f, -0.45f), (1.1f, -0.28f), (1.1f, 0.28f), (0.55f, 0.45f), (-1.1f, 0.24f)];
         m.Use(ChippedWood).Slab(plan, 0.95f, 1.02f).Slab(plan, 1.02f, 1.5f, holes: [[.. plan.Select(p => (p.X * 0.94f, p.Y * 0.86f))]]);
         using (m.At(-1.45f, 1.08f, -0.3f, pitch: -12, roll: 90)) m.Slab(plan, 0, 0.07f);
@@ -91,13 +94,15 @@ public static class Stores
         m.Use(Steel).Extrude([(1.3f, 0.4f), (1.62f, 0.4f), (1.58f, -0.75f), (1.45f, -0.75f)], 0.08f, 0.09f)
             .Extrude([(0.3f, 0.6f), (0.62f, 0.58f), (0.82f, 0.7f), (0.86f, 0.25f), (0.6f, 0.42f), (0.3f, 0.42f)], 0.08f, 0.16f)
             .Box(-1.7f, -0.62f, 0.08f, -0.2f, -0.55f, 0.09f);
-        m.Use(Teak).Extrude(Outlines.Ellipse(0.18f, 0.2f, 8, 1.46f, 0.55f), 0.07f, 0.14f, holes: [Outlines.Ellipse(0.1f, 0.06f, 6, 1.46f, 0.58f)])
+        m.Use(Teak).Extrude(Outlines.Ellipse(0.18f, 0.2f, 8, 1.46f, 0.55f), 0.07f, 0.14f,
+            holes: [Outlines.Ellipse(0.1f, 0.06f, 6, 1.46f, 0.58f)])
             .Tube([new(0.42f, 0.66f, 0.12f), new(0.44f, -0.1f, 0.12f), new(0.36f, -0.7f, 0.12f)], 0.05f)
             .Tube([new(-1.7f, -0.62f, 0.1f), new(-1.55f, -0.2f, 0.1f), new(-0.35f, -0.2f, 0.1f), new(-0.2f, -0.62f, 0.1f)], 0.04f)
             .Box(-1.7f, 0.36f, 0.06f, -0.2f, 0.42f, 0.2f);
         for (var chisel = 0; chisel < 6; chisel++)
             using (m.At(-1.55f + chisel * 0.24f, 0.42f, 0.13f))
-                m.Use(Birch).Cylinder(default, 0.035f, 0.28f, 5, 0.05f).Use(Steel).Box(-0.015f - chisel * 0.006f, -0.42f, 0, 0.02f, 0, 0.015f);
+                m.Use(Birch).Cylinder(default, 0.035f, 0.28f, 5, 0.05f)
+                    .Use(Steel).Box(-0.015f - chisel * 0.006f, -0.42f, 0, 0.02f, 0, 0.015f);
     }
 
     static Piece Bin(uint crop, int seed) => Carpentry.Standing("Bin", 2, 1.1f, 1.6f, m =>
@@ -114,7 +119,8 @@ public static class Stores
 
             // They have sprouted in the dark.
             if (dice.Chance(0.3f))
-                m.Use(Matt, 0xD8D0B8).Tube([at, at + Vector3.UnitY * 0.4f + dice.InSphere() * 0.15f, at + Vector3.UnitY * 0.8f + dice.InSphere() * 0.3f],
+                m.Use(Matt, 0xD8D0B8).Tube([at, at + Vector3.UnitY * 0.4f + dice.InSphere() * 0.15f,
+                    at + Vector3.UnitY * 0.8f + dice.InSphere() * 0.3f],
                     0.02f, 0.006f, sides: 3, steps: 2);
         }
     });
