@@ -41,7 +41,7 @@ public static class Relics
             var folds = 1 + 0.3f * drop * float.CosPi(u * 20);
             return new Vector3(round.X * width * spread, -length * drop - (v == 1 ? 0 : 0.15f), 0.2f + round.Z * 0.17f * spread * folds);
         }, (u, v) => Color.Grey(0.85f + 0.15f * (1 - v) * float.CosPi(u * 20)))
-        .MirrorX(() => m.Tube([new(width * 0.6f, -0.25f, 0.2f), new(width * 0.85f, -0.5f, 0.24f),
-            new(width * 0.85f, -length * 0.55f, 0.3f)],
+        .MirrorX(() => m.Tube([new(width * 0.78f, -0.22f, 0.2f), new(width * 1.02f, -0.5f, 0.26f),
+            new(width * 1.05f, -length * 0.55f, 0.3f)],
             width * 0.16f, width * 0.24f));
 }

@@ -26,8 +26,8 @@ public static class SlidingDoor
         m.Use(Iron).MirrorX(() => m.Box(new(1, 4.25f, 0.13f), new(0.14f, 0.6f, 0.04f))
             .Rod(new(1, 4.47f, -0.08f), new(1, 4.47f, 0.11f), 0.2f, sides: 10));
 
-        // A guide under the floor reaches into the cistern, so that the shut door is drawn from there too.
-        m.Box(-0.1f, -0.1f, -Hangs - 0.1f, 0.1f, -0.05f, 0);
+        // A sill under the floor reaches into the cistern, so that the shut door is drawn from there too.
+        m.Box(-Size.X / 2, -0.1f, -Hangs - 0.1f, Size.X / 2, -0.02f, Size.Z / 2);
     });
 
     static readonly Piece Rail = Carpentry.Loose("Door rail", m =>

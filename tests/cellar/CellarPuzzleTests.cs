@@ -85,6 +85,11 @@ public class CellarPuzzleTests
         game.Player.WalkTo(20.6f, 11);
         game.Run(3);
         Assert.True(door.maxH);
+
+        game.Teleport(Plan.CellarHall, 20.6f, 13);
+        game.House.Player.Body.Active = false;
+        game.House.Player.Body.Position = game.House[Plan.Bedroom1].At(8, 20);
+        game.Until(() => door.maxV, within: 2);
     }
 
     [Fact]

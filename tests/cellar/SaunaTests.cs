@@ -30,6 +30,32 @@ public class SaunaTests
         game.Until(() => !game.Vedmora.vedmoraInBastu, within: 60);
     }
 
+    [Fact]
+    public void Barred_in_again_after_she_has_loosened_the_door_she_loosens_it_again()
+    {
+        using var game = BarredIn(Difficulty.Normal);
+        var ray = game.The<openDoors>();
+        game.Vedmora.bastuTimeOff = true;
+        for (var press = 0; press < 2; press++)
+        {
+            game.Run(1.1f);
+            Work(game, ray.bastuBom.Owner, at: new(31.5f, 0, 25));
+        }
+        Assert.Equal(openDoors.BarredDoor, ray.bastuDoor.Tag);
+
+        game.Teleport(Plan.Bedroom1, 8, 20);
+        game.Until(() => ray.bastuDoor.Tag != openDoors.BarredDoor, within: 25);
+    }
+
+    [Fact]
+    public void Sent_back_to_her_start_by_the_book_she_no_longer_counts_as_inside()
+    {
+        using var game = BarredIn(Difficulty.Normal);
+        game.Fetch(ItemKind.book);
+        game.Use("bookplace");
+        Assert.False(game.Vedmora.vedmoraInBastu);
+    }
+
     /// <summary>He drops a hammer just inside the door, waits behind the boiler, and shuts and bars the door behind her.</summary>
     static Playthrough BarredIn(Difficulty difficulty)
     {
