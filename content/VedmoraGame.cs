@@ -3,7 +3,8 @@ namespace Vedmora.Content;
 /// <summary>The whole game: its scenes, in the order of a launch, and its resources.</summary>
 public static class VedmoraGame
 {
-    public static readonly Cartridge Cartridge = new([StartUpScenes.Advice, StartUpScenes.Splash, MenuScene.Scene, HouseScene.Scene])
+    public static readonly Cartridge Cartridge = new(
+        [StartUpScenes.Advice, StartUpScenes.Splash, MenuScene.Scene, HouseScene.Scene, EndScene.Scene])
     {
         StartUp = Health.Initialize,
         Resources = new Dictionary<string, object>(MenuPictures.AgeBadges.ToDictionary(age => $"{ButtonMgr.AgePictures}{age.Age}", object (age) => age.Badge))

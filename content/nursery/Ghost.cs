@@ -69,7 +69,7 @@ public static class Ghost
     }
 
     /// <summary>She lights the room as far as she is there.</summary>
-    sealed class Shines(Light light, Visual body) : Component
+    public sealed class Shines(Light light, Visual body) : Component
     {
         protected override void OnFrame() => light.Strength = 0.4f * Math.Max(body.Tint.A, 0);
     }

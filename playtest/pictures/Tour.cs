@@ -13,6 +13,7 @@ static partial class Tour
         ("yard", Yard),
         ("screens", Screens),
         ("car", Car),
+        ("endings", Endings),
     ];
 
     static void Rooms(Album album)

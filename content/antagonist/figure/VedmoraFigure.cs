@@ -78,6 +78,10 @@ public sealed partial class VedmoraFigure
         this["Cloak"].Add(new Dangle(1.5f) { Weight = 0.3f, Slack = 0.45f });
     }
 
+    /// <summary>At their true size her eyes would be less than a pixel at the far end of a passage.</summary>
+    public void WidenEyesFor(Vector3 viewer) => Eyes.Joints[0].LocalScale = Eyes.Joints[1].LocalScale =
+        new Vector3(Math.Clamp(Vector3.Distance(viewer, Face.Position) / 6, 1, 2.3f));
+
     Leg LegOn(string side) => new(this["Thigh" + side], this["Shin" + side], this["Foot" + side]);
 
     Visual Jointed(string name, Model model)

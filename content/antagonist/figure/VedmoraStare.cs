@@ -40,10 +40,7 @@ public sealed class VedmoraStare(EnemyAIVedmora mind, VedmoraFigure figure) : Co
         LowGaze.Position = face with { Y = Math.Min(face.Y, Owner.Position.Y + 0.45f) };
         (keyLight.Enabled, keyLight.Strength) = (closed > 0, (striking ? 0.3f : 0.11f) * closed);
         if (closed > 0) keyLight.Owner.Position = face + (eye - face).Unit() * 0.8f - Vector3.UnitY * 0.35f + Owner.Right * 0.3f;
-
-        // At their true size her eyes would be less than a pixel at the far end of a passage.
-        var widened = new Vector3(Math.Clamp(Vector3.Distance(eye, face) / 6, 1, 2.3f));
-        figure.Eyes.Joints[0].LocalScale = figure.Eyes.Joints[1].LocalScale = widened;
+        figure.WidenEyesFor(eye);
     }
 
     void TurnFaceTo(Vector3 eye)
