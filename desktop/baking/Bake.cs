@@ -22,7 +22,9 @@ sealed partial class Bake(Site site, RoomLayout layout, ProbeGrid probes, uint[]
         LightVertices();
     }
 
-    static uint Stored(Vector3 energy) => GpuVertex.Pack(new Vector4(Vector3.SquareRoot(energy) / GpuVertex.Headroom, 1));
+    /// <summary>The root of what the shader multiplies by, which spends most of a byte's steps on the dark.</summary>
+    static uint Stored(Vector3 energy) =>
+        GpuVertex.Pack(new Vector4(Vector3.SquareRoot(Vector3.SquareRoot(energy) / GpuVertex.Headroom), 1));
 
     void LightChart(Chart chart)
     {

@@ -11,11 +11,13 @@ sealed unsafe class GpuTexture : IDisposable
     {
         hasMipmaps = levels.Length > 1;
         Bind();
+
+        // First, or the driver sets memory aside for mipmaps that never come.
+        Gl.TexParameteri(Gl.Texture2D, Gl.MaxLevel, levels.Length - 1);
+        Gl.TexParameteri(Gl.Texture2D, Gl.MinFilter, hasMipmaps ? Gl.NearestMipmap : Gl.Linear);
         for (var i = 0; i < levels.Length; i++)
             fixed (uint* colors = levels[i].Colors)
                 Gl.TexImage2D(Gl.Texture2D, i, Gl.Rgba8, levels[i].Width, levels[i].Height, 0, Gl.Rgba, Gl.UnsignedByte, colors);
-        Gl.TexParameteri(Gl.Texture2D, Gl.MaxLevel, levels.Length - 1);
-        Gl.TexParameteri(Gl.Texture2D, Gl.MinFilter, hasMipmaps ? Gl.NearestMipmap : Gl.Linear);
         Gl.TexParameteri(Gl.Texture2D, Gl.MagFilter, Gl.Linear);
         Gl.TexParameteri(Gl.Texture2D, Gl.WrapS, tiles ? Gl.Repeat : Gl.ClampToEdge);
         Gl.TexParameteri(Gl.Texture2D, Gl.WrapT, tiles ? Gl.Repeat : Gl.ClampToEdge);

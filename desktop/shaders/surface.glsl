@@ -90,7 +90,7 @@ void main()
 #endif
 #if defined(BAKED)
     vLightUv = aLightUv;
-    vLight = aExtra.rgb * Headroom;
+    vLight = aExtra.rgb;
 #elif !defined(UNLIT)
     vec3 plus = max(normal, 0.0), minus = min(normal, 0.0), gleam = vec3(0.0);
     plus *= plus;
@@ -119,7 +119,8 @@ void main()
     vec3 normal = normalize(gl_FrontFacing ? vNormal : -vNormal);
 #endif
 #ifdef BAKED
-    vec3 light = vLight + texture(uLightmap, vLightUv).rgb * Headroom;
+    vec3 light = vLight + texture(uLightmap, vLightUv).rgb;
+    light *= light * Headroom;
 #ifdef SHADOWED
     float behind = (vShadow.z - uShadowLamp.x) * uShadowLamp.y;
     float shade = texture(uShadow, vShadow.xy / max(vShadow.z, 0.01) * 0.5 + 0.5).r;

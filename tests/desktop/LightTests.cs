@@ -99,6 +99,6 @@ public sealed class LightTests
         var (chart, index, _) = layout.Charts.SelectMany(chart => chart.Spots().Select((spot, index) => (chart, index, spot)))
             .Where(texel => texel.spot.Normal.Y > 0.9f).MinBy(texel => Vector3.Distance(texel.spot.Position, at));
         var (x, y) = (chart.Origin.X + index % chart.Width, chart.Origin.Y + index / chart.Width);
-        return GpuVertex.Unpack(lightmap[y * layout.Size.Width + x]).X;
+        return MathF.Pow(GpuVertex.Unpack(lightmap[y * layout.Size.Width + x]).X, 2);
     }
 }
