@@ -1,3 +1,5 @@
+using static Vedmora.Content.Sculpting;
+
 namespace Vedmora.Content;
 
 public static partial class SpiderFigure
@@ -62,7 +64,5 @@ public static partial class SpiderFigure
 
         static Vector3 Turned(Vector3 axis, float degrees, float yaw) =>
             Turn.ToEuler(Turn.Yaw(yaw) * Quaternion.CreateFromAxisAngle(axis, degrees * Turn.Radians));
-
-        static float Wave(float turns) => float.SinPi(2 * turns);
     }
 }

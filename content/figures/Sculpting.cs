@@ -3,6 +3,9 @@ namespace Vedmora.Content;
 /// <summary>Small tools for shaping living things by formula.</summary>
 public static class Sculpting
 {
+    /// <summary>Swings between -1 and 1, once a turn.</summary>
+    public static float Wave(float turns) => float.SinPi(2 * turns);
+
     /// <summary>A soft hill: 1 at no offset, a third of that at one width.</summary>
     public static float Hill(float offset, float width) =>
         MathF.Abs(offset) > 3 * width ? 0 : MathF.Exp(-offset * offset / (width * width));
@@ -26,6 +29,13 @@ public static class Sculpting
         {
             m.Skin = weights.Invoke;
             return m;
+        }
+
+        /// <summary>Models a right side, and the left as its mirror image; the suffix names that side's joints.</summary>
+        public void BothSides(Action<string> add)
+        {
+            add("R");
+            using (m.Scaled(-1, 1, 1)) add("L");
         }
 
         /// <summary>

@@ -43,6 +43,7 @@ public sealed partial class Hud
         HouseCoffin = Hide("Coffin button", "hideCoffin");
         YardCoffin = Hide("Yard coffin button", "hideCoffin");
         Car = Hide("Car button", "hideCar");
+        Wardrobe = Hide("Wardrobe button", "comeOut");
 
         ItemButtons = PausedAway.DiffButtons.Child("Item buttons");
         Trap = Act(ItemButtons, "Trap button", "prise", rank: 0);
@@ -106,13 +107,14 @@ public sealed partial class Hud
 
     public Prompt Crouch { get; }
 
-    /// <summary>The group of all six hide buttons.</summary>
+    /// <summary>The group of all the hide buttons.</summary>
     public SceneObject AllBedButtons { get; }
 
     public IReadOnlyList<Prompt> Beds { get; }
     public Prompt HouseCoffin { get; }
     public Prompt YardCoffin { get; }
     public Prompt Car { get; }
+    public Prompt Wardrobe { get; }
 
     /// <summary>The group of all that the hands do, which is away while the player sits in the car.</summary>
     public SceneObject ItemButtons { get; }

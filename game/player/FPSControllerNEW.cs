@@ -29,6 +29,8 @@ public sealed class FPSControllerNEW : Component
     Vector3 velocity;
     bool canJump = true;
 
+    public bool IsHeld => forwardSpeed == 0;
+
     public void Hold() => (forwardSpeed, backwardSpeed, sidestepSpeed) = (0, 0, 0);
 
     public void Creep() => (forwardSpeed, backwardSpeed, sidestepSpeed) = (1, 1, 1);

@@ -5,9 +5,6 @@ public sealed class shootGun : Component
 {
     const float Range = 13, power = 500;
 
-    /// <summary>Longer than a rat ever waits, so that it runs at once.</summary>
-    const float RatScare = 100;
-
     public SceneObject SeeRay1, noiceDP, shootButton;
     public PickUp ammoCheckHolder;
     public ClipPlayer shotgunAnim, playerShootAnim;
@@ -56,10 +53,10 @@ public sealed class shootGun : Component
                 target.Get<explode>().explodeNow();
                 break;
             case "rat1":
-                rat1.Waittimer = RatScare;
+                rat1.Waittimer = ratController.Scare;
                 break;
             case "rat2":
-                rat2.Waittimer = RatScare;
+                rat2.Waittimer = ratController.Scare;
                 break;
         }
     }

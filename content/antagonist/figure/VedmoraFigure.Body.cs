@@ -13,7 +13,7 @@ public sealed partial class VedmoraFigure
         VedmoraFace.Model(m, HeadCentre, Bones.IndexOf("Head"), Bones.IndexOf("Jaw"));
         ModelCrown(m);
         ModelNeck(m);
-        BothSides(m, side =>
+        m.BothSides(side =>
         {
             ModelArm(m, side);
             ModelHand(m, side);

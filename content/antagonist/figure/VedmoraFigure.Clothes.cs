@@ -13,7 +13,7 @@ public sealed partial class VedmoraFigure
             : Share("Hips", point.X > 0 ? "ThighR" : "ThighL",
                 0.7f * Ramp(1.75f, 1.1f, point.Y) * Ramp(-0.04f, 0.14f, MathF.Abs(point.X))));
         m.Shade = point => Color.Grey(1 - 0.55f * Ramp(2.2f, 2.7f, point.Y));
-        Garment(m, 28, 14, top: 2.72f, hem: 0.42f, _ => 0, seed: 1, Clip.Through(
+        m.Garment(28, 14, top: 2.72f, hem: 0.42f, _ => 0, seed: 1, Clip.Through(
             (0.42f, new(0.42f, 0.44f, -0.05f)), (1, new(0.37f, 0.38f, -0.05f)),
             (1.5f, new(0.31f, 0.27f, -0.13f)), (1.8f, new(0.24f, 0.18f, -0.19f)), (2.02f, new(0.17f, 0.13f, -0.2f)),
             (2.45f, new(0.27f, 0.22f, -0.1f)), (2.72f, new(0.28f, 0.19f, -0.03f))));
@@ -21,39 +21,19 @@ public sealed partial class VedmoraFigure
 
         m.Use(VedmoraMaterials.Cloak, Color.Grey(0.85f));
         m.Follow(point => point.Y > 2.1f ? spine(point) : Share("Spine", "Cloak", Ramp(2.1f, 1.5f, point.Y)));
-        Garment(m, 26, 10, top: 2.8f, hem: 0.1f, v => 38 + 34 * v, seed: 2, Clip.Through((0.1f, new(0.6f, 0.62f, -0.24f)),
+        m.Garment(26, 10, top: 2.8f, hem: 0.1f, v => 38 + 34 * v, seed: 2, Clip.Through((0.1f, new(0.6f, 0.62f, -0.24f)),
             (1.2f, new(0.48f, 0.44f, -0.22f)), (2.1f, new(0.36f, 0.3f, -0.2f)), (2.55f, new(0.35f, 0.3f, -0.1f)),
             (2.8f, new(0.3f, 0.24f, -0.04f))));
 
         m.Use(VedmoraMaterials.Cloak, Color.Grey(1.15f)).Follow(point =>
             Share("Chest", point.X > 0 ? "ArmR" : "ArmL", 0.8f * Ramp(0.22f, 0.52f, MathF.Abs(point.X)) * Ramp(2.95f, 2.55f, point.Y)));
-        Garment(m, 28, 10, top: 3.08f, hem: 1.92f, v => 30 * Ramp(0.15f, 0.5f, v) + 22 * v * v, seed: 3, Clip.Through(
+        m.Garment(28, 10, top: 3.08f, hem: 1.92f, v => 30 * Ramp(0.15f, 0.5f, v) + 22 * v * v, seed: 3, Clip.Through(
             (1.92f, new(0.64f, 0.4f, -0.14f)), (2.35f, new(0.59f, 0.38f, -0.11f)), (2.7f, new(0.5f, 0.34f, -0.07f)),
             (2.9f, new(0.37f, 0.28f, -0.04f)), (3.03f, new(0.19f, 0.17f, -0.02f)), (3.08f, new(0.01f, 0.01f, 0))));
         ModelGrowths(m);
     }
 
     static (int, int, float) Share(string joint, string other, float share) => (Bones.IndexOf(joint), Bones.IndexOf(other), share);
-
-    /// <summary>Cloth hung round her, in folds that deepen toward the hem and are darkened within.</summary>
-    /// <param name="opening">Degrees left open either side of the front, from 0 at the top to 1 at the hem.</param>
-    /// <param name="girth">At each height: half the width, half the depth, and the z of the middle.</param>
-    static void Garment(ModelBuilder m, int columns, int rows, float top, float hem, Func<float, float> opening, int seed, Curve girth)
-    {
-        var shade = m.Shade;
-        m.Shade = point => (shade?.Invoke(point) ?? Color.White)
-            * (0.9f + 0.5f * Fold(MathF.Atan2(point.X, point.Z - girth(point.Y).Z), point.Y));
-        m.Lattice(columns, rows, (u, v) =>
-        {
-            var y = float.Lerp(top, hem, 0.4f * v + 0.6f * v * v);
-            var size = girth(y);
-            var bearing = -float.Lerp(opening(v), 360 - opening(v), u) * Turn.Radians;
-            var swell = 1 + Fold(bearing, y) * (0.04f + 0.12f * v);
-            return new Vector3(MathF.Sin(bearing) * size.X * swell, y, size.Z + MathF.Cos(bearing) * size.Y * swell);
-        }, (u, v) => new Vector2(u, 0.4f * v + 0.6f * v * v));
-
-        float Fold(float bearing, float y) => 1.3f * Perlin.At(MathF.Sin(bearing) * 3.2f, y * 0.5f, MathF.Cos(bearing) * 3.2f, seed);
-    }
 
     static void ModelGirdle(ModelBuilder m, Weights spine)
     {

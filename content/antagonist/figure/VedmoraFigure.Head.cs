@@ -76,7 +76,7 @@ public sealed partial class VedmoraFigure
     {
         var dice = new Dice(12);
         m.Use(VedmoraMaterials.Hair);
-        BothSides(m, side =>
+        m.BothSides(side =>
         {
             // Two layers of wet locks from a centre parting, which hang before her chest and cling to her hump.
             m.Follow(point => (Bones.IndexOf("Head"), Bones.IndexOf("Lock" + side),

@@ -90,11 +90,4 @@ public sealed partial class VedmoraFigure
         visual.Bind(joints);
         return visual;
     }
-
-    /// <summary>Models her right side, and her left as its mirror image; the suffix names that side's joints.</summary>
-    static void BothSides(ModelBuilder m, Action<string> add)
-    {
-        add("R");
-        using (m.Scaled(-1, 1, 1)) add("L");
-    }
 }

@@ -1,3 +1,4 @@
+using static Vedmora.Content.Rags;
 using static Vedmora.Engine.Color;
 using static Vedmora.Engine.Mottle;
 
@@ -57,16 +58,5 @@ static class VedmoraMaterials
         chalk = Mix(chalk, Hex(0x66745A), 0.5f * Ramp(0.15f, 0.7f, Fractal(u, v, 4, 4, 4, seed: 13)));
         chalk = Mix(chalk, Hex(0x352C26), (0.35f + 0.5f * scars) * Ramp(0.55f, 0.72f, Noise(u, v, 16, 120, 2)));
         return Mix(chalk, Hex(0x14110F), Ramp(0.72f - 0.34f * scars, 0.8f - 0.34f * scars, Fractal(u, v, 5, 17, 4, seed: 4)));
-    }
-
-    static Material Ragged(string name, int size, Action<Painting> paint) =>
-        new(Painting.Picture(name, size, size, paint)) { Shading = Shading.Cutout, TwoSided = true };
-
-    /// <summary>Opaque but for a hem torn into points, so deep, and holes that gather above it.</summary>
-    static float Tatters(float u, float v, float depth, int seed)
-    {
-        var hem = 1 - depth * (0.5f + 0.36f * Noise(u, 0, 17, 1, seed) + 0.2f * Noise(u, v, 70, 6, seed + 1));
-        var holes = Fractal(u, v, 30, 8, 3, seed + 2) + 0.62f * Ramp(1 - 2.4f * depth, 1, v);
-        return Ramp(0.005f, -0.005f, v - hem) * Ramp(0.8f, 0.76f, holes);
     }
 }

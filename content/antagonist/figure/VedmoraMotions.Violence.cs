@@ -1,3 +1,5 @@
+using static Vedmora.Content.Sculpting;
+
 namespace Vedmora.Content;
 
 // What she does to the player, and what the player does to her.
@@ -54,7 +56,7 @@ public static partial class VedmoraMotions
         .Rotate("Spine", (0, default), (0.2f, new(-26, 0, 0)), (0.55f, new(-20, 12, -6)), (1.1f, new(26, 0, -12)), (1.7f, new(14, -14, 14)),
             (2.4f, default))
         .Rotate("Neck", (0, default), (0.2f, new(-24, 0, 0)), (1.1f, new(8, 0, 0)), (2.4f, default))
-        .Rotate("Head", t => Tremor(t, 9, 1.4f) + Vector3.UnitZ * 24 * Sculpting.Hill(t - 1.7f, 0.35f))
+        .Rotate("Head", t => Tremor(t, 9, 1.4f) + Vector3.UnitZ * 24 * Hill(t - 1.7f, 0.35f))
         .Rotate("Jaw", (0, default), (0.15f, new(28, 0, 0)), (1, new(20, 0, 0)), (2.4f, new(8, 0, 0)))
         .Rotate("ArmL", (0, default), (0.2f, new(-30, 0, -55)), (0.7f, new(8, 55, -10)), (1.8f, new(10, 55, -8)), (2.4f, default))
         .Rotate("ForearmL", (0, default), (0.2f, new(-40, 0, 0)), (0.7f, new(-95, 0, 0)), (1.8f, new(-90, 0, 0)), (2.4f, default))
@@ -66,19 +68,19 @@ public static partial class VedmoraMotions
     public static readonly Clip PepperHit = new Clip(VedmoraClips.PepperHit, 3)
         .Move("Hips", (0, default), (0.25f, new(0, -0.05f, -0.2f)), (1, new(0.1f, -0.3f, -0.2f)), (2.2f, new(-0.1f, -0.28f, -0.15f)),
             (3, default))
-        .Rotate("Spine", t => new(-20 * Sculpting.Hill(t - 0.3f, 0.2f) + 26 * Sculpting.Hill(t - 1.6f, 0.7f), 22 * Wave(t / 1.5f), 0))
-        .Rotate("Head", t => new Vector3(8, 22 * Wave(3 * t), 10 * Wave(2 * t)) * Sculpting.Hill(t - 1.3f, 0.9f))
+        .Rotate("Spine", t => new(-20 * Hill(t - 0.3f, 0.2f) + 26 * Hill(t - 1.6f, 0.7f), 22 * Wave(t / 1.5f), 0))
+        .Rotate("Head", t => new Vector3(8, 22 * Wave(3 * t), 10 * Wave(2 * t)) * Hill(t - 1.3f, 0.9f))
         .Rotate("Jaw", (0, default), (0.2f, new(27, 0, 0)), (2.2f, new(18, 0, 0)), (3, default))
         .Rotate("ArmL", (0, default), (0.35f, new(-22, 22, -8)), (2.4f, new(-20, 24, -6)), (3, default))
         .Rotate("ForearmL", (0, default), (0.35f, new(-108, 0, 12)), (2.4f, new(-110, 0, 12)), (3, default))
         .Rotate("FingersL", t => new(0, 0, 25 + 22 * Wave(4 * t)))
-        .Rotate("ArmR", t => new Vector3(-55 + 30 * Wave(1.3f * t), 35 * Wave(t), 20) * Sculpting.Hill(t - 1.3f, 0.9f))
+        .Rotate("ArmR", t => new Vector3(-55 + 30 * Wave(1.3f * t), 35 * Wave(t), 20) * Hill(t - 1.3f, 0.9f))
         .Gripping()
         .At(0.01f, CryOut);
 
     /// <summary>A shaking of so many degrees that starts at time 0 and dies away over so many seconds.</summary>
     static Vector3 Tremor(float time, float degrees, float seconds) =>
-        new Vector3(Wave(11 * time), Wave(8.3f * time), Wave(13.1f * time)) * degrees * Sculpting.Hill(time - seconds / 2, seconds / 2);
+        new Vector3(Wave(11 * time), Wave(8.3f * time), Wave(13.1f * time)) * degrees * Hill(time - seconds / 2, seconds / 2);
 
     static void CryOut(SceneObject figure) => figure.Maybe<SoundSource>()?.PlayOnce(Sounds.HerPain);
 }

@@ -1,3 +1,5 @@
+using static Vedmora.Content.Sculpting;
+
 namespace Vedmora.Content;
 
 /// <summary>Her clips. She moves like a bird of prey: long stillnesses and sudden jerks. None moves the legs; the gait does.</summary>
@@ -11,7 +13,7 @@ public static partial class VedmoraMotions
         .Rotate("Chest", t => new(-2.5f * Wave(2 * t / Breath + 0.1f), 3 * Wave(t / Breath + 0.3f), 0))
         .Rotate("Head", Jerks((0, new(4, 0, 10)), (2.1f, new(0, -16, 27)), (2.5f, new(2, -12, 21)), (4.4f, new(-7, 14, -12)),
             (6.4f, new(4, 0, 10))))
-        .Rotate("Jaw", t => new(2 + 2 * Wave(2 * t / Breath) + 3 * Sculpting.Hill(t - 3.4f, 0.3f) * Wave(9 * t), 0, 0))
+        .Rotate("Jaw", t => new(2 + 2 * Wave(2 * t / Breath) + 3 * Hill(t - 3.4f, 0.3f) * Wave(9 * t), 0, 0))
         .Rotate("ArmL", t => new(-4 + 3 * Wave(t / Breath), 0, 0))
         .Rotate("ArmR", t => new(2 * Wave(t / Breath + 0.4f), 0, 0))
         .Rotate("ForearmL", t => new(-14 + 4 * Wave(2 * t / Breath), 0, 0))
@@ -49,7 +51,7 @@ public static partial class VedmoraMotions
         .Rotate("Head", Jerks((0, new(6, 0, 0)), (0.4f, new(10, -30, 4)), (1.15f, new(8, -34, 36)), (1.95f, new(10, 32, -4)),
             (2.7f, new(4, 38, -42)), (3.55f, new(-12, 0, 0)), (4.2f, new(-22, 12, 8)), (4.45f, new(-15, 4, 0)), (4.7f, new(-24, -14, -10)),
             (5.25f, new(6, 0, 0))))
-        .Rotate("Jaw", t => new(5 + 4 * Sculpting.Hill(t - 1.5f, 0.3f) * Wave(10 * t) + 10 * Sculpting.Hill(t - 4.5f, 0.4f), 0, 0))
+        .Rotate("Jaw", t => new(5 + 4 * Hill(t - 1.5f, 0.3f) * Wave(10 * t) + 10 * Hill(t - 4.5f, 0.4f), 0, 0))
         .Rotate("ArmL", (0, new(-10, 0, -6)), (3.3f, new(-14, 0, -8)), (4.2f, new(-45, 0, -14)), (5.6f, new(-10, 0, -6)))
         .Rotate("ForearmL", (0, new(-70, 0, 0)), (3.3f, new(-80, 0, 0)), (4.2f, new(-25, 0, 0)), (5.6f, new(-70, 0, 0)))
         .Rotate("HandL", _ => new(0, 70, 40))
@@ -70,8 +72,6 @@ public static partial class VedmoraMotions
         var snaps = keys.Skip(1).SelectMany((key, i) => new[] { (key.Time, keys[i].Value), (key.Time + Snap, key.Value) });
         return Clip.Through([keys[0], .. snaps]);
     }
-
-    static float Wave(float turns) => float.SinPi(2 * turns);
 
     static void Footfall(SceneObject figure) => figure.Maybe<VedmoraFootstep>()?.step();
 }

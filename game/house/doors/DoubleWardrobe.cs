@@ -16,16 +16,18 @@ public sealed record DoubleWardrobe(ClipPlayer doorH, ClipPlayer doorV, SceneObj
         doorH.Owner.Get<IfHgarderobDoorOpens>().doorsClosed = true;
         doorV.Owner.Get<IfgarderobDoorOpens>().doorsClosed = true;
         Set(shut: true, ShutTagH, ShutTagV);
-        (player.forwardSpeed, player.sidestepSpeed) = (1, 1);
+        if (!player.IsHeld) (player.forwardSpeed, player.sidestepSpeed) = (1, 1);
     }
 
-    /// <summary>One door has begun to open: the other follows, and the player is let out.</summary>
+    /// <summary>One door has begun to open: the other follows, and the player is let out at the pace that he came in with.</summary>
     public void Release()
     {
         doorH.Play(OpenH);
         doorV.Play(OpenV);
         Set(shut: false, Tags.Untagged, Tags.Untagged);
-        (player.forwardSpeed, player.sidestepSpeed) = (8, 6);
+        if (player.IsHeld) return;
+        if (player.playerCrouch) player.Creep();
+        else player.Release();
     }
 
     void Set(bool shut, string tagH, string tagV)

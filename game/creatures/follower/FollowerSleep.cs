@@ -1,0 +1,18 @@
+namespace Vedmora.Game;
+
+/// <summary>Keeps the follower asleep until the book has moved the wall. Then she stands and breathes behind her doors until she is set on him.</summary>
+public sealed class FollowerSleep : Component
+{
+    public startNewDay days;
+    public AIfollow follower;
+
+    /// <summary>The zone that sets her on him.</summary>
+    public SceneObject threshold;
+
+    protected override void OnFrame()
+    {
+        if (!days.quillavenMomAppeard) return;
+        if (!follower.Owner.Active) Switch.On(follower.Owner, threshold);
+        if (follower.seePlayer) (follower.Enabled, Enabled) = (true, false);
+    }
+}

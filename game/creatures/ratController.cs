@@ -1,6 +1,0 @@
-namespace Vedmora.Game;
-
-public sealed class ratController : Component
-{
-    public float Waittimer;
-}
