@@ -62,11 +62,12 @@ static class RottenFloor
             new plankaHitSpot());
 
         // It gives way early enough that no leap from it reaches the other side.
-        room.Volume("Weakest boards", East - 2.4f, Middle, new Vector3(3, 3, Width), up: 0.2f).Add(new triggerFallFloor
+        var collapse = room.Volume("Weakest boards", East - 2.4f, Middle, new Vector3(3, 3, Width), up: 0.2f).Add(new triggerFallFloor
         {
             bit1 = Piece(room, 0), bit2 = Piece(room, 1), bit3 = Piece(room, 2), bit4 = Piece(room, 3),
             soundHolder = house.Sound.Board, placePlankTrigger = place,
         });
+        Bats.UnderTheFloor(room, collapse.bit2.Owner);
 
         var (centre, span) = ((West + East) / 2, new Vector3(East - West + 2, 0.5f, Width + 2));
         var landing = house[Plan.Bathroom].Volume("Hard landing", centre, Middle, span).Off()

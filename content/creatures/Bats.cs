@@ -3,7 +3,7 @@ using static Vedmora.Content.Sculpting;
 namespace Vedmora.Content;
 
 /// <summary>Bats, and the colonies of them that burst out at the player.</summary>
-static class Bats
+public static class Bats
 {
     const int InAColony = 14;
     const float Beat = 0.16f;

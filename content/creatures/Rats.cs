@@ -4,7 +4,7 @@ using static Vedmora.Engine.Mottle;
 namespace Vedmora.Content;
 
 /// <summary>The two rats of a nightmare, each as big as a cat.</summary>
-static class Rats
+public static class Rats
 {
     const float Sniff = 3, Bound = 0.26f;
 

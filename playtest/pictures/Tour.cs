@@ -11,6 +11,7 @@ static partial class Tour
         ("encounters", Encounters),
         ("attic", AtticTraps),
         ("yard", Yard),
+        ("creatures", Creatures),
         ("screens", Screens),
         ("car", Car),
         ("endings", Endings),
@@ -34,6 +35,9 @@ static partial class Tour
     {
         album.Take("Vedmora", place => new VedmoraFigure(place).Animate());
         album.Take("Spider", place => SpiderFigure.Build(place));
+        album.Take("The follower", place => MotherFigure.Whole(place));
+        album.Take("Rat", place => Rats.Figure(place));
+        album.Take("Bat", place => Bats.Bat(place));
     }
 
     static void Belongings(Album album)

@@ -45,6 +45,7 @@ static class AtticLanding
 
     static void Fit(Room room)
     {
+        Bats.UnderTheRidge(room);
         Stands.BarrelWithCrate(room, 21.3f, 13.5f, 150);
         Knockables.Put(room, "GallerDoor", 29.55f, 7.4f, West);
         room.Volume("In the attic", 25, 9, new Vector3(9.6f, 4, 11.6f)).With(new turnOffVeyes(), new turnOffFog());

@@ -37,6 +37,7 @@ static class Crypt
 
     static void Fit(Room room)
     {
+        Follower.Build(room, 31.8f, 4.6f);
         room.House.Spots["crypt"] = room.Put("Spot", 33, 0.85f, up: Sepulchre.AltarTop);
     }
 }

@@ -44,6 +44,7 @@ static class RootCellar
 
     static void Fit(Room room)
     {
+        Rats.Infest(room, (4, 7), (8, 10));
         Coffins.InTheHouse(room, 10, 2.6f);
         CrawlSpaces.Culvert(room, Plan.Workshop);
         Doors.TwoWay(room, Plan.CellarHall, hinges: North);

@@ -36,6 +36,7 @@ static class Vestry
 
     static void Fit(Room room)
     {
+        VestmentPress.Build(room, 33, 13.95f, Facing.South);
         Doors.Old(room, Plan.Crypt, nearX: 29, hinges: West);
         Doors.Old(room, Plan.Crypt, nearX: 37, hinges: East);
     }

@@ -1,0 +1,53 @@
+namespace Vedmora.Playtest;
+
+static partial class Tour
+{
+    /// <summary>What lives behind the secret wall and under the roof, as the player meets it.</summary>
+    static void Creatures(Album album)
+    {
+        var game = Playthrough.InTheHouse(new GameSetup(Difficulty.Practice, Nightmare: true));
+        var rat = game.The<ratController>().Owner;
+        Stand(Plan.RootCellar, rat.Position.X + 2, rat.Position.Z + 1, Facing.West);
+        game.Player.LookAt(rat.Position);
+        Take("A rat", after: 0);
+        Stand(Plan.AtticLanding, 24.5f, 12.6f, Facing.South);
+        Take("Bats in the attic", after: 0.7f);
+
+        game = Playthrough.InTheHouse(Difficulty.Practice);
+        var follower = game.The<AIfollow>();
+        game.The<startNewDay>().quillavenMomAppeard = true;
+        Stand(Plan.Vestry, 30, 14, Facing.South);
+        Take("Bats in the vestry", after: 0.8f);
+        game.Until(() => follower.Owner.Position.Z > 8, within: 10);
+        Take("The old door opens", after: 0);
+        game.Until(() => follower.attackingPlayer, within: 5);
+        Take("The follower rears", after: 0.3f);
+        Take("The follower's swing", after: 0.2f);
+        Take("The follower's face", after: 0.25f);
+        Stand(Plan.Vestry, 37, 10.5f, 310);
+        Take("The double wardrobe", after: 1);
+        Stand(Plan.Vestry, 33.3f, 14, 200);
+        Take("Shut in the wardrobe", after: 4.6f);
+
+        Stand(Plan.Vestry, 29, 9.4f, Facing.South);
+        game.Until(() => game.The<MomHead>().momFaceScare.Active, within: 1);
+        Take("The face", after: 0.04f);
+        Stand(Plan.Crypt, 33, 2.6f, Facing.South);
+        game.Run(5.5f);
+        Stand(Plan.Vestry, 29.5f, 11, Facing.North);
+        Take("The flying head, far", after: 0.3f);
+        Take("The flying head, near", after: 0.45f);
+
+        void Stand(RoomPlan room, float x, float z, float facing)
+        {
+            game.House.Player.Body.Place(game.House[room].At(x, z, PlayerRig.CentreHeight + 0.2f), Turn.Yaw(facing));
+            game.House.Player.Look.rotationx = 0;
+        }
+
+        void Take(string name, float after)
+        {
+            game.Run(after);
+            album.Take(name, game.World);
+        }
+    }
+}
