@@ -10,7 +10,7 @@ static class GuillotineScene
 
     const float Sets = 3.2f, Arrives = 8.8f;
 
-    static readonly Vector3 Eye = new(0, Guillotine.Bench + 0.62f, 1.15f), FarOff = new(3.4f, 0, -7.5f), AtTheLever = new(2.15f, 0, -0.75f);
+    static readonly Vector3 Eye = new(0, Guillotine.Bench + 0.62f, 1.15f), FarOff = new(7, 0, -3.6f), AtTheLever = new(2.95f, 0, 0.55f);
 
     /// <summary>The board that holds his neck, and beyond it his own feet, roped together.</summary>
     static readonly Model Victim = new(m =>
@@ -32,25 +32,26 @@ static class GuillotineScene
 
     /// <summary>He comes to facing the blade, looks down his own body, sees her coming, and cannot keep his eyes off either.</summary>
     static readonly Clip Glances = new Clip("Glances", Ends + 1)
-        .Rotate("", (0, new(-66, 0, 8)), (3.6f, new(-58, 0, -3)), (5, new(-6, -6, 2)), (7, new(-12, -22, -3)), (Looks, new(-26, -30, -5)),
-            (Pulls - 0.3f, new(-30, -30, -8)), (Pulls + 0.25f, new(-32, -24, -4)), (Pulls + 0.6f, new(-44, -6, 0)), (Ends, new(-30, 0, 0)))
+        .Rotate("", (0, new(-66, 0, 8)), (3.6f, new(-58, 0, -3)), (5, new(-6, -6, 2)), (5.7f, new(-6, -8, 2)),
+            (6.5f, new(-8, -46, -3)), (Looks, new(-20, -54, -5)),
+            (Pulls - 0.3f, new(-22, -56, -8)), (Pulls + 0.35f, new(-24, -50, -4)), (Pulls + 0.62f, new(-46, -8, 0)), (Ends, new(-30, 0, 0)))
         .Move("", time => Perlin.Drift(new Vector3(time * 2.5f, 0.5f, 0.5f)) * 0.003f * time);
 
     static readonly Clip Approach = new Clip("Approach", Looks)
         .Move("", time => (AtTheLever - FarOff) * Math.Clamp((time - Sets) / (Arrives - Sets), 0, 1))
-        .Rotate("", (Arrives - 1, default), (Arrives + 0.4f, new(0, -28, 0)))
+        .Rotate("", (Arrives - 1, default), (Arrives + 0.4f, new(0, -38, 0)))
         .At(Sets, path => path.Children[0].Get<ClipPlayer>().CrossFade(VedmoraClips.Walk))
         .At(Arrives, path => path.Children[0].Get<ClipPlayer>().CrossFade(VedmoraClips.Idle));
 
-    static readonly Vector3 Reaching = new(-62, -22, 0), Stooped = new(16, -8, 0);
+    static readonly Vector3 Reaching = new(-62, -10, 0), Stooped = new(14, 8, 0);
 
     /// <summary>She stoops to see his face, cocks her head, and feels for the lever.</summary>
     static readonly Clip Looking = new Clip("VedmoraLooking", Pulls - Looks)
         .Rotate("Spine", (0, default), (0.6f, Stooped))
-        .Rotate("Head", VedmoraMotions.Jerks((0, default), (0.5f, new(6, -10, 34)), (1.4f, new(4, -12, -22))))
+        .Rotate("Head", VedmoraMotions.Jerks((0, default), (0.5f, new(2, 4, 34)), (1.4f, new(0, 4, -22))))
         .Rotate("Jaw", time => Vector3.UnitX * (12 + 8 * float.SinPi(12 * time)) * Mottle.Ramp(0.3f, 0.6f, time))
         .Rotate("ArmL", (0.5f, default), (1.7f, Reaching))
-        .Rotate("ForearmL", (0.5f, default), (1.7f, new(-85, 0, 0)))
+        .Rotate("ForearmL", (0.5f, default), (1.7f, new(-52, 0, 0)))
         .Rotate("FingersL", (1.6f, default), (2, new(0, 0, 70)))
         .Gripping()
         .At(0.3f, her => her.Get<SoundSource>().PlayOnce(Sounds.HerCackle));
@@ -58,10 +59,10 @@ static class GuillotineScene
     static readonly Clip Pulling = new Clip("VedmoraPullGiljotin", Ends - Pulls)
         .Move("Hips", (0, default), (0.3f, new(0, -0.22f, 0)))
         .Rotate("Spine", (0, Stooped), (0.3f, Stooped + new Vector3(10, 0, 6)))
-        .Rotate("Head", (0, new(4, -12, -22)), (0.3f, new(-14, -10, 6)))
+        .Rotate("Head", (0, new(0, 4, -22)), (0.3f, new(-18, 4, 6)))
         .Rotate("Jaw", _ => new(28, 0, 0))
-        .Rotate("ArmL", (0, Reaching), (0.3f, Reaching with { X = -48 }))
-        .Rotate("ForearmL", (0, new(-85, 0, 0)), (0.3f, new(-35, 0, 0)))
+        .Rotate("ArmL", (0, Reaching), (0.3f, Reaching with { X = -52 }))
+        .Rotate("ForearmL", (0, new(-52, 0, 0)), (0.3f, new(-35, 0, 0)))
         .Rotate("FingersL", _ => new(0, 0, 70))
         .Gripping();
 
@@ -79,9 +80,9 @@ static class GuillotineScene
             guillotine.SetSpeed(Guillotine.Fall, Guillotine.Strikes / (Ends - Pulls));
         })));
         set.Child("His eyes", Eye, yaw: 180).With(new Camera { FieldOfView = 72, Priority = 10 }, Playing(Glances));
-        set.Child("Lantern light", new Vector3(0.9f, 1.9f, 1.6f)).Add(new Light { Color = Lamps.Warm, Strength = 0.5f, Range = 7, Baked = false });
+        set.Child("Lantern light", new Vector3(1.3f, 1.5f, 1.7f)).Add(new Light { Color = Lamps.Warm, Strength = 0.35f, Range = 7, Baked = false });
 
-        var her = set.Child("Her way", FarOff, yaw: -10).With(Playing(Approach)).Child("Executioner")
+        var her = set.Child("Her way", FarOff, yaw: -44).With(Playing(Approach)).Child("Executioner")
             .With(new SoundSource { Range = 45 }, new VedmoraFootstep { footstepVedmora = Sounds.HerSteps, footstepGrusVedmora = Sounds.HerGravelSteps, walkGrus = true });
         var ending = house.The<playerDead>();
         (ending.endScene2, ending.giljoAnimHolder) = (set, guillotine);

@@ -44,10 +44,11 @@ static class Woodshed
         for (var row = 0; row < 7; row++)
             for (var log = 0; log < (row < 5 ? 10 : 14 - row * 1.5f); log++)
             {
-                var (radius, end) = (dice.Between(0.18f, 0.23f), dice.Between(0.3f, 0.5f));
+                var (radius, end) = (dice.Between(0.14f, 0.24f), dice.Between(0.3f, 0.5f));
                 using var lying = m.At(log * 0.4f - 1.9f + row % 2 * 0.2f, 0.19f + row * 0.34f, 0, pitch: 90);
-                m.Use(BirchBark).Cylinder(new(0, -0.5f, 0), radius, 0.5f + end, 6, caps: false);
-                m.Use(Birch, Color.Grey(dice.Between(0.55f, 0.85f))).Polygon(ModelBuilder.Ring(Vector3.UnitY * end, radius, radius, 6), Vector3.UnitY);
+                using var rolled = m.At(dice.InSphere() * 0.04f, Vector3.UnitY * dice.Between(0, 60));
+                m.Use(BirchBark).Cylinder(new(0, -0.5f, 0), radius, 0.5f + end, 7, caps: false);
+                m.Use(Birch, Color.Grey(dice.Between(0.55f, 0.85f))).Polygon(ModelBuilder.Ring(Vector3.UnitY * end, radius, radius, 7), Vector3.UnitY);
             }
     });
 

@@ -44,8 +44,9 @@ public static class Tunnel
             }
     });
 
-    /// <summary>The timbers round three sides of the hole.</summary>
-    static readonly Piece Kerb = Carpentry.Loose("Kerb", m => m.Use(WeatheredWood)
+    /// <summary>The timbers round the hole.</summary>
+    static readonly Piece Kerb = Carpentry.Loose("Kerb", m => m.Use(WeatheredWood, 0xE8C898)
+        .Box(0.04f - Half, -0.3f, End - 0.05f, Half - 0.04f, 0.02f, End + 0.3f, 0.02f)
         .MirrorX(() => m.Box(Half - 0.04f, -0.3f, End, Half + 0.2f, 0.05f, Roofed - 0.04f, 0.02f))
         .Box(-Half - 0.2f, -0.3f, Roofed - 0.04f, Half + 0.2f, 0.05f, Roofed + 0.2f, 0.02f));
 
