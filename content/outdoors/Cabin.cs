@@ -25,8 +25,12 @@ public sealed record Cabin(float Width, float Depth, float Height, float Rise, f
     }
 
     /// <summary>A saddle roof with its ridge along z, and barge boards in the given paint.</summary>
-    public static void Roof(ModelBuilder m, Material covering, uint trim, float half, float eaves, float rise, float reach) => m.MirrorX(() =>
+    public static void Roof(ModelBuilder m, Material covering, uint trim, float half, float eaves, float rise, float reach) =>
+        m.MirrorX(() => Slope(m, covering, trim, new Vector3(half, rise, reach), eaves));
+
+    static void Slope(ModelBuilder m, Material covering, uint trim, Vector3 size, float eaves)
     {
+        var (half, rise, reach) = (size.X, size.Y, size.Z);
         var slope = MathF.Sqrt(half * half + rise * rise);
         using var pitched = m.At(0, eaves + rise, 0, roll: -MathF.Atan2(rise, half) / Turn.Radians);
         using (m.At(0, 0, 0, yaw: 90))
@@ -35,7 +39,7 @@ public sealed record Cabin(float Width, float Depth, float Height, float Rise, f
             m.Use(RoughPlanks).Box(-reach, 0, 0, reach, 0.14f, slope, without: Faces.All & ~Faces.Bottom);
         }
         m.Use(ChippedWood, trim).MirrorZ(() => m.Box(0, -0.14f, reach, slope + 0.05f, 0.2f, reach + 0.07f));
-    });
+    }
 
     public void Draw(ModelBuilder m, Material siding, uint paint, Material covering, uint trim)
     {

@@ -20,7 +20,8 @@ public static partial class Manor
         m.Use(FaluSiding).Shade = at => Color.Mix(Color.Hex(0x98A088), Color.White, Math.Clamp(at.Y / 5, 0, 1));
         foreach (var part in Shell.Pierced(new Box(new(from, 0, -0.1f), new(to, Eaves, 0)), holes, 0, 1)) m.Box(part, without: ButFront);
         var doors = holes.Where(hole => hole.Min.Y < Plinth).Select(hole => hole.Grown(0.25f));
-        foreach (var part in Shell.Pierced(new Box(new(from, 0, 0), new(to, Plinth, 0.1f)), doors, 0, 1)) m.Use(Fieldstone).Box(part, without: Faces.Back);
+        foreach (var part in Shell.Pierced(new Box(new(from, 0, 0), new(to, Plinth, 0.1f)), doors, 0, 1))
+            m.Use(Fieldstone).Box(part, without: Faces.Back);
 
         m.Use(ChippedWood, White).Box(from, Plan.Upper - 0.15f, 0, to, Plan.Upper + 0.15f, 0.1f, without: Faces.Back);
         m.Box(from, Eaves - 1, 0, to, Eaves, 0.2f, without: Faces.Back);
@@ -45,11 +46,13 @@ public static partial class Manor
         {
             using var middle = m.At(x, floor + Content.Windows.Sill + Height / 2, 0);
             var (low, high) = lit.Contains(x) ? (0xD89848u, 0x58280Cu) : (0x04060Au, 0x182438u);
-            m.Use(Glowing).Surface(1, 1, (u, v) => new((u - 0.5f) * Width, (v - 0.5f) * Height, 0.03f), (_, v) => Color.Hex(v == 0 ? low : high));
+            m.Use(Glowing)
+                .Surface(1, 1, (u, v) => new((u - 0.5f) * Width, (v - 0.5f) * Height, 0.03f), (_, v) => Color.Hex(v == 0 ? low : high));
             m.Use(ChippedWood, White).Surround([(0, 0), (0, 0.12f), (0.24f, 0.12f), (0.24f, 0)], default, Width, Height);
             m.Box(new(0, 0, 0.05f), new(0.13f, Height, 0.1f), without: Faces.Back | Faces.Top | Faces.Bottom);
             m.Box(new(0, Height / 2 + 0.3f, 0.12f), new(Width + 0.8f, 0.13f, 0.24f), without: Faces.Back);
-            foreach (var y in new[] { -Height / 6, Height / 6 }) m.Box(new(0, y, 0.04f), new(Width, 0.06f, 0.08f), without: Faces.Back | Faces.Left | Faces.Right);
+            foreach (var y in new[] { -Height / 6, Height / 6 })
+                m.Box(new(0, y, 0.04f), new(Width, 0.06f, 0.08f), without: Faces.Back | Faces.Left | Faces.Right);
             m.Use(Matt, 0x141210);
             foreach (var bar in new[] { -2, -1, 1, 2 }) m.Quad(new(bar * Width / 6, 0, 0.05f), 0.045f, Height);
         }
@@ -61,9 +64,11 @@ public static partial class Manor
         const float Shoulder = 16.2f, Proud = 1, Depth = 12;
         var rise = half * 0.75f;
         using var front = m.At(x, 0, Proud);
-        m.Use(FaluSiding).Extrude([(-half, Eaves - 1), (half, Eaves - 1), (half, Shoulder), (0, Shoulder + rise), (-half, Shoulder)], -Depth, 0);
+        m.Use(FaluSiding)
+            .Extrude([(-half, Eaves - 1), (half, Eaves - 1), (half, Shoulder), (0, Shoulder + rise), (-half, Shoulder)], -Depth, 0);
         m.Use(ChippedWood, White).Box(-half - 0.1f, Eaves - 1.1f, -Proud, half + 0.1f, Eaves - 0.6f, 0.12f).MirrorX(() =>
-            m.Box(half - 0.5f, Eaves - 0.6f, -0.5f, half + 0.08f, Shoulder, 0.1f).Beam(new(half - 0.3f, Eaves - 2.6f, -Proud), new(half - 0.3f, Eaves - 1, -0.1f), 0.3f, 0.3f));
+            m.Box(half - 0.5f, Eaves - 0.6f, -0.5f, half + 0.08f, Shoulder, 0.1f)
+                .Beam(new(half - 0.3f, Eaves - 2.6f, -Proud), new(half - 0.3f, Eaves - 1, -0.1f), 0.3f, 0.3f));
         Windows(m, Plan.Attic - 0.4f, [0], lit: []);
         using (m.At(0, 0, 0.6f - Depth / 2)) Cabin.Roof(m, RoofTiles, White, half + 0.6f, Shoulder - 0.45f, rise + 0.45f, Depth / 2);
     }
@@ -77,8 +82,10 @@ public static partial class Manor
             .Box(half - 0.15f, height, 0, half + 0.15f, height + 0.3f, reach + 0.15f)
             .Beam(new(half, height - 0.9f, reach), new(half - 0.9f, height, reach), 0.12f, 0.12f));
         m.Box(0.15f - half, height, reach - 0.12f, half - 0.15f, height + 0.3f, reach + 0.14f);
-        m.Use(FaluSiding).Extrude([(-half, height + 0.3f), (half, height + 0.3f), (0, height + 0.3f + half * 0.55f)], reach - 0.05f, reach + 0.05f);
-        using (m.At(0, 0, (reach + 0.5f) / 2)) Cabin.Roof(m, RoofTiles, White, half + 0.5f, height + 0.05f, (half + 0.5f) * 0.55f, (reach + 0.5f) / 2);
+        m.Use(FaluSiding)
+            .Extrude([(-half, height + 0.3f), (half, height + 0.3f), (0, height + 0.3f + half * 0.55f)], reach - 0.05f, reach + 0.05f);
+        using (m.At(0, 0, (reach + 0.5f) / 2))
+            Cabin.Roof(m, RoofTiles, White, half + 0.5f, height + 0.05f, (half + 0.5f) * 0.55f, (reach + 0.5f) / 2);
         m.Use(Iron).Rod(new(0, height - 0.2f, reach * 0.62f), new(0, height + half * 0.55f + 0.3f, reach * 0.62f), 0.015f, sides: 3);
         using (m.At(0, height - 1.05f, reach * 0.62f)) m.Include(Lamps.Lantern.Model);
     }
@@ -90,10 +97,12 @@ public static partial class Manor
         for (var stem = -1; stem <= 1; stem++)
         {
             var top = height * dice.Between(0.6f, 0.95f);
-            Vector3[] line = [.. Enumerable.Range(0, 6).Select(i => new Vector3(x + stem * (0.2f + i * 0.2f) + dice.Between(-0.3f, 0.3f), top * i / 5 - 0.1f, 0.18f))];
+            Vector3[] line = [.. Enumerable.Range(0, 6)
+                .Select(i => new Vector3(x + stem * (0.2f + i * 0.2f) + dice.Between(-0.3f, 0.3f), top * i / 5 - 0.1f, 0.18f))];
             Overgrowth.Root(m, line, 0.16f, dice, 0.04f);
             for (var spray = 0; spray < 6; spray++)
-                using (m.At(Spline.Through(line, dice.Between(0.15f, 1)), new Vector3(8, 0, dice.Between(-70, 70)))) m.Use(Leaves).Quad(new(0, 0.7f, 0), 1.5f, 1.5f);
+                using (m.At(Spline.Through(line, dice.Between(0.15f, 1)), new Vector3(8, 0, dice.Between(-70, 70))))
+                    m.Use(Leaves).Quad(new(0, 0.7f, 0), 1.5f, 1.5f);
         }
     }
 }

@@ -45,7 +45,8 @@ public static partial class Manor
             Elevation(m, West, East, [door]);
             Architrave(m, door);
             m.Use(DarkOak).Box(door with { Min = door.Min with { Z = -0.3f }, Max = door.Max with { Z = -0.1f } });
-            using (m.At(FrontDoorX, 0, -0.1f)) m.MirrorX(() => m.Panel(new(0.75f, 1.1f, 0), 0.9f, 1.3f).Panel(new(0.75f, 3.1f, 0), 0.9f, 1.8f));
+            using (m.At(FrontDoorX, 0, -0.1f))
+                m.MirrorX(() => m.Panel(new(0.75f, 1.1f, 0), 0.9f, 1.3f).Panel(new(0.75f, 3.1f, 0), 0.9f, 1.8f));
             Windows(m, Plan.Ground, [-1.5f, 4, 9.5f, 13.4f, 23.6f, 27.5f, 33, 37.5f], lit: []);
             Windows(m, Plan.Upper, [-1.5f, 4, 9.5f, 13.4f, FrontDoorX, 23.6f, 27.5f, 33, 37.5f], lit: [27.5f]);
             Frontispiece(m, FrontDoorX, half: 7);
@@ -68,7 +69,8 @@ public static partial class Manor
     public static readonly Piece Roof = Carpentry.Loose("Manor, roof", m =>
     {
         using (m.At((West + East) / 2, 0, Middle, yaw: 90))
-            Cabin.Roof(m, RoofTiles, White, half: Middle - South + 0.9f, eaves: Eaves - 0.5f, rise: Ridge - Eaves + 0.5f, reach: (East - West) / 2 + 0.8f);
+            Cabin.Roof(m, RoofTiles, White, half: Middle - South + 0.9f, eaves: Eaves - 0.5f, rise: Ridge - Eaves + 0.5f,
+                reach: (East - West) / 2 + 0.8f);
         foreach (var (x, z) in new[] { (11f, 8f), (33.5f, 9), (8, 20), (29, 19) })
         {
             m.Use(Brick).Box(x - 1.2f, 16, z - 0.9f, x + 1.2f, Ridge + 0.4f, z + 0.9f);

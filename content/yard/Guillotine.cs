@@ -23,7 +23,8 @@ public static class Guillotine
         m.Use(WeatheredWood, Stain).MirrorX(() =>
         {
             m.MirrorZ(() => m.Box(Span, 0, 0.05f, Span + Upright, Top, 0.2f, 0.02f));
-            m.Box(Span + 0.1f, 0, -0.05f, Span + Upright - 0.01f, Top, 0.05f).Box(Span - 0.03f, 0, -3, Span + Upright + 0.03f, 0.26f, 1, 0.03f);
+            m.Box(Span + 0.1f, 0, -0.05f, Span + Upright - 0.01f, Top, 0.05f)
+                .Box(Span - 0.03f, 0, -3, Span + Upright + 0.03f, 0.26f, 1, 0.03f);
             m.Beam(new(Span + 0.15f, 0.2f, -2.2f), new(Span + 0.15f, 3.1f, -0.15f), 0.18f, 0.18f, 0.02f);
             foreach (var z in new[] { -2.9f, 0.6f }) m.Box(0.42f, 0, z, 0.66f, Bench - 0.2f, z + 0.24f, 0.02f);
         });
@@ -33,7 +34,8 @@ public static class Guillotine
         {
             foreach (var y in new[] { 1.5f, 3.4f, 5.6f }) m.Box(Span + 0.02f, y, -0.22f, Span + Upright + 0.02f, y + 0.14f, 0.22f);
         });
-        m.Use(Rope).Tube([new(0, Top - 0.05f, 0.3f), new(0.6f, Top - 0.2f, 0.3f), new(1.1f, Top - 0.1f, 0.1f), new(1.12f, 4, 0.02f), new(1.1f, 2.3f, 0)], 0.025f, sides: 4);
+        m.Use(Rope).Tube([new(0, Top - 0.05f, 0.3f), new(0.6f, Top - 0.2f, 0.3f), new(1.1f, Top - 0.1f, 0.1f), new(1.12f, 4, 0.02f),
+            new(1.1f, 2.3f, 0)], 0.025f, sides: 4);
         m.Use(Leather);
         foreach (var z in new[] { -1.1f, -2.3f }) m.Box(-0.73f, Bench - 0.5f, z, 0.73f, Bench + 0.015f, z + 0.16f);
         m.Use(Straw).Lathe([(0, 0.02f), (0.42f, 0.02f), (0.6f, 0.7f), (0.53f, 0.7f), (0.38f, 0.1f), (0, 0.1f)], 10, new(0, 0, 1.6f));
@@ -51,7 +53,8 @@ public static class Guillotine
     {
         const float Half = Span + 0.06f, Slant = 0.6f;
         m.Use(Steel).Extrude([(-Half, 0.16f), (Half, Slant + 0.16f), (Half, 1.2f), (-Half, 1.2f)], -0.03f, 0.03f);
-        m.Use(Glossy with { Glow = 0.3f }, 0xD8E0E8).Extrude([(-Half, 0), (Half, Slant), (Half, Slant + 0.16f), (-Half, 0.16f)], -0.015f, 0.015f);
+        m.Use(Glossy with { Glow = 0.3f }, 0xD8E0E8)
+            .Extrude([(-Half, 0), (Half, Slant), (Half, Slant + 0.16f), (-Half, 0.16f)], -0.015f, 0.015f);
         m.Use(Rust).Box(-Span + 0.02f, 1.1f, -0.12f, Span - 0.02f, 1.6f, 0.12f, 0.03f);
         m.Use(Iron);
         for (var bolt = -1; bolt <= 1; bolt++) m.Ellipsoid(new(bolt * 0.45f, 1.35f, 0), new(0.06f, 0.06f, 0.16f), 6);
@@ -69,7 +72,8 @@ public static class Guillotine
     static readonly Model MelonHalf = new(m =>
     {
         m.Use(ItemMaterials.Rind, 0x3A7430).Lathe([(0, 0), (0.13f, 0.03f), (0.23f, 0.12f), (0.28f, 0.26f)], 12);
-        m.Use(Matt, 0xD8E4B0).Cylinder(new(0, 0.25f, 0), 0.275f, 0.012f, 12).Use(Matt, 0xD8384A).Cylinder(new(0, 0.25f, 0), 0.24f, 0.02f, 12);
+        m.Use(Matt, 0xD8E4B0).Cylinder(new(0, 0.25f, 0), 0.275f, 0.012f, 12)
+            .Use(Matt, 0xD8384A).Cylinder(new(0, 0.25f, 0), 0.24f, 0.02f, 12);
         m.Use(Matt, 0x140C08).Around(9, i => m.Ellipsoid(new(0, 0.27f, 0.12f + 0.05f * (i % 2)), new(0.012f, 0.006f, 0.022f), 4));
     });
 
@@ -88,7 +92,8 @@ public static class Guillotine
         var clips = frame.Add(new ClipPlayer(Drop));
 
         var block = frame.Child("Chopping block", Vector3.UnitY * Bench);
-        var cut = block.Child("Under the blade").With(new BoxCollider(new Vector3(0.5f)) { IsTrigger = true }, new SoundSource()).Add(new giljotinTrigger
+        var slot = block.Child("Under the blade").With(new BoxCollider(new Vector3(0.5f)) { IsTrigger = true }, new SoundSource());
+        var cut = slot.Add(new giljotinTrigger
         {
             melon = block.Child("Whole melon", yaw: 90).Showing(HouseholdModels.Melon).Off(),
             deladMelon = block.Child("Split melon").Off(),

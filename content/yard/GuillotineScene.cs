@@ -17,7 +17,8 @@ static class GuillotineScene
     {
         const float Span = Guillotine.Span;
         using var onTheBench = m.At(0, Guillotine.Bench, 0);
-        m.Use(WeatheredWood, 0xA08070).Extrude([(-Span, 0), .. Outlines.Arc(0, 0, 0.25f, 180, 0, 8), (Span, 0), (Span, 0.42f), (-Span, 0.42f)], 0.1f, 0.2f, 0.015f);
+        m.Use(WeatheredWood, 0xA08070)
+            .Extrude([(-Span, 0), .. Outlines.Arc(0, 0, 0.25f, 180, 0, 8), (Span, 0), (Span, 0.42f), (-Span, 0.42f)], 0.1f, 0.2f, 0.015f);
         m.Use(BloodHand).Decal(new(-0.46f, 0.21f, 0.2f), Vector3.UnitZ, 0.34f, 0.38f);
         m.Use(Wool, 0x66788C).Ellipsoid(new(0, 0.16f, -0.7f), new(0.48f, 0.3f, 0.8f), 10, 0.1f);
         m.MirrorX(() =>
@@ -67,7 +68,8 @@ static class GuillotineScene
         .Gripping();
 
     /// <summary>The fall is slowed to end as the screen goes black, so its sound must wait to strike with it.</summary>
-    static readonly Clip LateSound = new Clip("Late sound", 1).At(Ends - Pulls - Guillotine.Strikes, holder => holder.Get<SoundSource>().Play());
+    static readonly Clip LateSound = new Clip("Late sound", 1)
+        .At(Ends - Pulls - Guillotine.Strikes, holder => holder.Get<SoundSource>().Play());
 
     /// <param name="block">What lies under the blade in play, and is cleared away for the scene.</param>
     public static void Build(HouseScene house, ClipPlayer guillotine, SceneObject block)
@@ -80,14 +82,16 @@ static class GuillotineScene
             guillotine.SetSpeed(Guillotine.Fall, Guillotine.Strikes / (Ends - Pulls));
         })));
         set.Child("His eyes", Eye, yaw: 180).With(new Camera { FieldOfView = 72, Priority = 10 }, Playing(Glances));
-        set.Child("Lantern light", new Vector3(1.3f, 1.5f, 1.7f)).Add(new Light { Color = Lamps.Warm, Strength = 0.35f, Range = 7, Baked = false });
+        set.Child("Lantern light", new Vector3(1.3f, 1.5f, 1.7f))
+            .Add(new Light { Color = Lamps.Warm, Strength = 0.35f, Range = 7, Baked = false });
 
-        var her = set.Child("Her way", FarOff, yaw: -44).With(Playing(Approach)).Child("Executioner")
-            .With(new SoundSource { Range = 45 }, new VedmoraFootstep { footstepVedmora = Sounds.HerSteps, footstepGrusVedmora = Sounds.HerGravelSteps, walkGrus = true });
+        var her = set.Child("Her way", FarOff, yaw: -44).With(Playing(Approach)).Child("Executioner").With(new SoundSource { Range = 45 });
+        her.Add(new VedmoraFootstep { footstepVedmora = Sounds.HerSteps, footstepGrusVedmora = Sounds.HerGravelSteps, walkGrus = true });
         var ending = house.The<playerDead>();
         (ending.endScene2, ending.giljoAnimHolder) = (set, guillotine);
         ending.vedmoraAnimHolder = new VedmoraFigure(her).Animate(Looking, Pulling);
-        ending.giljoSoundHolder = set.Child("Blade sound").Off().With(new SoundSource { Clip = Sounds.Guillotine, Placed = false }, Playing(LateSound));
+        ending.giljoSoundHolder = set.Child("Blade sound").Off()
+            .With(new SoundSource { Clip = Sounds.Guillotine, Placed = false }, Playing(LateSound));
     }
 
     static ClipPlayer Playing(Clip clip) => new(clip) { Default = clip.Name };

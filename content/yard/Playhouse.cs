@@ -16,17 +16,20 @@ static class Playhouse
         Cabin.Draw(m, PaintedBoards, 0xB8A470, RoofTiles, White);
         m.Use(WideBoards).Box(-3.4f, 0, 0.1f - Front, 3.4f, Boards, Front - 0.01f);
         m.Use(RagRugBlue).Box(-1.2f, Boards, -0.9f, 1.4f, Boards + 0.02f, 0.9f);
-        m.Use(PaintedWood, KeyStyle.Playhouse.Colour).Extrude([.. Heart(0.42f).Select(point => (point.X, point.Y + 4.9f))], Front, Front + 0.05f);
+        m.Use(PaintedWood, KeyStyle.Playhouse.Colour)
+            .Extrude([.. Heart(0.42f).Select(point => (point.X, point.Y + 4.9f))], Front, Front + 0.05f);
         using (m.At(1.6f, 2.3f, Front)) Window(m, 0xB87430, shuttered: true);
         using (m.At(1.6f, 2.3f, Front - Cabin.Wall, yaw: 180)) Window(m, 0x16223A, shuttered: false);
         m.Use(Iron).Box(Cabin.DoorX + 1.1f, 1.98f, Front + 0.06f, Cabin.DoorX + 1.38f, 2.12f, Front + 0.16f, 0.015f);
-        m.Use(BloodHand).Decal(new(-1.2f, 1.3f, Cabin.Wall - Front), Vector3.UnitZ, 0.3f, 0.34f).Decal(new(-0.7f, 1.6f, Cabin.Wall - Front), Vector3.UnitZ, 0.3f, 0.34f, 20);
+        m.Use(BloodHand).Decal(new(-1.2f, 1.3f, Cabin.Wall - Front), Vector3.UnitZ, 0.3f, 0.34f)
+            .Decal(new(-0.7f, 1.6f, Cabin.Wall - Front), Vector3.UnitZ, 0.3f, 0.34f, 20);
     }))
     { Solids = Cabin.Walls };
 
     static readonly Piece TeaTable = Carpentry.Standing("Tea table", 1.2f, 1, 2, m =>
     {
-        m.Use(ChippedWood, White).Corners(0.48f, 0.88f, () => m.TurnedLeg(0.94f, 0.07f)).Use(Gingham).Box(-0.6f, 0.92f, -1, 0.6f, 1, 1, 0.02f);
+        m.Use(ChippedWood, White).Corners(0.48f, 0.88f, () => m.TurnedLeg(0.94f, 0.07f))
+            .Use(Gingham).Box(-0.6f, 0.92f, -1, 0.6f, 1, 1, 0.02f);
         m.Cup(new(-0.3f, 1, 0.5f)).CoffeePot(new(0.25f, 1, 0.72f));
     });
 
@@ -54,7 +57,8 @@ static class Playhouse
         cottage.Child("Golv").Tagged(Tags.Floor).Add(new BoxCollider(new Vector3(Cabin.Width, 2 * Boards, Cabin.Depth)));
 
         var inward = cottage.Child("Doorway", new Vector3(Cabin.DoorX, 0, Front - 0.14f), Facing.South);
-        house.The<PickUp>().playhouseDoor = Door.Hang(inward, new Vector3(1.18f, 0, 0), Hung.Left, new OpenCloseDoors()).Tagged("innerdoorLocked");
+        house.The<PickUp>().playhouseDoor = Door.Hang(inward, new Vector3(1.18f, 0, 0), Hung.Left, new OpenCloseDoors())
+            .Tagged("innerdoorLocked");
         HangPadlock(cottage.Child("Playhouse padlock", new Vector3(Cabin.DoorX + 1.15f, 1.76f, Front + 0.2f)));
 
         ToyLock.Build(house, cottage.Child("Toy lock", new Vector3(0.9f, Boards, 0.72f - Front)));
@@ -66,7 +70,7 @@ static class Playhouse
         room.Put(Overgrowth.Charm, x - 0.9f, z - 1.2f, 30, up: 5.5f);
     }
 
-    /// <summary>She forces any locked door that she feels before her, so the padlock reaches across this one at the height of her hand.</summary>
+    /// <summary>She forces any locked door that she feels, so the padlock reaches across this one at the height of her hand.</summary>
     static void HangPadlock(SceneObject place) => FixtureParts.Padlock(
         place.AimedAt("phpadlock", new(2.4f, 0.2f, 0.1f), new(-1.15f, -0.16f, -0.1f)), KeyStyle.Playhouse.Lock, "phpadlock");
 

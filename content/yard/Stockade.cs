@@ -16,8 +16,9 @@ static class Stockade
         for (var blade = 0; blade < 34; blade++)
         {
             var (root, lean, tip) = (dice.Between(30, 70), dice.Between(-28, 28), dice.Between(4, 62));
-            pen.Fill(FormattableString.Invariant($"M{root - 1.6f} 100 Q{root} {tip + 14} {root + lean} {tip} Q{root + 2} {tip + 18} {root + 1.6f} 100Z"),
-                Color.Mix(Color.Hex(0x4A5C34), Color.Hex(0xA09868), dice.Next()));
+            var (left, right) = (root - 1.6f, root + 1.6f);
+            var shape = FormattableString.Invariant($"M{left} 100 Q{root} {tip + 14} {root + lean} {tip} Q{right} {tip + 18} {right} 100Z");
+            pen.Fill(shape, Color.Mix(Color.Hex(0x4A5C34), Color.Hex(0xA09868), dice.Next()));
         }
     }).Bleed(Color.Hex(0x66704A))))
     { Shading = Shading.Cutout, TwoSided = true };
@@ -43,14 +44,15 @@ static class Stockade
     { Solids = [.. Line.Zip(Line[1..], (from, to) => Box.Between(from, to with { Y = Height + 2 }).Grown(Thickness / 2))] };
 
     /// <summary>Only the tops show over the palisade, so it needs no ground.</summary>
-    public static readonly Piece Forest = Carpentry.Loose("Forest", m =>
+    public static readonly Piece Forest = Carpentry.Loose("Tree tops", m =>
     {
         var dice = new Dice(11);
         AlongEachSide(m, length =>
         {
             for (var x = 2f; x < length + 2; x += dice.Between(5.5f, 8))
                 m.Plant(dice.Chance(0.3f) ? Trees.Birches : Trees.Spruces, new(x, 0, -dice.Between(5.5f, 8)), dice, 1.15f);
-            for (var x = -3f; x < length + 12; x += dice.Between(3, 4.5f)) m.Plant([Trees.FarSpruce], new(x, 0, -dice.Between(12, 18)), dice, 1.35f);
+            for (var x = -3f; x < length + 12; x += dice.Between(3, 4.5f))
+                m.Plant([Trees.FarSpruce], new(x, 0, -dice.Between(12, 18)), dice, 1.35f);
         });
     });
 

@@ -27,7 +27,8 @@ static class ToyLock
         // A ring of each missing wheel's colour shows what belongs on the peg.
         foreach (var (peg, colour, radius) in new[] { (RedPeg, Red, 0.22f), (YellowPeg, Yellow, 0.18f) })
             using (m.At(peg, new Vector3(90, 0, 0)))
-                m.Use(PaintedWood, colour).Lathe([(radius, 0), (radius, 0.008f), (radius - 0.04f, 0.008f)], 14).Use(Brass).Cylinder(default, 0.03f, 0.16f, 6);
+                m.Use(PaintedWood, colour).Lathe([(radius, 0), (radius, 0.008f), (radius - 0.04f, 0.008f)], 14)
+                    .Use(Brass).Cylinder(default, 0.03f, 0.16f, 6);
     }))
     { Solids = Carcass };
 
@@ -51,7 +52,8 @@ static class ToyLock
     public static void Build(HouseScene house, SceneObject place)
     {
         var (toy, hand) = (Cupboard.BuildOn(place).With(new PlayHouseLock()), house.The<PickUp>());
-        toy.Child("Hatch", new Vector3(0, (Sill + Lintel) / 2, Front + 0.05f)).Showing(Hatch).Add(new BoxCollider(HatchSize) { ShapesPaths = false });
+        toy.Child("Hatch", new Vector3(0, (Sill + Lintel) / 2, Front + 0.05f)).Showing(Hatch)
+            .Add(new BoxCollider(HatchSize) { ShapesPaths = false });
         toy.Child("Works", new Vector3(0, Axles, Front)).AimedAt("stortkugg", new(2 * Half, 1, 0.3f));
         Wheel("Great wheel", GreatWheel, new Vector3(0, Axles, Front));
         hand.kugg1inPlace = Wheel("Red wheel", ToolModels.RedCog, RedPeg).Off();

@@ -15,17 +15,22 @@ public static class Well
 
     static readonly Box Trough = new(new(-0.75f, 0, Radius - 0.1f), new(0.75f, 0.75f, 2.3f));
 
+    static readonly Vector3 PostSize = new(0.26f, Eaves, 0.24f);
+
     static readonly Piece Head = new("Well", new Model(m =>
     {
-        m.Use(Fieldstone).Lathe([(Radius + 0.1f, 0), (Radius - 0.06f, Rim - 0.2f), (Radius + 0.04f, Rim - 0.2f), (Radius + 0.04f, Rim - 0.08f), (1.2f, Rim - 0.08f)], 14);
-        m.Use(RoughPlanks).Slab(Outlines.Ellipse(1.4f, 1.4f, 14), Rim - 0.08f, Rim, holes: [[(-Mouth, -Mouth), (Mouth, -Mouth), (Mouth, Mouth), (-Mouth, Mouth)]]);
+        m.Use(Fieldstone).Lathe([(Radius + 0.1f, 0), (Radius - 0.06f, Rim - 0.2f), (Radius + 0.04f, Rim - 0.2f),
+            (Radius + 0.04f, Rim - 0.08f), (1.2f, Rim - 0.08f)], 14);
+        m.Use(RoughPlanks).Slab(Outlines.Ellipse(1.4f, 1.4f, 14), Rim - 0.08f, Rim,
+            holes: [[(-Mouth, -Mouth), (Mouth, -Mouth), (Mouth, Mouth), (-Mouth, Mouth)]]);
         m.Use(Fieldstone).Shade = at => Color.Grey(Mottle.Ramp(-3.5f, Rim, at.Y));
         m.Around(4, _ => m.Surface(1, 4, (u, v) => new(Mouth * (1 - 2 * u), float.Lerp(-Depth, Rim - 0.08f, v), Mouth)));
         m.Use(Matt, 0x020304).Box(-Mouth, -Depth - 0.1f, -Mouth, Mouth, -Depth, Mouth);
 
         m.Use(WeatheredWood).MirrorZ(() =>
         {
-            m.Box(-0.13f, Rim, Post - 0.12f, 0.13f, Eaves + 0.85f, Post + 0.12f, 0.02f).Box(-1.1f, Eaves, Post - 0.08f, 1.1f, Eaves + 0.16f, Post + 0.08f);
+            m.Box(-0.13f, Rim, Post - 0.12f, 0.13f, Eaves + 0.85f, Post + 0.12f, 0.02f)
+                .Box(-1.1f, Eaves, Post - 0.08f, 1.1f, Eaves + 0.16f, Post + 0.08f);
             m.MirrorX(() => m.Beam(new(0.08f, Eaves - 0.6f, Post), new(0.75f, Eaves + 0.03f, Post), 0.1f, 0.1f));
         });
         Cabin.Roof(m, RoughPlanks, 0x7A6A58, half: 1.4f, eaves: Eaves, rise: 0.95f, reach: 1.75f);
@@ -36,7 +41,7 @@ public static class Well
         m.Use(Water).Box(-0.6f, 0.5f, 1.6f, 0.6f, 0.6f, 2.16f);
         m.Use(Moss).Around(5, i => m.Ellipsoid(new(0.7f, 0, 1.4f), new(0.55f, 0.25f + 0.1f * (i % 3), 0.25f), 6, 0.4f, i));
     }))
-    { Solids = [Trough, new(new(-0.13f, Rim, Post - 0.12f), new(0.13f, Eaves, Post + 0.12f)), new(new(-0.13f, Rim, -Post - 0.12f), new(0.13f, Eaves, 0.12f - Post))] };
+    { Solids = [Trough, Box.Around(new(0, Eaves / 2, Post), PostSize), Box.Around(new(0, Eaves / 2, -Post), PostSize)] };
 
     static readonly Model Winch = new(m =>
     {
@@ -52,7 +57,8 @@ public static class Well
     {
         m.Use(WeatheredWood).Lathe([(0, -0.05f), (0.47f, -0.05f), (0.55f, 0.24f), (0.5f, 0.24f), (0.44f, 0), (0, 0)], 12);
         m.Use(Iron).Torus(new(0, 0.16f, 0), 0.535f, 0.02f, 12, 3);
-        m.Tube([new(0, 0.18f, -0.54f), new(0, 0.62f, -0.42f), new(0, Bail, 0), new(0, 0.62f, 0.42f), new(0, 0.18f, 0.54f)], 0.02f, sides: 4);
+        m.Tube([new(0, 0.18f, -0.54f), new(0, 0.62f, -0.42f), new(0, Bail, 0), new(0, 0.62f, 0.42f), new(0, 0.18f, 0.54f)], 0.02f,
+            sides: 4);
     });
 
     static readonly Model UnitOfRope = new(m => m.Use(Rope).Cylinder(-Vector3.UnitY, 0.035f, 1, 5, caps: false));
@@ -94,7 +100,8 @@ public static class Well
         const float Scale = 1.3f;
         var crank = well.Child("Well crank", new Vector3(0, Axle, AxleEnd)).Tagged(playerVevar.CrankTag).Off();
         crank.Add(new SphereCollider(0.7f) { IsTrigger = true, IsTarget = true });
-        crank.Child("Handle", new Vector3(-0.18f, -0.065f, 0.34f) * Scale, yaw: 90).Showing(ToolModels.Crank).LocalScale = new Vector3(Scale);
+        crank.Child("Handle", new Vector3(-0.18f, -0.065f, 0.34f) * Scale, yaw: 90).Showing(ToolModels.Crank)
+            .LocalScale = new Vector3(Scale);
         return crank;
     }
 

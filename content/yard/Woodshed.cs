@@ -21,15 +21,19 @@ static class Woodshed
 
     static readonly Piece Generator = Carpentry.Standing("Generator", 2, 1.5f, 1.2f, m =>
     {
-        m.Use(Iron).MirrorZ(() => m.Tube([new(-0.95f, 0, 0.52f), new(-0.92f, 1.2f, 0.52f), new(0, 1.3f, 0.52f), new(0.92f, 1.2f, 0.52f), new(0.95f, 0, 0.52f)], 0.04f));
+        m.Use(Iron).MirrorZ(() => m.Tube([new(-0.95f, 0, 0.52f), new(-0.92f, 1.2f, 0.52f), new(0, 1.3f, 0.52f), new(0.92f, 1.2f, 0.52f),
+            new(0.95f, 0, 0.52f)], 0.04f));
         m.Box(-0.95f, 0.08f, -0.5f, 0.95f, 0.18f, 0.5f);
         for (var fin = 0; fin < 6; fin++) m.Box(-0.75f, 0.55f + fin * 0.09f, -0.28f, -0.2f, 0.6f + fin * 0.09f, 0.28f);
         m.Box(-0.68f, 0.18f, -0.22f, -0.27f, 1.1f, 0.22f);
-        m.Use(Enamel, 0x4C6848).Rod(new(-0.15f, 0.55f, 0), new(0.85f, 0.55f, 0), 0.37f, sides: 12).Box(0.15f, 0.55f, 0.3f, 0.75f, 1, 0.5f, 0.02f);
-        m.Use(Enamel, 0x9A3424).RoundedBox(new(0, 1.3f, 0), new(1.5f, 0.36f, 0.85f), 0.12f).Use(Brass).Cylinder(new(0.4f, 1.47f, 0), 0.09f, 0.07f, 8);
+        m.Use(Enamel, 0x4C6848).Rod(new(-0.15f, 0.55f, 0), new(0.85f, 0.55f, 0), 0.37f, sides: 12)
+            .Box(0.15f, 0.55f, 0.3f, 0.75f, 1, 0.5f, 0.02f);
+        m.Use(Enamel, 0x9A3424).RoundedBox(new(0, 1.3f, 0), new(1.5f, 0.36f, 0.85f), 0.12f)
+            .Use(Brass).Cylinder(new(0.4f, 1.47f, 0), 0.09f, 0.07f, 8);
         m.Use(Rust).Rod(new(-0.47f, 0.5f, 0.3f), new(-0.47f, 0.5f, 0.42f), 0.3f, sides: 12);
         m.Tube([new(-0.5f, 0.9f, -0.25f), new(-0.5f, 1, -0.75f), new(-0.5f, 2.4f, -0.85f), new(-0.5f, 2.9f, -1.35f)], 0.07f);
-        m.Use(Porcelain).Rod(new(0.33f, 0.8f, 0.5f), new(0.33f, 0.8f, 0.52f), 0.11f, sides: 10).Use(Glowing, 0x60E070).Sphere(new(0.6f, 0.8f, 0.5f), 0.04f, 6);
+        m.Use(Porcelain).Rod(new(0.33f, 0.8f, 0.5f), new(0.33f, 0.8f, 0.52f), 0.11f, sides: 10)
+            .Use(Glowing, 0x60E070).Sphere(new(0.6f, 0.8f, 0.5f), 0.04f, 6);
     });
 
     static readonly Piece ChoppingBlock = Carpentry.Standing("Chopping block", 1.1f, 1.1f, 1.1f, m =>
@@ -48,7 +52,8 @@ static class Woodshed
                 using var lying = m.At(log * 0.4f - 1.9f + row % 2 * 0.2f, 0.19f + row * 0.34f, 0, pitch: 90);
                 using var rolled = m.At(dice.InSphere() * 0.04f, Vector3.UnitY * dice.Between(0, 60));
                 m.Use(BirchBark).Cylinder(new(0, -0.5f, 0), radius, 0.5f + end, 7, caps: false);
-                m.Use(Birch, Color.Grey(dice.Between(0.55f, 0.85f))).Polygon(ModelBuilder.Ring(Vector3.UnitY * end, radius, radius, 7), Vector3.UnitY);
+                m.Use(Birch, Color.Grey(dice.Between(0.55f, 0.85f)))
+                    .Polygon(ModelBuilder.Ring(Vector3.UnitY * end, radius, radius, 7), Vector3.UnitY);
             }
     });
 

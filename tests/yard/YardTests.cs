@@ -119,6 +119,19 @@ public sealed class YardTests
         Assert.Equal(ItemKind.planka, game.Hand.Held);
     }
 
+    [Fact]
+    public void She_gets_into_the_woodshed_but_not_into_the_tunnel()
+    {
+        using var game = Playthrough.InTheHouse();
+        game.RemovePlayer();
+        game.PostHer(new Vector3(14, 0, -8), Facing.South);
+        game.MakeNoiseAt(game.House[Plan.Yard].Put("Noise", 5.5f, -12, up: -2.8f));
+        Assert.False(game.Passes(() => game.Vedmora.Owner.Position is { Y: < -0.5f, Z: > -13 }, within: 20));
+
+        game.MakeNoiseAt(game.House[Plan.Yard].Put("Noise", 3.3f, -17.5f));
+        game.Until(() => game.Vedmora.Owner.Position is { X: < 9.5f, Z: < -12.5f }, within: 30);
+    }
+
     [Theory]
     [InlineData(16, -4, Facing.North)]
     [InlineData(22.1f, -13, Facing.West)]

@@ -19,7 +19,8 @@ public static class Tunnel
 
     static readonly Piece Burrow = Carpentry.Loose("Burrow", m =>
     {
-        (float X, float Y)[] section = [(0, 0), (-0.85f, 0), (-1.1f, 0.5f), (-1.1f, 1.6f), (-0.7f, 2.2f), (0.7f, 2.2f), (1.1f, 1.6f), (1.1f, 0.5f), (0.85f, 0), (0, 0)];
+        (float X, float Y)[] section = [(0, 0), (-0.85f, 0), (-1.1f, 0.5f), (-1.1f, 1.6f), (-0.7f, 2.2f), (0.7f, 2.2f), (1.1f, 1.6f),
+            (1.1f, 0.5f), (0.85f, 0), (0, 0)];
         m.Use(Earth).Surface(section.Length - 1, 20, (u, v) =>
         {
             var (x, y) = section[(int)MathF.Round((1 - u) * (section.Length - 1))];
@@ -38,7 +39,8 @@ public static class Tunnel
         for (var z = -2.8f; z > Roofed + 0.5f; z -= 0.42f)
             using (m.At(FloorAt(z), scale: new Vector3(dice.Next() < 0.5f ? -1 : 1, 1, 1)))
             {
-                Overgrowth.Root(m, [new(dice.Between(-0.4f, 0.5f), 2.3f, 0), new(0.6f, 1.95f, 0), new(0.95f, 1.4f, 0.1f), new(0.95f, dice.Between(0.2f, 0.9f), 0)], 0.07f, dice);
+                Overgrowth.Root(m, [new(dice.Between(-0.4f, 0.5f), 2.3f, 0), new(0.6f, 1.95f, 0), new(0.95f, 1.4f, 0.1f),
+                    new(0.95f, dice.Between(0.2f, 0.9f), 0)], 0.07f, dice);
                 using (m.At(dice.Between(0, 0.6f), 2.25f, 0, roll: 180)) m.Use(Twigs).Quad(new(0, 0.4f, 0), 0.9f, 0.8f);
                 m.Use(Stone).Ellipsoid(new(0.85f, 0.03f, 0), new Vector3(dice.Between(0.06f, 0.18f)), 5, 0.3f);
             }
