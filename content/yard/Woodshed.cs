@@ -61,7 +61,7 @@ static class Woodshed
     {
         room.Put(Shed, Site.Centre.X, Site.Centre.Z, East);
         Ground.Lay(room, Tags.Floor, AtticBoards, Site, Tunnel.Mouth);
-        Knockables.Put(room, "MetalCanOuthouse", 2.2f, -18.8f);
+        Knockables.Put(room, "MetalCanOuthouse", 2.9f, -18.1f);
         room.Put(Generator, 8.5f, -18.6f);
         room.Put(Lamps.WorkLamp.Dimmed(0.8f), 7, -16, up: Cabin.Height + 0.6f);
         room.Put(Lumber.Besom, 9.4f, -12.6f, West);

@@ -128,7 +128,7 @@ public sealed class YardTests
         game.MakeNoiseAt(game.House[Plan.Yard].Put("Noise", 5.5f, -12, up: -2.8f));
         Assert.False(game.Passes(() => game.Vedmora.Owner.Position is { Y: < -0.5f, Z: > -13 }, within: 20));
 
-        game.MakeNoiseAt(game.House[Plan.Yard].Put("Noise", 3.3f, -17.5f));
+        game.MakeNoiseAt(game.House[Plan.Yard].Put("Noise", 7.5f, -15));
         game.Until(() => game.Vedmora.Owner.Position is { X: < 9.5f, Z: < -12.5f }, within: 30);
     }
 
