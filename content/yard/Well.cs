@@ -55,7 +55,7 @@ public static class Well
 
     static readonly Model Bucket = new(m =>
     {
-        m.Use(WeatheredWood).Lathe([(0, -0.05f), (0.47f, -0.05f), (0.55f, 0.24f), (0.5f, 0.24f), (0.44f, 0), (0, 0)], 12);
+        m.Use(WeatheredWood).Lathe([(0, -0.05f), (0.47f, -0.05f), (0.55f, 0.24f), (0.5f, 0.24f), (0.48f, 0.15f), (0, 0.15f)], 12);
         m.Use(Iron).Torus(new(0, 0.16f, 0), 0.535f, 0.02f, 12, 3);
         m.Tube([new(0, 0.18f, -0.54f), new(0, 0.62f, -0.42f), new(0, Bail, 0), new(0, 0.62f, 0.42f), new(0, 0.18f, 0.54f)], 0.02f,
             sides: 4);
@@ -113,7 +113,7 @@ public static class Well
         end.LocalEuler = new Vector3(90, 0, 0);
         var bucket = end.Child("Bucket", Vector3.UnitZ * Bail).Showing(Bucket);
         bucket.LocalEuler = new Vector3(-90, 0, 0);
-        house.Spots["well bucket"] = bucket.Child("Spot", Vector3.UnitY * 0.08f);
+        house.Spots["well bucket"] = bucket.Child("Spot", Vector3.UnitY * 0.16f);
         well.Child("Rope", Vector3.UnitY * Axle).Showing(UnitOfRope).Add(new TautRope(end));
         return end;
     }
