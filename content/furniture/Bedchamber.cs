@@ -63,9 +63,9 @@ public static class Bedchamber
     {
         for (var i = 0; i < 7; i++)
         {
-            var at = new Vector3((i % 2 - 0.5f) * 1.3f + i * i * 0.05f, -0.01f, 1.2f - i * 0.8f);
-            if (i % 4 < 2) m.Use(BloodHand, Color.Grey(0.35f)).Decal(at, -Vector3.UnitY, 0.55f, 0.85f, roll: i % 2 * 30 - 15);
-            else m.Use(Footprint).Decal(at, -Vector3.UnitY, 0.36f, 0.76f);
+            var at = new Vector3((i % 2 - 0.5f) * 1.3f + i * i * 0.05f, -0.01f, 1.2f - i * 0.9f);
+            if (i % 4 < 2) m.Use(BloodHand, Color.Grey(0.35f)).Decal(at, -Vector3.UnitY, 0.8f, 1.2f, roll: i % 2 * 30 - 15);
+            else m.Use(Footprint).Decal(at, -Vector3.UnitY, 0.45f, 0.95f);
         }
     });
 }

@@ -5,7 +5,7 @@ namespace Vedmora.Content;
 /// <summary>The hooded cradle that rocks by itself, where the teddy belongs. Its hood is toward -z.</summary>
 public static class Cradle
 {
-    const float HalfWidth = 0.6f, HalfLength = 1.1f, Mattress = 0.72f, Rim = 1.12f, Paces = 0.9f;
+    const float HalfWidth = 0.6f, HalfLength = 1.1f, Mattress = 0.72f, Bedding = 0.85f, Paces = 0.9f;
 
     static readonly Model Model = new(m =>
     {
@@ -43,7 +43,7 @@ public static class Cradle
     {
         var house = room.House;
         var place = room.Put("Cradle", x, z, facing);
-        place.Add(new BoxCollider(new(2 * HalfWidth, Rim, 2 * HalfLength)) { Centre = Vector3.UnitY * Rim / 2 });
+        place.Add(new BoxCollider(new(2 * HalfWidth, Bedding, 2 * HalfLength)) { Centre = Vector3.UnitY * Bedding / 2 });
         var rocker = place.Child("Rocker").With(new Visual(Model), new ClipPlayer(Rocking) { Default = Rocking.Name });
 
         // Wider than the cradle, so that whatever is let go at arm's length from it counts as laid in it.

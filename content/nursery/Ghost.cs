@@ -3,7 +3,7 @@ namespace Vedmora.Content;
 /// <summary>The little girl whose nursery it was, who comes for her teddy.</summary>
 public static class Ghost
 {
-    const float Hover = 1.25f, Visit = 21;
+    const float Hover = 1.35f, Visit = 21;
 
     static readonly Material Outline = new() { Color = Color.Hex(0x5078A0), Shading = Shading.Additive };
 

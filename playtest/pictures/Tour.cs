@@ -34,6 +34,7 @@ static partial class Tour
     static void Figures(Album album)
     {
         album.Take("Vedmora", place => new VedmoraFigure(place).Animate());
+        album.Take("Ghost", place => place.Add(new Visual(GhostGirl.Whole) { CastsShadow = false }));
         album.Take("Spider", place => SpiderFigure.Build(place));
         album.Take("The follower", place => MotherFigure.Whole(place));
         album.Take("Rat", place => Rats.Figure(place));

@@ -102,7 +102,7 @@ public static class Plan
         new(Landing, UpperBackStairs, 0, 13, Gap.Arch),
         new(Landing, Bedroom1, 7, 15, Gap.Door),
         new(Landing, Gallery, 18, 15, Gap.Arch),
-        new(Landing, Gallery, 24.4f, 15, Stairhead),
+        new(Landing, Gallery, 24.4f, 15, Stairhead with { Framed = true }),
         new(Landing, Bedroom2, 33, 15, Gap.Door),
         new(Landing, Bedroom3, 6, 11, Gap.Door),
         new(Landing, Bathroom, 16, 11, Gap.Door),

@@ -65,6 +65,10 @@ static partial class Shell
         m.Box(max.X, low, min.Z, max.X, high, max.Z, without: Faces.All & ~Faces.Left);
         m.Box(min.X, low, min.Z, max.X, high, min.Z, without: Faces.All & ~Faces.Front);
         m.Box(min.X, low, max.Z, max.X, high, max.Z, without: Faces.All & ~Faces.Back);
+
+        // Where the upper room's walls stand out over the hole, they are seen from underneath.
+        if (reach < 0) return;
+        foreach (var soffit in Pierced(hole, [new Box(min, max)], 0, 2)) m.Box(soffit, without: Faces.All & ~Faces.Bottom);
     }
 
     static void DoorFrame(ModelBuilder m, Finish finish, Way way, RoomPlan plan)

@@ -56,7 +56,11 @@ static class Stairs
         foreach (var x in new[] { west, east })
             using (m.At(x, 0, 0, yaw: 90))
                 m.Extrude([(0, -0.45f), (Run, Rise - 0.45f), (Run, Rise + 0.05f), (Run - 0.45f, Rise + 0.05f), (0, 0.35f)], -0.08f, 0.08f);
-        if (IsWalledIn(flight)) return;
+        if (IsWalledIn(flight))
+        {
+            WallRail(m, wood, west);
+            return;
+        }
 
         var railTop = new Vector3(0, Rise - 0.4f - RailHeight, -Run * (Rise - 0.4f - RailHeight) / Rise);
         Balustrade(m, wood, new Vector3(0, 0.1f, -0.1f), railTop, turned: !IsLowest(flight));
@@ -89,6 +93,14 @@ static class Stairs
             if (!turned) m.Box(foot + up / 2, new Vector3(0.1f, RailHeight, 0.1f));
             else m.Lathe([(0.055f, 0), (0.055f, 0.3f), (0.03f, 0.36f), (0.07f, 0.55f), (0.03f, 1.15f), (0.05f, 1.25f), (0.04f, RailHeight)], 5, foot, 180);
         }
+    }
+
+    static void WallRail(ModelBuilder m, Material wood, float wall)
+    {
+        var (foot, head) = (new Vector3(wall + 0.18f, RailHeight, -0.2f), new Vector3(wall + 0.18f, Rise + RailHeight, -Run));
+        m.Use(wood).Rod(foot, head, 0.06f).Use(Materials.Iron);
+        for (var share = 0.05f; share < 1; share += 0.3f)
+            m.Rod(Vector3.Lerp(foot, head, share), Vector3.Lerp(foot, head, share) - new Vector3(0.2f, 0.2f, 0), 0.025f, sides: 4);
     }
 
     static void Newel(ModelBuilder m, Vector3 foot)

@@ -14,10 +14,10 @@ static class Bathroom
 
     static void Furnish(Room room)
     {
-        room.Line(new Finish(FloorTile, Plaster with { Color = Color.Hex(0x9CB0A0) }, CeilingBoards)
+        room.Line(new Finish(FloorTile with { Color = Color.Hex(0xA0C8C8) }, Plaster with { Color = Color.Hex(0x9CB0A0) }, CeilingBoards)
         {
             Trim = ChippedWood with { Color = Color.Hex(0xA8B0A4) },
-            Wainscot = WallTile,
+            Wainscot = WallTile with { Color = Color.Hex(0xC8F0E0) },
             WainscotHeight = 2.4f,
         });
         room.Window(14.4f, 0.2f, North);
@@ -38,7 +38,7 @@ static class Bathroom
         room.Mark(Mould, 18.6f, 0.2f, North, up: 4.2f, width: 2.6f);
         room.Mark(DampStain, 12.2f, 3, East, up: 4.2f, width: 2.6f);
         room.Mark(Crack, 13.4f, 10.8f, South, up: 3.8f, width: 2.4f);
-        room.Put(Overgrowth.WallRoots, 19.8f, 1.4f, West).LocalScale = new Vector3(0.45f, 1, 0.35f);
+        room.Put(Overgrowth.WallRoots, 19.8f, 5.4f, West).LocalScale = new Vector3(0.45f, 1, 0.35f);
         room.Cobwebs();
     }
 

@@ -22,7 +22,7 @@ static class Bedroom1
         });
         room.Window(9.2f, 27.8f, South);
         room.Put(Furnishings.LaceCurtains, 9.2f, 27.8f, South);
-        room.Put(Lamps.WallCandle.Dimmed(0.9f), 5.9f, 27.8f, South, up: 2.7f);
+        room.Put(Lamps.WallCandle.Dimmed(1.2f), 5.9f, 27.8f, South, up: 2.7f);
         room.Put(Hangings.Needlework, 3.5f, 27.8f, South, up: 3.6f);
         room.Put(Furnishings.BlueMat, 6.2f, 24.7f, 3);
         room.Put(Furnishings.Runner, 8, 20, 12);
@@ -39,7 +39,7 @@ static class Bedroom1
         room.Hang(Overgrowth.HangingRoots, 5.4f, 22.2f);
         room.Hang(Bedchamber.CeilingHands, 3.6f, 25);
 
-        room.Put(Heirlooms.TiledStove, 12.65f, 16.35f, 315);
+        room.Put(Heirlooms.TiledStove.Dimmed(0.6f), 12.65f, 16.35f, 315);
         room.Put(Lumber.Firewood, 13.2f, 18.6f, West);
         room.Put(Lamps.Sconce.Dimmed(0.5f), 9.2f, 15.2f, North, up: 3.3f);
         room.Put(Bedchamber.LeftShoes, 4.1f, 15.6f);

@@ -3,7 +3,7 @@ using static Vedmora.Content.Materials;
 
 namespace Vedmora.Content;
 
-/// <summary>The master's and mistress's bedroom, in green damask. Her mirror has been kept lit; his side of the room is under sheets.</summary>
+/// <summary>The master's and mistress's bedroom, in green damask. Her mirror has been kept lit; his chair is under a sheet.</summary>
 static class Bedroom2
 {
     public static void Build(Room room)
@@ -25,11 +25,11 @@ static class Bedroom2
         room.Put(Lamps.TableLamp.Dimmed(0.7f), 38.9f, 16.5f, up: Tables.Top);
         room.Put(Hangings.Birches, 36.7f, 15.2f, North, up: 3.4f);
 
-        room.Put(Bedchamber.DressingTable, 30, 27.25f, South);
-        room.Put(Seats.Stool, 30.3f, 26.1f, 20);
-        room.Put(Hangings.Lady, 33, 27.8f, South, up: 3.5f);
-        room.Put(Seats.ShroudedChair, 27.3f, 23, 100);
-        room.Put(Hangings.Squire, 26.2f, 22.8f, East, up: 3.5f);
+        room.Put(Bedchamber.DressingTable, 26.75f, 22.9f, East);
+        room.Put(Seats.Stool, 27.8f, 23.3f, 20);
+        room.Put(Hangings.Lady, 30.2f, 27.8f, South, up: 3.5f);
+        room.Put(Seats.ShroudedChair, 30.2f, 26.8f, 172);
+        room.Put(Lamps.WallCandle.Dimmed(0.4f), 31.7f, 27.8f, South, up: 3.1f);
         room.Put(Lumber.Trunk, 29.9f, 15.85f);
         room.Put(Hangings.Antlers, 29.7f, 15.2f, North, up: 3.7f);
         room.Put(Lamps.WallCandle.Dimmed(0.5f), 31.2f, 15.2f, North, up: 3);

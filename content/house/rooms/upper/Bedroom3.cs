@@ -32,8 +32,9 @@ static class Bedroom3
         room.Put(Lamps.Lantern.Dimmed(0.7f), 10.2f, 9.9f);
         room.Put(Furnishings.CoatPegs, 11.8f, 8.6f, West, up: 3.6f);
         room.Put(Lumber.Suitcases, 2.9f, 10.15f, 184);
-        room.Put(Bedchamber.Crosses, 2.9f, 10.8f, South, up: 3.3f);
+        room.Put(Bedchamber.Crosses, 3.1f, 10.8f, South, up: 3.7f);
         room.Put(Shelves.BookShelf, 0.2f, 4.2f, East, up: 2.6f);
+        room.Put(Lamps.WallCandle.Dimmed(0.35f), 4.1f, 10.8f, South, up: 2.2f);
         room.Put(Clutter.Boots, 0.7f, 4.6f, East);
         room.Hang(Clutter.Herbs, 9.6f, 4.6f, East, down: 0.3f);
         room.Hang(Overgrowth.Charm, 6, 9.6f);

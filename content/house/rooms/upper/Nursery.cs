@@ -25,7 +25,7 @@ static class Nursery
         room.Put(Furnishings.BlueMat, 36.2f, 5.6f, 70);
         room.Hang(Playthings.Mobile, 38.6f, 2.2f);
         room.Put(Lamps.Candles.Dimmed(0.6f), 39.1f, 4.9f);
-        room.Put(Playthings.CradleDrawing, 39.8f, 4.9f, West, up: 2.1f);
+        room.Put(Playthings.CradleDrawing, 39.8f, 4.9f, West, up: 2.3f);
         room.Put(Playthings.ForestDrawing, 39.8f, 6.5f, West, up: 2);
         room.Put(Playthings.RockingHorse, 34.5f, 1.4f, 60);
         room.Put(Playthings.DollsHouse, 34.6f, 10.2f, South);
@@ -45,7 +45,7 @@ static class Nursery
 
     static void Fit(Room room)
     {
-        Cradle.Build(room, 37.5f, 3, North - 35);
+        Cradle.Build(room, 37.5f, 3, North - 15);
         room.House.Spots["nursery"] = room.Put(Tables.Side, 39.1f, 9, West).Child("Spot", Vector3.UnitY * Tables.Top);
     }
 }
