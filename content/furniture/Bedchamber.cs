@@ -14,10 +14,12 @@ public static class Bedchamber
         m.MirrorX(() => m.Use(DarkOak).TurnedLeg(1, 0.045f, at: new(0.62f, 0, -0.3f)).Sphere(new(0.62f, 1.04f, -0.3f), 0.06f, 6));
         m.Use(Mirror).Extrude(Outlines.Ellipse(0.5f, 0.7f, 18, y: 0.92f), -0.3f, -0.26f).Use(Crack).Quad(new(0, 0.92f, -0.25f), 0.75f, 1);
         m.MirrorX(() => m.Candlestick(new(0.88f, 0, 0.05f)).Candle(new(0.88f, 0.4f, 0.05f)).Glow(new(0.88f, 0.78f, 0.05f), 0.9f));
-        m.Bottle(new(0.45f, 0, 0.1f), 0x7A4A68, 0.55f).Bottle(new(0.3f, 0, -0.05f), 0xA08838, 0.7f).Tin(new(-0.42f, 0, 0.05f), 0xB08888, 0.6f);
+        m.Bottle(new(0.45f, 0, 0.1f), 0x7A4A68, 0.55f).Bottle(new(0.3f, 0, -0.05f), 0xA08838, 0.7f)
+            .Tin(new(-0.42f, 0, 0.05f), 0xB08888, 0.6f);
 
         // The hair in the brush is not the mistress's.
-        m.Use(Bone).Ellipsoid(new(-0.05f, 0.03f, 0.25f), new(0.14f, 0.03f, 0.08f), 6).Rod(new(0, 0.02f, 0.25f), new(0.32f, 0.02f, 0.3f), 0.02f);
+        m.Use(Bone).Ellipsoid(new(-0.05f, 0.03f, 0.25f), new(0.14f, 0.03f, 0.08f), 6)
+            .Rod(new(0, 0.02f, 0.25f), new(0.32f, 0.02f, 0.3f), 0.02f);
         for (var x = -0.16f; x < 0.04f; x += 0.03f)
             m.Use(Glossy, 0x0C0C0C).Tube([new(x, 0.06f, 0.22f), new(x * 1.3f, 0.02f, 0.46f), new(x * 1.6f, -0.3f, 0.49f),
                 new(x, -0.8f + x * 2, 0.48f)], 0.009f, 0.003f, 3, 2);
@@ -53,7 +55,8 @@ public static class Bedchamber
             var (round, far) = (MathF.SinCos(i * 2.4f), i == 0 ? 0 : 0.6f + i * 0.05f);
             using var cross = m.At(round.Cos * far * 1.2f, round.Sin * far * 0.85f, 0.03f, roll: dice.Between(-14, 14),
                 scale: i == 0 ? 1.7f : dice.Between(0.6f, 0.95f));
-            m.Use(Bark).Rod(new(0, -0.35f, 0), new(0, 0.25f, 0), 0.022f, sides: 4).Rod(new(-0.18f, 0.07f, 0.02f), new(0.18f, 0.08f, 0.02f), 0.02f, sides: 4);
+            m.Use(Bark).Rod(new(0, -0.35f, 0), new(0, 0.25f, 0), 0.022f, sides: 4)
+                .Rod(new(-0.18f, 0.07f, 0.02f), new(0.18f, 0.08f, 0.02f), 0.02f, sides: 4);
             m.Use(Matt, 0x9A2820).Sphere(new(0, 0.075f, 0.02f), 0.036f, 4);
         }
     });

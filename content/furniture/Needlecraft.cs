@@ -22,7 +22,8 @@ public static class Needlecraft
         using var top = m.At(0, Tables.Top, 0);
         m.Use(Glossy, 0x161618).Box(-0.5f, 0, -0.2f, 0.45f, 0.04f, 0.2f).Box(0.26f, 0.22f, -0.07f, 0.4f, 0.58f, 0.07f, 0.03f)
             .Tube([new(-0.34f, 0, 0), new(-0.33f, 0.38f, 0), new(-0.15f, 0.48f, 0), new(0.3f, 0.46f, 0)], 0.11f, 0.065f, 7);
-        m.Use(Steel).Rod(new(0.33f, 0.04f, 0), new(0.33f, 0.68f, 0), 0.012f, sides: 4).Use(Matt, Dyes[0]).Cylinder(new(-0.2f, 0.56f, 0), 0.04f, 0.12f, 6);
+        m.Use(Steel).Rod(new(0.33f, 0.04f, 0), new(0.33f, 0.68f, 0), 0.012f, sides: 4).Use(Matt, Dyes[0])
+            .Cylinder(new(-0.2f, 0.56f, 0), 0.04f, 0.12f, 6);
         using (m.At(-0.5f, 0.42f, 0, roll: 90)) Wheel(m.Use(Steel), 0.17f, 0.022f, 4);
         Vector3[] fall = [new(0, 0.05f, -0.3f), new(0, 0.05f, 0.2f), new(0, 0, 0.59f), new(0, -0.35f, 0.62f), new(0, -0.85f, 0.6f)];
         m.Use(Furnishings.HangingLinen, 0xD8D4C8).Surface(8, 8, (u, v) =>
@@ -47,19 +48,23 @@ public static class Needlecraft
     {
         m.Include(Tables.Kitchen.Model);
         using var top = m.At(0, Tables.Top, 0);
-        m.Use(Wool, Dyes[5]).Rod(new(-1.15f, 0.13f, -0.7f), new(-1.15f, 0.13f, 0.6f), 0.13f, sides: 8).Box(-1.15f, 0, -0.7f, 0.4f, 0.012f, 0.6f);
-        m.Use(Paper).Slab(Outlines.Symmetric([(0.1f, -0.4f), (0.42f, -0.25f), (0.36f, -0.1f), (0.18f, -0.16f), (0.32f, 0.45f)]), 0.012f, 0.02f);
+        m.Use(Wool, Dyes[5]).Rod(new(-1.15f, 0.13f, -0.7f), new(-1.15f, 0.13f, 0.6f), 0.13f, sides: 8)
+            .Box(-1.15f, 0, -0.7f, 0.4f, 0.012f, 0.6f);
+        m.Use(Paper).Slab(Outlines.Symmetric([(0.1f, -0.4f), (0.42f, -0.25f), (0.36f, -0.1f), (0.18f, -0.16f), (0.32f, 0.45f)]), 0.012f,
+            0.02f);
         for (var i = 0; i < 4; i++)
             m.Use(Wool, Dyes[i]).Box(new(1 + i % 2 * 0.04f, 0.05f + i * 0.1f, -0.35f), new(0.7f, 0.1f, 0.6f - i * 0.03f), 0.035f);
         using var shears = m.At(0.85f, 0.02f, 0.45f, yaw: 50);
-        m.MirrorX(() => m.Use(Steel).Beam(new(0.05f, 0, -0.12f), new(-0.08f, 0, 0.34f), 0.035f, 0.012f).Torus(new(0.07f, 0, -0.18f), 0.06f, 0.012f, 8, 3));
+        m.MirrorX(() => m.Use(Steel).Beam(new(0.05f, 0, -0.12f), new(-0.08f, 0, 0.34f), 0.035f, 0.012f)
+            .Torus(new(0.07f, 0, -0.18f), 0.06f, 0.012f, 8, 3));
     });
 
     /// <summary>Rolls of cloth leaning on the wall that is 0.5 behind them.</summary>
     public static readonly Piece Bolts = Carpentry.Standing("Bolts of cloth", 1.8f, 2.4f, 0.9f, m =>
     {
         for (var i = 0; i < 5; i++)
-            m.Use(Wool, Dyes[i]).Rod(new(i * 0.36f - 0.72f, 0.02f, 0.1f + i % 2 * 0.15f), new(i * 0.3f - 0.6f, 2 + i * 3 % 4 * 0.22f, -0.32f), 0.16f, sides: 7);
+            m.Use(Wool, Dyes[i]).Rod(new(i * 0.36f - 0.72f, 0.02f, 0.1f + i % 2 * 0.15f),
+                new(i * 0.3f - 0.6f, 2 + i * 3 % 4 * 0.22f, -0.32f), 0.16f, sides: 7);
     });
 
     /// <summary>Reels of thread on a wall, 1.5 wide and 1.2 up from its origin.</summary>
@@ -95,5 +100,6 @@ public static class Needlecraft
 
     /// <summary>A spoked wheel lying level.</summary>
     static void Wheel(ModelBuilder m, float radius, float rim, int spokes) =>
-        m.Torus(default, radius, rim, 16, 4).Around(spokes, _ => m.Rod(default, Vector3.UnitZ * radius, rim * 0.45f, sides: 3, caps: false));
+        m.Torus(default, radius, rim, 16, 4).Around(spokes,
+            _ => m.Rod(default, Vector3.UnitZ * radius, rim * 0.45f, sides: 3, caps: false));
 }

@@ -18,7 +18,8 @@ public static class Washroom
         Basin(m, [(0.93f, TubRim - 0.08f), (1, TubRim - 0.05f), (0.97f, TubRim), (0.88f, TubRim - 0.02f), (0.84f, 0.9f), (0.78f, 0.62f),
             (0.64f, TubFloor), (0, TubFloor)]);
         m.Use(Brass).Corners(1.15f, 0.52f, () => m
-            .Tube([new(0, 0.48f, 0), new(0.12f, 0.3f, 0.12f), new(0.08f, 0.12f, 0.08f)], 0.13f, 0.05f, 6, 2).Sphere(new(0.11f, 0.08f, 0.11f), 0.09f, 6));
+            .Tube([new(0, 0.48f, 0), new(0.12f, 0.3f, 0.12f), new(0.08f, 0.12f, 0.08f)], 0.13f, 0.05f, 6, 2)
+            .Sphere(new(0.11f, 0.08f, 0.11f), 0.09f, 6));
         m.MirrorZ(() => Tap(m, new(1.7f, TubRim, 0.16f), -90));
         m.Use(Puddle).Decal(new(0.7f, TubFloor, 0), Vector3.UnitY, 1, 0.9f);
     }) with
@@ -45,7 +46,8 @@ public static class Washroom
     {
         using (m.Scaled(1, 1, 1.25f))
         {
-            m.Use(Porcelain).Lathe([(0.28f, 0), (0.2f, 0.12f), (0.22f, 0.35f), (0.37f, 0.6f), (0.38f, 0.7f), (0.28f, 0.68f), (0.12f, 0.42f)], 12);
+            m.Use(Porcelain).Lathe([(0.28f, 0), (0.2f, 0.12f), (0.22f, 0.35f), (0.37f, 0.6f), (0.38f, 0.7f), (0.28f, 0.68f),
+                (0.12f, 0.42f)], 12);
             m.Use(Glossy, 0x181C10).Cylinder(new(0, 0.42f, 0), 0.2f, 0.1f).Use(DarkOak).Torus(new(0, 0.73f, 0), 0.33f, 0.055f);
         }
         m.Extrude(Outlines.Ellipse(0.38f, 0.45f, y: 1.18f), -0.53f, -0.48f, 0.015f);
@@ -79,7 +81,8 @@ public static class Washroom
     /// <summary>Two stained towels on a rail 1.8 wide. The origin is on the wall.</summary>
     public static readonly Piece Towels = Carpentry.Loose("Towels", m =>
     {
-        m.Use(Brass).Rod(new(-0.9f, 0, 0.2f), new(0.9f, 0, 0.2f), 0.025f).MirrorX(() => m.Rod(new(0.85f, 0, 0), new(0.85f, 0, 0.2f), 0.03f));
+        m.Use(Brass).Rod(new(-0.9f, 0, 0.2f), new(0.9f, 0, 0.2f), 0.025f)
+            .MirrorX(() => m.Rod(new(0.85f, 0, 0), new(0.85f, 0, 0.2f), 0.03f));
         foreach (var (x, drop, dye) in ((float, float, uint)[])[(-0.75f, 1.15f, 0xC8C4B0), (0.08f, 0.85f, 0x8CA0A8)])
             m.Use(Furnishings.HangingLinen, dye).Surface(8, 3, (u, v) =>
                 new(x + u * 0.66f, 0.03f + (v - 1) * drop, 0.23f + 0.04f * (1 - v) * MathF.Sin(u * 13 + x)));

@@ -11,7 +11,8 @@ public static partial class Materials
         Bust(pen, 0x141418, 0xA89878);
         pen.Mirror(() => pen.Fill("M0 29H9V25L0 27ZM0.6 30H5L8 50H1.4Z", Hex(0xC4C0B0), 0.3f));
         Face(pen, 0xB4A484);
-        pen.Mirror(() => pen.Fill("M12 -14Q21 -6 19 14L14 12Q16 0 12 -14", Hex(0xA8A498), 0.9f).Ring(6.5f, -1.2f, 4.6f, Hex(0x8C7030), 0.6f));
+        pen.Mirror(() => pen.Fill("M12 -14Q21 -6 19 14L14 12Q16 0 12 -14", Hex(0xA8A498), 0.9f)
+            .Ring(6.5f, -1.2f, 4.6f, Hex(0x8C7030), 0.6f));
         pen.Fill("M-15 -11Q0 -17 15 -11Q12 -24 0 -23T-15 -11", Hex(0x141418), 0.4f);
     });
 
@@ -25,7 +26,8 @@ public static partial class Materials
         Face(pen, 0xD4C4AC, hollow: true);
         pen.Mirror(() => pen.Fill("M0 -16Q8 -10 15 -3L16 -12Q12 -23 0 -22Z", Hex(0x5A341C), 0.5f));
         pen.Fill("M-9 -20L-13 -33L-6 -27L0 -35L6 -27L13 -33L9 -20Z", Hex(0xA88434), 0.3f);
-        for (var i = 0; i < 9; i++) pen.Dot(dice.Between(-12, 12), dice.Between(60, 74), 3.6f, Hex(i % 3 == 0 ? 0x38442Cu : 0x5E1C18u), 0.5f);
+        for (var i = 0; i < 9; i++)
+            pen.Dot(dice.Between(-12, 12), dice.Between(60, 74), 3.6f, Hex(i % 3 == 0 ? 0x38442Cu : 0x5E1C18u), 0.5f);
     });
 
     /// <summary>Something has been at his face.</summary>
@@ -93,7 +95,8 @@ public static partial class Materials
     {
         var red = Hex(0xB83830);
         using var scope = pen.At(x, y);
-        pen.Ring(0, -4, 6, Hex(0x50382C), 1.2f).Stroke("M-8 6Q-9 -12 0 -11T8 6", Hex(0xC89C20), 2.6f).Dot(-2, -5, 0.8f, Black).Dot(2, -5, 0.8f, Black);
+        pen.Ring(0, -4, 6, Hex(0x50382C), 1.2f).Stroke("M-8 6Q-9 -12 0 -11T8 6", Hex(0xC89C20), 2.6f).Dot(-2, -5, 0.8f, Black)
+            .Dot(2, -5, 0.8f, Black);
         pen.Fill("M0 2L9 24H-9Z", red).Stroke("M-2 8L-11 14M2 8L11 11M-3 24V33M3 24V33", Hex(0x50382C), 1.2f);
     }
 

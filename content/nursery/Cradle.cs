@@ -24,7 +24,8 @@ public static class Cradle
                     (-1.08f, 0.95f)], -0.03f, 0.03f, 0.01f);
                 for (var i = -2; i <= 2; i++) Rose(m, new(i * 0.38f, 0.3f + i % 2 * 0.04f, -0.036f), i == 0 ? 0.12f : 0.08f);
             }
-            m.Use(ChippedWood, Carpentry.FolkRed).TurnedLeg(0.95f, 0.06f, at: new(0.56f, 0.4f, 1.07f)).Sphere(new(0.56f, 1.4f, 1.07f), 0.075f);
+            m.Use(ChippedWood, Carpentry.FolkRed).TurnedLeg(0.95f, 0.06f, at: new(0.56f, 0.4f, 1.07f))
+                .Sphere(new(0.56f, 1.4f, 1.07f), 0.075f);
         });
         m.Use(ChippedWood with { TwoSided = true }, Paint).Surface(8, 1, (u, v) =>
             new(0.63f * float.CosPi(u), 1.34f + 0.46f * float.SinPi(u), -1.12f + v * (0.58f + 0.12f * float.SinPi(u))));
@@ -51,8 +52,7 @@ public static class Cradle
         var reach = place.Child("Cradle's reach").With(new BoxCollider(size) { IsTrigger = true, Centre = Vector3.UnitY * size.Y / 2 });
         var rest = reach.Add(new teddyInVagga { quillaven = Ghost.Haunt(room, place) });
         reach.Add(new TuckIn(rest, rocker.Child("Bed", new Vector3(0, Mattress - 0.05f, -0.1f))));
-        house.Later(() =>
-            (rest.gameController, rest.vedmora, rest.VedmoraStartPos) = (house.The<startNewDay>(), house.Vedmora.Mind, house.Vedmora.StartPos));
+        (rest.gameController, rest.vedmora, rest.VedmoraStartPos) = (house.The<startNewDay>(), house.Vedmora.Mind, house.Vedmora.StartPos);
 
         room.Volume("Cradle hint", x, z, new Vector3(4.4f, 3, 4.4f))
             .Add(new NeedToGetOuttrigger { needToGetOutText = house.Hud.SinkingHint("hint.cradle") });

@@ -46,7 +46,8 @@ public static class Ghost
         ghost.Add(new TurnsToward(room.House.Player.Head));
 
         ghost.Child("Markers").Off().With(
-            new playerRatBite(), new ManiacArmSmash(), new MovoToNavMesh(), new NPCMovement(), new SetRotationHead(), new LastPlayerSighting());
+            new playerRatBite(), new ManiacArmSmash(), new MovoToNavMesh(), new NPCMovement(), new SetRotationHead(),
+                new LastPlayerSighting());
 
         // She does not stay for someone who has walked out on her.
         var outside = room.House[Plan.SewingRoom].Volume("Out of the nursery", 29.5f, 5.5f, new Vector3(1, 3, 10));

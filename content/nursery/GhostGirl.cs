@@ -59,7 +59,8 @@ public static class GhostGirl
             using var hand = m.At(0.195f, 0.965f, 0.35f, yaw: -10, pitch: 14, roll: 35);
             m.Use(Mist, Hex(Pale, 0.8f)).Ellipsoid(default, new(0.04f, 0.018f, 0.055f), 6)
                 .Rod(new(0.03f, 0, -0.01f), new(0.07f, 0.015f, 0.04f), 0.011f, 0.008f, 4);
-            for (var x = -0.03f; x < 0.035f; x += 0.02f) m.Rod(new(x, 0, 0.035f), new(x * 1.4f, 0.015f, 0.12f - MathF.Abs(x)), 0.01f, 0.007f, 4);
+            for (var x = -0.03f; x < 0.035f; x += 0.02f)
+                m.Rod(new(x, 0, 0.035f), new(x * 1.4f, 0.015f, 0.12f - MathF.Abs(x)), 0.01f, 0.007f, 4);
         });
         m.Use(Mist, Hex(Pale) * 0.7f).Cylinder(new(0, 1.4f, 0), 0.048f, 0.1f, 8, caps: false);
         using (Head(m))

@@ -37,6 +37,20 @@ public class NurseryTests
     }
 
     [Theory]
+    [InlineData(32.2f, 0.8f)]
+    [InlineData(32.2f, 2.4f)]
+    public void A_player_who_runs_into_the_bookshelfs_way_is_not_walled_in(float x, float z)
+    {
+        using var game = Playthrough.InTheHouse(Difficulty.Practice);
+        game.Use("tavelspak");
+        game.Teleport(Plan.SewingRoom, x, z);
+        game.Run(3);
+        game.Player.WalkTo(31.2f, 1);
+        game.Player.WalkTo(31.2f, 5);
+        Assert.Equal((Plan.SewingRoom.Name, Plan.Upper), (game.Player.Room, MathF.Round(game.Player.Feet.Y)));
+    }
+
+    [Theory]
     [InlineData(35.3f, 4.6f)]
     [InlineData(36.1f, 2.4f)]
     [InlineData(38.6f, 4.4f)]

@@ -26,7 +26,11 @@ public class ItemSetTests
 
             var doors = game.World.All<ClipPlayer>().Select(clips => clips.Owner).Where(door => door.Maybe<Collider>() is not null);
             var nearest = doors.MinBy(door => Vector3.Distance(door.Get<Collider>().Bounds.Centre, item.Position))!;
-            game.Use(item.Above<ClipPlayer>()?.Owner ?? nearest);
+            var front = item.Above<ClipPlayer>()?.Owner ?? nearest;
+            game.Face(front);
+            game.Player.LookAt(front.Get<Collider>().Bounds.Centre);
+            game.Run(0.2f);
+            game.Tap(Key.E);
             game.Run(2);
             game.Use(item);
             Assert.Equal(kind, game.Hand.Held);

@@ -32,7 +32,7 @@ static class Gallery
         room.Put(Hangings.Lady, 15.3f, 15.2f, North, up: 3.5f);
         room.Put(Hangings.Photograph, 20.7f, 15.2f, North, up: 3.1f);
         room.Put(Lamps.WallCandle.Dimmed(0.5f), 25.8f, 16.2f, West, up: 2.6f);
-        room.Put(Hangings.Child, 25.8f, 17.9f, West, up: 2.55f);
+        room.Put(Hangings.Needlework, 25.8f, 17.5f, West, up: 2.6f);
         room.Put(Lamps.WallCandle.Dimmed(0.6f), 25.8f, 23.6f, West, up: 3.6f);
         room.Put(Seats.ShroudedSofa, 22, 21.2f, West);
         room.Put(Lumber.ShroudedFigure, 22.1f, 24, 240);

@@ -3,7 +3,9 @@ using static Vedmora.Content.Materials;
 
 namespace Vedmora.Content;
 
-/// <summary>The head of the servants' stairs. Something under a sheet stands on the ledge across the well, where nobody can have put it.</summary>
+/// <summary>
+/// The head of the servants' stairs. Something under a sheet stands on the ledge across the well, where nobody can have put it.
+/// </summary>
 static class UpperBackStairs
 {
     public static void Build(Room room)
