@@ -17,15 +17,34 @@ static partial class Tour
         ("endings", Endings),
     ];
 
+    /// <summary>Where to stand, and what to look at, in the rooms for which the tripod would choose badly.</summary>
+    static readonly Dictionary<string, (Vector3 Eye, Vector3 Target)> Viewpoints = new()
+    {
+        [Plan.Hall.Name] = (new(19.5f, 2.2f, 14.5f), new(18.5f, 2.2f, 27)),
+        [Plan.EastPassage.Name] = (new(26.5f, 2.2f, 13), new(34, 2, 13)),
+        [Plan.LockedCloset.Name] = (new(34.6f, 2.2f, 13), new(40, 1.9f, 13)),
+        [Plan.BackStairs.Name] = (new(-2, 2.2f, 27.4f), new(-2, 3.6f, 18)),
+        [Plan.CellarBackStairs.Name] = (new(-2, -3.8f, 27.4f), new(-2, -2.4f, 18)),
+        [Plan.Bedroom1.Name] = (new(9.5f, 8.2f, 18.5f), new(4, 7.7f, 26)),
+        [Plan.LoftPorch.Name] = (new(12.5f, 14.2f, 5.4f), new(8, 14.1f, 5)),
+        [Plan.FanNiche.Name] = (new(26.5f, 14.2f, 5.6f), new(31, 14, 5)),
+        [Plan.Duct.Name] = (new(28.5f, 12.9f, 9.3f), new(32, 12.9f, 9.8f)),
+        [Plan.Tunnel.Name] = (new(5.5f, -5.1f, 0.3f), new(5.5f, -3.4f, -6)),
+        [Plan.Yard.Name] = (new(27, 2.2f, -20), new(16, 4, -3)),
+    };
+
+    static World Aim(Tripod tripod, Zone zone) =>
+        Viewpoints.TryGetValue(zone.Name, out var view) ? tripod.Aim(view.Eye, view.Target) : tripod.AimAcross(zone);
+
     static void Rooms(Album album)
     {
         var world = House(new GameSetup());
         var tripod = new Tripod(world);
-        foreach (var zone in world.View.Zones) album.Take(zone.Name, tripod.AimAcross(zone), screen: false);
+        foreach (var zone in world.View.Zones) album.Take(zone.Name, Aim(tripod, zone), screen: false);
         world.View.Fog = true;
-        album.Take("Hall in fog", tripod.AimAcross(Hall(world)), screen: false);
+        album.Take("Hall in fog", Aim(tripod, Hall(world)), screen: false);
         var nightmare = House(new GameSetup(Nightmare: true));
-        album.Take("Hall in a nightmare", new Tripod(nightmare).AimAcross(Hall(nightmare)), screen: false);
+        album.Take("Hall in a nightmare", Aim(new Tripod(nightmare), Hall(nightmare)), screen: false);
 
         static World House(GameSetup setup) => Playthrough.InTheHouse(setup).World;
         static Zone Hall(World world) => world.Registered<HouseScene>()![Plan.Hall].Zone;
