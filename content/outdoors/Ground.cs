@@ -13,8 +13,7 @@ static class Ground
         Box[] parts = [.. Shell.Pierced(slab, holes, 0, 2)];
         var piece = Laid.GetOrAdd(slab, _ => Carpentry.Loose("Ground", m =>
         {
-            // The parts overlap by a hair, or the sky would glitter through their joins.
-            foreach (var part in parts) m.Use(surface).Box(part.Centre, part.Size + new Vector3(0.01f, 0, 0.01f), without: Faces.All & ~Faces.Top);
+            foreach (var part in parts) m.Use(surface).Box(part, without: Faces.All & ~Faces.Top);
         }));
         (piece with { Solids = parts }).BuildOn(room.Root.Child("Ground").Tagged(tag));
     }
