@@ -95,6 +95,23 @@ public sealed partial class Player(Playthrough game)
         Vector3 Way() => (point - Rig.Body.Position).Flat();
     }
 
+    /// <summary>Holds the walking keys that take him most nearly in a direction, whichever way he is looking.</summary>
+    public void Stride(Vector3 direction)
+    {
+        const float HalfADiagonal = 0.383f;
+        var way = direction.Flat().Unit();
+        var (ahead, right) = (Vector3.Dot(way, Rig.Body.Forward), Vector3.Dot(way, Rig.Body.Right));
+        foreach (var (key, share) in (ReadOnlySpan<(Key, float)>)[(Key.W, ahead), (Key.S, -ahead), (Key.D, right), (Key.A, -right)])
+            if (share > HalfADiagonal) Input.Press(key);
+            else Input.Release(key);
+    }
+
+    public void Halt() => Stride(Vector3.Zero);
+
+    /// <summary>Whether a thing is under the centre dot, and no farther off than that.</summary>
+    public bool Sees(SceneObject thing, float within) =>
+        game.World.Physics.Raycast(Rig.Ray, within, out var hit, Layers.AllButPlayer) && hit.Object == thing;
+
     /// <summary>Moves the mouse for the coming frame toward a direction, and tells by how many degrees the view is off it now.</summary>
     public float TurnToward(Vector3 direction)
     {

@@ -1,0 +1,87 @@
+namespace Vedmora.Playtest;
+
+/// <summary>Walks the player to where the look ray really meets a thing, aims at it and presses.</summary>
+sealed class Hands(Playthrough game, Legs legs)
+{
+    /// <summary>He stands this near if he can, and otherwise as far off as the ray is long.</summary>
+    const float Handy = 3.2f;
+
+    /// <summary>Long enough for the prompts to follow the view.</summary>
+    const float Glance = 0.1f;
+
+    const float CrouchedEye = playerCrawl.CrouchedHeight / 2 + playerCrawl.CrouchedHead;
+
+    readonly Player player = game.Player;
+
+    /// <summary>Places from which a thing seemed to be in view and was not.</summary>
+    readonly HashSet<(SceneObject, int)> disappointments = [];
+
+    public void Use(SceneObject thing, float reach = openDoors.Reach)
+    {
+        if (!Face(thing, reach, stay: 2)) return;
+        player.Press(Key.E);
+        game.Run(Glance);
+    }
+
+    /// <summary>Holds the key on a thing until the work is done or she is about to come.</summary>
+    public void Work(SceneObject thing, Func<bool> done)
+    {
+        if (!Face(thing, openDoors.Reach, stay: 5)) return;
+        var frame = 0;
+        player.HoldUntil([Key.E], () => done() || (++frame % 15 == 0 && !legs.IsSafeFor(3.5f)), within: 12);
+    }
+
+    public void Click(SceneObject thing)
+    {
+        if (!Face(thing, openDoors.Reach, stay: 2)) return;
+        player.Press(Key.Mouse);
+        game.Run(Glance);
+    }
+
+    bool Face(SceneObject thing, float reach, float stay)
+    {
+        var points = AimingPoints(thing).ToList();
+        foreach (var (eye, distance) in new[] { (PlayerRig.EyeHeight, Handy), (PlayerRig.EyeHeight, reach - 0.2f), (CrouchedEye, reach - 0.2f) })
+        {
+            var views = legs.Map.Near(points[0] - Vector3.UnitY * eye, distance + 1).Where(place => legs.CanStandOn(place)
+                && (eye == CrouchedEye || !legs.Map.IsLow(place)) && !disappointments.Contains((thing, place))
+                && Aim(legs.Map[place] + Vector3.UnitY * eye, thing, points, distance) is not null).ToHashSet();
+            if (views.Count == 0 || !legs.CanGetTo(views)) continue;
+            if (!legs.GoTo(views, stay) || !thing.Exists) return false;
+
+            if (player.IsOffered(game.House.Hud.Crouch)) player.Crouch(eye == CrouchedEye);
+            if (Aim(player.Rig.Ray.Position, thing, [.. AimingPoints(thing)], reach) is { } point) player.LookAt(point);
+            game.Run(Glance);
+            if (player.Sees(thing, reach)) return true;
+            disappointments.UnionWith(legs.Map.Near(player.Feet, 0.5f).Select(place => (thing, place)));
+            return false;
+        }
+
+        // It may be behind a door that is still swinging.
+        disappointments.RemoveWhere(known => known.Item1 == thing);
+        legs.Linger(0.6f);
+        return false;
+    }
+
+    /// <summary>The middle of each shape that a ray can meet, and then points toward its corners.</summary>
+    static IEnumerable<Vector3> AimingPoints(SceneObject thing)
+    {
+        var shapes = thing.Components.OfType<Collider>().Where(shape => shape is { IsTrigger: false } or { IsTarget: true }).ToList();
+        foreach (var shape in shapes) yield return shape.Bounds.Centre;
+        foreach (var shape in shapes)
+            for (var corner = 0; corner < 8; corner++)
+            {
+                var side = new Vector3((corner & 1) * 2 - 1, (corner & 2) - 1, (corner & 4) / 2 - 1);
+                yield return Vector3.Lerp(shape.Bounds.Centre, shape.Nearest(shape.Bounds.Centre + side * shape.Bounds.Size / 2), 0.65f);
+            }
+    }
+
+    Vector3? Aim(Vector3 eye, SceneObject thing, List<Vector3> points, float reach)
+    {
+        foreach (var point in points)
+            if (Math.Abs(Turn.PitchOf(point - eye)) < CameraFollowExample.SteepestPitch - 2
+                && game.World.Physics.Raycast(eye, point - eye, reach, out var hit, Layers.AllButPlayer) && hit.Object == thing)
+                return point;
+        return null;
+    }
+}
