@@ -7,6 +7,7 @@ static class Program
     static int Main(string[] arguments) => new RootCommand("Checks, plays, photographs and measures Vedmora.")
     {
         new CheckVerb(),
+        new PlayVerb(),
         new LookVerb(),
         new TourVerb(),
         new BenchVerb(),

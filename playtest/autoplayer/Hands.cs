@@ -3,8 +3,8 @@ namespace Vedmora.Playtest;
 /// <summary>Walks the player to where the look ray really meets a thing, aims at it and presses.</summary>
 sealed class Hands(Playthrough game, Legs legs)
 {
-    /// <summary>He stands this near if he can, and otherwise as far off as the ray is long.</summary>
-    const float Handy = 3.2f;
+    /// <summary>He stands this near if he can, and otherwise as far off as the shorter look ray is long.</summary>
+    const float Handy = 3.2f, Reach = openDoors.Reach;
 
     /// <summary>Long enough for the prompts to follow the view.</summary>
     const float Glance = 0.1f;
@@ -16,9 +16,9 @@ sealed class Hands(Playthrough game, Legs legs)
     /// <summary>Places from which a thing seemed to be in view and was not.</summary>
     readonly HashSet<(SceneObject, int)> disappointments = [];
 
-    public void Use(SceneObject thing, float reach = openDoors.Reach)
+    public void Use(SceneObject thing)
     {
-        if (!Face(thing, reach, stay: 2)) return;
+        if (!Face(thing, stay: 2)) return;
         player.Press(Key.E);
         game.Run(Glance);
     }
@@ -26,22 +26,22 @@ sealed class Hands(Playthrough game, Legs legs)
     /// <summary>Holds the key on a thing until the work is done or she is about to come.</summary>
     public void Work(SceneObject thing, Func<bool> done)
     {
-        if (!Face(thing, openDoors.Reach, stay: 5)) return;
+        if (!Face(thing, stay: 5)) return;
         var frame = 0;
         player.HoldUntil([Key.E], () => done() || (++frame % 15 == 0 && !legs.IsSafeFor(3.5f)), within: 12);
     }
 
     public void Click(SceneObject thing)
     {
-        if (!Face(thing, openDoors.Reach, stay: 2)) return;
+        if (!Face(thing, stay: 2)) return;
         player.Press(Key.Mouse);
         game.Run(Glance);
     }
 
-    bool Face(SceneObject thing, float reach, float stay)
+    bool Face(SceneObject thing, float stay)
     {
         var points = AimingPoints(thing).ToList();
-        foreach (var (eye, distance) in new[] { (PlayerRig.EyeHeight, Handy), (PlayerRig.EyeHeight, reach - 0.2f), (CrouchedEye, reach - 0.2f) })
+        foreach (var (eye, distance) in new[] { (PlayerRig.EyeHeight, Handy), (PlayerRig.EyeHeight, Reach - 0.2f), (CrouchedEye, Reach - 0.2f) })
         {
             var views = legs.Map.Near(points[0] - Vector3.UnitY * eye, distance + 1).Where(place => legs.CanStandOn(place)
                 && (eye == CrouchedEye || !legs.Map.IsLow(place)) && !disappointments.Contains((thing, place))
@@ -50,9 +50,9 @@ sealed class Hands(Playthrough game, Legs legs)
             if (!legs.GoTo(views, stay) || !thing.Exists) return false;
 
             if (player.IsOffered(game.House.Hud.Crouch)) player.Crouch(eye == CrouchedEye);
-            if (Aim(player.Rig.Ray.Position, thing, [.. AimingPoints(thing)], reach) is { } point) player.LookAt(point);
+            if (Aim(player.Rig.Ray.Position, thing, [.. AimingPoints(thing)], Reach) is { } point) player.LookAt(point);
             game.Run(Glance);
-            if (player.Sees(thing, reach)) return true;
+            if (player.Sees(thing, Reach)) return true;
             disappointments.UnionWith(legs.Map.Near(player.Feet, 0.5f).Select(place => (thing, place)));
             return false;
         }

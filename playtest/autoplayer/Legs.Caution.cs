@@ -23,6 +23,9 @@ sealed partial class Legs
     /// <summary>He pays her no heed, because he means to lose.</summary>
     public bool Reckless { get; set; }
 
+    /// <summary>She has kept him from his latest errand for so long that he had better try another.</summary>
+    public bool RanOutOfPatience { get; private set; }
+
     bool IsWary => lookout.SheIsAbout && !Reckless;
 
     /// <summary>Whether he can go on with what he is doing for some seconds more.</summary>
@@ -35,9 +38,10 @@ sealed partial class Legs
     /// <summary>
     /// Walks to one of some places, at a time when he can stay there unseen for so many seconds. False if he runs out of patience.
     /// </summary>
-    public bool GoTo(HashSet<int> goals, float stay, float patience = 40)
+    public bool GoTo(HashSet<int> goals, float stay, float patience = 60)
     {
         var (left, giveUp) = (router.SecondsTo(goals), Now + patience);
+        RanOutOfPatience = false;
         for (lastProgress = (player.Feet, Now); Now < giveUp;)
         {
             var (here, wary) = (TakeStock(), IsWary);
@@ -49,7 +53,8 @@ sealed partial class Legs
             if (errand is null) Make(KeepAway(here));
             else if (Make(new Move("goes on", errand))) return true;
         }
-        player.Halt();
+        Stand(0.1f);
+        RanOutOfPatience = true;
         return false;
     }
 
@@ -58,6 +63,12 @@ sealed partial class Legs
     {
         hindrances.Refresh();
         return router.Find(hiddenAt ?? Here, (_, _) => 0, (place, _) => goals.Contains(place), float.MaxValue) is not null;
+    }
+
+    /// <summary>The spider does not leave him long in peace there.</summary>
+    public void LeaveTheLoft()
+    {
+        if (player.Room == Plan.SpiderLoft.Name) GoTo([PlaceNear(Plan.LoftPorch.Bounds.Centre with { Y = Plan.Attic })], stay: 0);
     }
 
     /// <summary>Lets some time pass, out of her way.</summary>
@@ -114,7 +125,7 @@ sealed partial class Legs
         var (best, latest) = (here, 0f);
         var way = router.Find(here, (place, time) => time > 0.3f && lookout.Exposes(place, time) ? float.PositiveInfinity : 0, (place, time) =>
         {
-            var seen = lookout.FirstSighting(place, time);
+            var seen = Plan.SpiderLoft.Bounds.Contains(Map[place]) && Map[place].Z > 7 ? 0 : lookout.FirstSighting(place, time);
             if (seen - time / 4 > latest) (best, latest) = (place, seen - time / 4);
             return seen >= time + SafeFor || seen >= Lookout.Horizon || hidingPlaces.ContainsKey(place);
         }, LongestRetreat);

@@ -49,6 +49,11 @@ sealed partial class Legs
         var backDoor = game.House[Plan.Scullery].DoorwayTo(Plan.Yard).Frame.Position;
         Straight(backDoor - Vector3.UnitZ * 2, backDoor + Vector3.UnitZ * 3.2f, () => true);
 
+        var plank = game.House.Hand.Scanner.plankaHole;
+        var (east, west) = (plank.Position + Vector3.UnitX * 4, plank.Position - Vector3.UnitX * 4);
+        Straight(east, west, () => plank.Active);
+        Straight(west, east, () => plank.Active);
+
         void Straight(Vector3 from, Vector3 to, Func<bool> isOpen) => router.Passages.Add(
             new Passage(PlaceNear(from), PlaceNear(to), Vector3.Distance(from, to) / Router.Pace + 0.5f, isOpen, () =>
             {

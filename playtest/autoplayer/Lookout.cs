@@ -96,6 +96,7 @@ sealed class Lookout(Playthrough game, FloorMap map)
     {
         var offset = feet - pose.Feet;
         var (distance, range) = (offset.Length(), MathF.Sqrt(game.World.Difficulty == Difficulty.Easy ? 200 : 800) + 1.5f);
+        if (Plan.SpiderLoft.Bounds.Contains(feet)) return false;
         if (distance > range || MathF.Abs(offset.Y) > Plan.Storey + 1) return false;
         if (distance > ArmsLength && pose.Heading != default && Vector3.Dot(offset.Flat().Unit(), pose.Heading) < Cone) return false;
         var key = ((long)Square(pose.Feet) << 32) | (uint)Square(feet);

@@ -1,0 +1,158 @@
+namespace Vedmora.Playtest;
+
+/// <summary>What the autoplayer sets out to do.</summary>
+public enum Goal
+{
+    Door,
+    Car,
+    GameOver,
+
+    /// <summary>To take each item of the set from its spot, drop it and take it again. It ends in the house.</summary>
+    Items,
+}
+
+/// <summary>How a game went. A fault is something other than her that kept the goal out of reach.</summary>
+public sealed record Outcome(Goal Goal, GameSetup Setup, bool Reached, int Day, float Minutes, string? Fault, IReadOnlyList<string> Diary);
+
+/// <summary>Plays a whole game, from the title screen back to it. It reads the world freely, but acts only through keys and mouse.</summary>
+public sealed class Autoplayer
+{
+    const float LongestGame = 2 * 3600, LongestEnding = 120;
+    const int MostAttempts = 40;
+
+    readonly Playthrough game;
+    readonly List<string> diary = [];
+    readonly startNewDay days;
+    readonly PickUp hand;
+    readonly Legs legs;
+    readonly Chores chores;
+    readonly Planner planner;
+    int day = 1;
+    bool upAndAbout;
+
+    /// <summary>Breaks off whatever he is in the middle of.</summary>
+    sealed class DayLost : Exception;
+
+    Autoplayer(Playthrough game)
+    {
+        (this.game, days, hand) = (game, game.The<startNewDay>(), game.House.Hand.Scanner);
+        game.UntilMorning();
+        legs = new Legs(game, Note);
+        chores = new Chores(game, legs, new Hands(game, legs));
+        planner = new Planner(game, chores);
+        game.Advanced += NoticeTheEnd;
+    }
+
+    /// <param name="watch">Is given the game before it leaves the title screen.</param>
+    public static Outcome Play(Goal goal, GameSetup setup, Action<Playthrough>? watch = null)
+    {
+        using var game = Playthrough.AtTheTitle(setup);
+        watch?.Invoke(game);
+        game.StartGame();
+        var self = new Autoplayer(game);
+        var (reached, fault) = (false, default(string));
+        try
+        {
+            reached = self.LiveThroughTheDays(goal) || goal == Goal.GameOver;
+            if (goal != Goal.Items || !reached) game.UntilTitle(LongestEnding);
+        }
+        catch (PlaytestFailure failure)
+        {
+            (reached, fault) = (false, failure.Message);
+        }
+        return new Outcome(goal, setup, reached, self.day, (float)game.World.Clock.RealTime / 60, fault, self.diary);
+    }
+
+    /// <summary>False when the days have run out.</summary>
+    bool LiveThroughTheDays(Goal goal)
+    {
+        var pursue = Pursuit(goal);
+        for (; ; day++)
+        {
+            try
+            {
+                upAndAbout = true;
+                pursue();
+                upAndAbout = false;
+                return true;
+            }
+            catch (DayLost)
+            {
+                Note($"day {day} is lost");
+                game.World.Input.ReleaseAll();
+            }
+            var ending = game.The<playerDead>();
+            game.Until(() => days.daysCounter > day, within: 30);
+            game.Until(() => game.Vedmora.Enabled || ending.endSceneRunning || !days.Exists, within: LongestEnding);
+            if (ending.endSceneRunning || !days.Exists) return false;
+        }
+    }
+
+    Action Pursuit(Goal goal)
+    {
+        if (goal == Goal.GameOver) return game.World.IsPractice ? JumpDownTheShaft : WalkUpToHer;
+        if (goal == Goal.Items) return HandleEveryItem(new HashSet<ItemKind>(ItemSets.Spots.Keys));
+        var exit = goal == Goal.Door ? chores.FrontDoor() : chores.Car();
+        return () => Do(() => [exit]);
+    }
+
+    void Do(Func<IEnumerable<Chore>> goals, Action? afterEach = null)
+    {
+        var (latest, attempts) = (default(Chore), 0);
+        while (planner.Next(goals(), ratherNot: legs.RanOutOfPatience ? latest : null) is { } chore)
+        {
+            attempts = chore.Name == latest?.Name ? attempts + 1 : 1;
+            var site = (latest = chore).Site()!;
+            if (attempts == 1) Note($"{chore.Name} at {site.Position:F1}");
+            if (attempts > MostAttempts) throw new PlaytestFailure($"He cannot do \"{chore.Name}\" at {site.Position:F1} from {game.Player.Feet:F1}.");
+            chore.Try(site);
+            afterEach?.Invoke();
+        }
+    }
+
+    Action HandleEveryItem(HashSet<ItemKind> untried) => () => Do(() => untried.Select(chores.Take), afterEach: () =>
+    {
+        if (hand.Held is not { } kind || !untried.Remove(kind)) return;
+        legs.LeaveTheLoft();
+        game.Player.Press(Key.Q);
+        game.Until(() => hand.Held is null, within: 1);
+        game.Run(1);
+        Do(() => hand.Holds(kind) ? [] : [chores.Take(kind)]);
+    });
+
+    void WalkUpToHer()
+    {
+        legs.Reckless = true;
+        while (true)
+        {
+            var before = game.Vedmora.Owner.Position + game.Vedmora.Owner.Forward;
+            legs.GoTo([.. legs.Map.Near(before, 1.5f).Where(legs.CanStandOn)], stay: 0, patience: 3);
+            game.Run(0.2f);
+        }
+    }
+
+    /// <summary>Without her there are few ways to lose a day.</summary>
+    void JumpDownTheShaft()
+    {
+        Do(() => [chores.Loft]);
+        var mouth = Plan.HoistShaft.Bounds.Centre with { Y = Plan.Attic };
+        while (true)
+            if (legs.GoTo([legs.Map.Nearest(mouth + Vector3.UnitX * 3)], stay: 0))
+            {
+                game.Player.TryWalkTo(mouth);
+                game.Run(5);
+            }
+    }
+
+    void NoticeTheEnd()
+    {
+        if (!upAndAbout) return;
+        if (game.World.Clock.RealTime > LongestGame) throw new PlaytestFailure("The game goes on and on.");
+        if (game.Vedmora is { playerGetCaught: false, vedmoraLookUnderBed: false } && !game.The<endDay>().enDayStart) return;
+        upAndAbout = false;
+        throw new DayLost();
+    }
+
+    void Note(string what) => diary.Add($"{TimeSpan.FromSeconds(game.World.Clock.RealTime):mm\\:ss\\.f} {game.Player.Room,-16} {what}"
+        + (game.World.IsPractice ? "" : $"   [{game.Player.Feet:F0}; she: {game.RoomOf(game.Vedmora)} {game.Vedmora.Owner.Position:F0}]"));
+}

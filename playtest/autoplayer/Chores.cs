@@ -1,0 +1,97 @@
+using static Vedmora.Game.ItemKind;
+
+namespace Vedmora.Playtest;
+
+/// <summary>What a player who knows the house knows: what shuts each place that an item can lie in, and what opens the two ways out.</summary>
+sealed partial class Chores
+{
+    readonly Playthrough game;
+    readonly Legs legs;
+    readonly Hands hands;
+    readonly PickUp hand;
+
+    /// <summary>By the name of the spot. The other spots are open, or in furniture that only has to be opened.</summary>
+    readonly Dictionary<string, Chore> locks;
+
+    public Chores(Playthrough game, Legs legs, Hands hands)
+    {
+        (this.game, this.legs, this.hands, hand) = (game, legs, hands, game.House.Hand.Scanner);
+        var playhouse = Use("phpadlock");
+        Loft = Use("vind2lock") with { After = [LayPlank()] };
+        locks = new()
+        {
+            ["safe"] = Use("safedoor"),
+            ["weapon cabinet"] = Use("vapenskopdoor"),
+            ["two-screw plate"] = Use("screw1", "screw2"),
+            ["four-screw plate"] = Use("screwout1", "screwout2", "screwout3", "screwout4"),
+            ["fan niche"] = Use("bluekabelvind"),
+            ["well bucket"] = WindUpTheBucket() with { After = [Until(() => hand.brunnsvevInPlace.Active, "brunn")] },
+            ["inside the melon"] = DropTheBlade() with { After = [Use("giljocutarea")] },
+            ["playhouse"] = playhouse,
+            ["playhouse hatch"] = All(FitCog(kugg1, () => hand.kugg1OK, playhouse), FitCog(kugg2, () => hand.kugg2OK, playhouse)),
+            ["locked closet"] = PressTheRemote(),
+            ["car boot"] = Use(DoorKind.Boot.ClosedTag) with { After = [Use(DoorKind.Boot.LockedTag!) with { Tool = carKey }] },
+            ["glove box"] = Use("handskfack") with { After = [Use("brokencardoor")] },
+            ["loft chest"] = Use("platevind") with { After = [Loft] },
+            ["crypt"] = WakeTheFollower() with { After = [Use("bookplace")] },
+            ["plate box"] = SlideThePlates(),
+            ["nursery"] = Use("tavelspak"),
+            ["hidden room"] = Use("secretdoorbutton"),
+            ["microwave"] = Use("microdoor"),
+        };
+        CellDoor = Use("sprint1", "sprint2");
+    }
+
+    /// <summary>The way to the spider and the hoist shaft.</summary>
+    public Chore Loft { get; }
+
+    /// <summary>There is something to do only while the cell is shut.</summary>
+    public Chore CellDoor { get; }
+
+    public Chore FrontDoor() => Until(() => hand.playerTaken && !game.Vedmora.Enabled, "exitdoor") with
+    {
+        After = [Use("bluekabel"), Use("bluekabelcellar"), Use("planka"), Use("hanglock"), Use("dpadlock"), Use("batteryholder"), Use("spak")],
+    };
+
+    public Chore Car()
+    {
+        var bonnet = Use(DoorKind.Bonnet.ClosedTag);
+        var bolts = Use("topplocksskruv") with { After = [UnderTheBonnet("topplockPlace")] };
+        var port = Use("garageport") with { After = [Use("hanglockgarage")] };
+        return DriveAway() with { After = [bolts, UnderTheBonnet("carbatteryPlace"), UnderTheBonnet("sparkplugPlace"), FillTheTank(), port] };
+
+        Chore UnderTheBonnet(string tag) => Use(tag) with { After = [bonnet] };
+    }
+
+    /// <summary>Taking an item from wherever it lies now.</summary>
+    public Chore Take(ItemKind kind)
+    {
+        var (spot, item) = game.House.Spots.Select(spot => (spot, spot.Value.Children.FirstOrDefault(child => child.Active && child.Tag == kind.Tag)))
+            .FirstOrDefault(found => found.Item2 is not null);
+        item ??= Tagged(kind.Tag) ?? throw new PlaytestFailure($"The {kind.Tag} is nowhere to be found.");
+        return new Chore($"take {kind.Tag}", () => hand.Holds(kind) ? null : item, hands.Use)
+        {
+            After = spot.Key is null ? [] : [locks.GetValueOrDefault(spot.Key) ?? OpenFurniture(spot.Value)],
+        };
+    }
+
+    static Chore All(params Chore[] chores) => new("", () => null, _ => { }) { After = chores };
+
+    /// <summary>Pressing the key on whatever bears one of some tags, with the item that it asks for, until nothing does.</summary>
+    Chore Use(params string[] tags) =>
+        new(tags[0], () => tags.Select(Tagged).FirstOrDefault(thing => thing is not null), hands.Use) { Tool = hand.WantedBy(tags[0]) };
+
+    /// <summary>The same for a thing that keeps its tag.</summary>
+    Chore Until(Func<bool> done, string tag) => Use(tag) with { Site = () => done() ? null : Tagged(tag) };
+
+    SceneObject? Tagged(string tag) => game.World.FindTagged(tag).MinBy(thing => Vector3.Distance(thing.Position, game.Player.Feet));
+
+    /// <summary>The drawer that a spot is in, or else the nearest door of its furniture.</summary>
+    Chore OpenFurniture(SceneObject spot)
+    {
+        var door = spot.Above<IDoor>() as Component ?? spot.Parent!.Children.SelectMany(child => child.Components).Where(part => part is IDoor)
+            .MinBy(part => Vector3.Distance(part.Owner.Get<Collider>().Bounds.Centre, spot.Position));
+        var isOfTheRoom = game.World.Roots.Contains(spot.Parent);
+        return new Chore($"open {door?.Owner.Name}", () => !isOfTheRoom && door is IDoor { Door.DoorOpen: false } ? door.Owner : null, hands.Use);
+    }
+}
