@@ -56,9 +56,9 @@ public sealed class Autoplayer
             reached = self.LiveThroughTheDays(goal) || goal == Goal.GameOver;
             if (goal != Goal.Items || !reached) game.UntilTitle(LongestEnding);
         }
-        catch (PlaytestFailure failure)
+        catch (Exception failure)
         {
-            (reached, fault) = (false, failure.Message);
+            (reached, fault) = (false, failure is PlaytestFailure ? failure.Message : failure.ToString());
         }
         return new Outcome(goal, setup, reached, self.day, (float)game.World.Clock.RealTime / 60, fault, self.diary);
     }

@@ -74,7 +74,7 @@ sealed partial class Legs
     /// <summary>Lets some time pass, out of her way.</summary>
     public void Linger(float seconds)
     {
-        for (var until = Now + seconds; Now < until;) Make(TakeStock() is var here && IsWary ? KeepAway(here) : new Move("waits", [here]));
+        for (var until = Now + seconds; Now < until;) Make(TakeStock() is var here && IsWary ? KeepAway(here) : new Move(doing, [here]));
         player.Halt();
     }
 
