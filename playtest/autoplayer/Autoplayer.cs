@@ -17,7 +17,7 @@ public sealed record Outcome(Goal Goal, GameSetup Setup, bool Reached, int Day, 
 /// <summary>Plays a whole game, from the title screen back to it. It reads the world freely, but acts only through keys and mouse.</summary>
 public sealed class Autoplayer
 {
-    const float LongestGame = 2 * 3600, LongestEnding = 120;
+    const float LongestGame = 3600, LongestEnding = 120;
     const int MostAttempts = 40;
 
     readonly Playthrough game;
