@@ -104,7 +104,7 @@ public sealed class Autoplayer
             attempts = chore.Name == latest?.Name ? attempts + 1 : 1;
             var site = (latest = chore).Site()!;
             if (attempts == 1) Note($"{chore.Name} at {site.Position:F1}");
-            if (attempts > MostAttempts) throw new PlaytestFailure($"He cannot do \"{chore.Name}\" at {site.Position:F1} from {game.Player.Feet:F1}.");
+            if (attempts > (game.World.IsPractice ? MostAttempts : 5 * MostAttempts)) throw new PlaytestFailure($"He cannot do \"{chore.Name}\" at {site.Position:F1} from {game.Player.Feet:F1}.");
             chore.Try(site);
             afterEach?.Invoke();
         }

@@ -11,6 +11,8 @@ sealed class Hands(Playthrough game, Legs legs)
 
     const float CrouchedEye = playerCrawl.CrouchedHeight / 2 + playerCrawl.CrouchedHead;
 
+    static readonly HashSet<string> ItemTags = [.. Enum.GetValues<ItemKind>().Select(kind => kind.Tag)];
+
     readonly Player player = game.Player;
 
     /// <summary>Places from which a thing seemed to be in view and was not.</summary>
@@ -18,7 +20,12 @@ sealed class Hands(Playthrough game, Legs legs)
 
     public void Use(SceneObject thing)
     {
-        if (!Face(thing, stay: 2)) return;
+        if (!Face(thing, stay: 1.5f)) return;
+        if (IsNoisy(thing) && !legs.CanAffordNoise())
+        {
+            legs.Linger(2);
+            return;
+        }
         player.Press(Key.E);
         game.Run(Glance);
     }
@@ -37,6 +44,11 @@ sealed class Hands(Playthrough game, Legs legs)
         player.Press(Key.Mouse);
         game.Run(Glance);
     }
+
+    /// <summary>Something will fall: the thing itself, the blade, or what he has in his hand.</summary>
+    bool IsNoisy(SceneObject thing) => ItemTags.Contains(thing.Tag)
+        ? game.House.Hand.Scanner.Held is not null
+        : thing.Tag == "giljotinspak" || thing.Below<INoiseMaker>().Any();
 
     bool Face(SceneObject thing, float stay)
     {

@@ -3,10 +3,13 @@ namespace Vedmora.Playtest;
 // He goes about his errand by a way that she will not see; failing that he waits out of sight or hides; and once seen, he runs.
 sealed partial class Legs
 {
-    const float LongestDetour = 25, LongestRetreat = 9, SafeFor = 12;
+    const float LongestDetour = 25, LongestRetreat = 14;
 
     /// <summary>Her reach, and a step more.</summary>
     const float SafeLead = 5.5f;
+
+    /// <summary>All of the loft but the end by its door.</summary>
+    static readonly Box SpidersGround = Plan.SpiderLoft.Bounds with { Min = Plan.SpiderLoft.Bounds.Min with { Z = 7 } };
 
     readonly Lookout lookout;
     readonly List<Passage> climbs = [];
@@ -45,9 +48,12 @@ sealed partial class Legs
         for (lastProgress = (player.Feet, Now); Now < giveUp;)
         {
             var (here, wary) = (TakeStock(), IsWary);
+
+            // It takes a wider margin to set off than to keep going, or he would dither on the brink of it.
+            var margin = doing == "goes on" ? 0.6f : 1.5f;
             var errand = wary && lookout.SheIsAfterHim ? null : router.Find(here,
-                (place, time) => wary && lookout.Exposes(place, time) ? float.PositiveInfinity : 0,
-                (place, time) => goals.Contains(place) && !(wary && lookout.Exposes(place, time, stay)),
+                (place, time) => wary && time > 0.2f && lookout.Exposes(place, time, 0, margin) ? float.PositiveInfinity : 0,
+                (place, time) => goals.Contains(place) && !(wary && lookout.Exposes(place, time, stay, margin)),
                 left[here] * 1.02f + (wary ? LongestDetour : Hindrances.Barred), left);
             if (errand is null && !wary) break;
             if (errand is null) Make(KeepAway(here));
@@ -56,6 +62,14 @@ sealed partial class Legs
         Stand(0.1f);
         RanOutOfPatience = true;
         return false;
+    }
+
+    /// <summary>Whether he could be out of her sight in time if he made a noise here and now.</summary>
+    public bool CanAffordNoise()
+    {
+        if (!IsWary) return true;
+        lookout.Refresh(noise: player.Feet);
+        return !lookout.SheIsAfterHim && WayToSafety(Here, delay: 1.5f, (_, _) => { }) is not null;
     }
 
     /// <summary>Whether any of some places could be walked to if she were not about.</summary>
@@ -123,17 +137,25 @@ sealed partial class Legs
     Move Retreat(int here)
     {
         var (best, latest) = (here, 0f);
-        var way = router.Find(here, (place, time) => time > 0.3f && lookout.Exposes(place, time) ? float.PositiveInfinity : 0, (place, time) =>
+        var way = WayToSafety(here, delay: 0, (place, respite) =>
         {
-            var seen = Plan.SpiderLoft.Bounds.Contains(Map[place]) && Map[place].Z > 7 ? 0 : lookout.FirstSighting(place, time);
-            if (seen - time / 4 > latest) (best, latest) = (place, seen - time / 4);
-            return seen >= time + SafeFor || seen >= Lookout.Horizon || hidingPlaces.ContainsKey(place);
-        }, LongestRetreat);
+            if (respite > latest) (best, latest) = (place, respite);
+        });
 
         if (way is null) return latest > 1.5f && hiddenAt is null ? new Move("backs away", router.WayTo(best)) : Flee(here);
         var hides = hidingPlaces.ContainsKey(way[^1]) && lookout.FirstSighting(way[^1], 0) < Lookout.Horizon;
         return hides ? new Move("hides", way, () => Hide(way[^1])) : new Move("waits", way);
     }
+
+    /// <param name="weigh">Is told of each place that he can reach unseen, and about how long it would be before she saw him there.</param>
+    List<int>? WayToSafety(int here, float delay, Action<int, float> weigh) => router.Find(here,
+        (place, time) => time + delay > 0.3f && lookout.Exposes(place, time + delay / 2, delay / 2) ? float.PositiveInfinity : 0,
+        (place, time) =>
+        {
+            var seen = SpidersGround.Contains(Map[place]) ? 0 : lookout.FirstSighting(place, time);
+            weigh(place, seen - time / 4);
+            return seen >= Lookout.Horizon || hidingPlaces.ContainsKey(place);
+        }, LongestRetreat);
 
     /// <summary>Ahead of her to the window or a crawl space, or to a hiding place that she would not get to in time.</summary>
     Move Flee(int here)

@@ -19,7 +19,7 @@ sealed partial class Legs
         Map = new FloorMap(game.World);
         hindrances = new Hindrances(game, Map);
         router = new Router(Map, hindrances);
-        lookout = new Lookout(game, Map);
+        lookout = new Lookout(game, Map, hindrances);
         hindrances.Refresh();
         LearnPassages();
         LearnRefuges();
@@ -47,7 +47,8 @@ sealed partial class Legs
         router.Passages.AddRange(climbs);
 
         var backDoor = game.House[Plan.Scullery].DoorwayTo(Plan.Yard).Frame.Position;
-        Straight(backDoor - Vector3.UnitZ * 2, backDoor + Vector3.UnitZ * 3.2f, () => true);
+        Straight(backDoor - Vector3.UnitZ * 2, backDoor + Vector3.UnitZ * 3.2f,
+            () => !game.World.FindTagged(BearTrap.SetTag).Any(trap => Vector3.Distance(trap.Position, backDoor + Vector3.UnitZ / 2) < 3.4f));
 
         var plank = game.House.Hand.Scanner.plankaHole;
         var (east, west) = (plank.Position + Vector3.UnitX * 4, plank.Position - Vector3.UnitX * 4);

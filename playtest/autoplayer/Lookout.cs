@@ -1,13 +1,16 @@
 namespace Vedmora.Playtest;
 
 /// <summary>Foresees where she will be and which way she will face, and so when each place will come into her sight.</summary>
-sealed class Lookout(Playthrough game, FloorMap map)
+sealed class Lookout(Playthrough game, FloorMap map, Hindrances hindrances)
 {
     /// <summary>How many seconds ahead it sees.</summary>
     public const float Horizon = Moments * Beat;
 
-    const int Moments = 32;
-    const float Beat = 0.6f, SightMemory = 6, SearchTime = 8, WaypointWait = 10;
+    const int Moments = 32, StepsToABeat = 6;
+    const float Beat = 0.6f, SightMemory = 6, SearchTime = 8, WaypointWait = 10, DoorTime = 2;
+
+    /// <summary>She stops to search as soon as she is this near to a noise.</summary>
+    const float Earshot = 5;
 
     /// <summary>The cosine of half her field of view, with a margin for her turning; within arm's length no way is behind her.</summary>
     const float Cone = 0.2f, ArmsLength = 3;
@@ -25,6 +28,9 @@ sealed class Lookout(Playthrough game, FloorMap map)
     /// <summary>She may face any way when the heading is zero.</summary>
     readonly record struct Pose(Vector3 Feet, Vector3 Heading);
 
+    /// <summary>She walks toward a goal for at most so many seconds, and what she does is known for so many more.</summary>
+    readonly record struct Errand(Vector3 Goal, float Pace, float Walks, float StopsWithin, float Stays);
+
     /// <summary>The places in the crawl spaces, where she can neither see him nor reach him.</summary>
     public HashSet<int> Shelters { get; } =
     [
@@ -40,30 +46,37 @@ sealed class Lookout(Playthrough game, FloorMap map)
     /// <summary>For how much longer she will follow him if she does not see him again.</summary>
     public float ChaseLeft => SightMemory - her.timerSee;
 
-    public void Refresh()
+    /// <param name="noise">Foresees instead what she would do if she heard something there now.</param>
+    public void Refresh(Vector3? noise = null)
     {
         forecast++;
         Array.Clear(poses);
         if (!SheIsAbout) return;
-        var (pace, stops, known) = Intentions();
-        var (feet, heading) = (her.Owner.Position, her.Owner.Forward);
-        game.World.Navigation.FindPath(feet, her.target is { Exists: true } target ? target.Position : feet, path);
-        for (var (moment, corner) = (0, 1); moment < Moments && moment * Beat < known + Guesswork; moment++)
+        var errand = noise is { } heard ? new Errand(heard, her.vedmorasVarSpeed, Horizon, Earshot, SearchTime) : PresentErrand();
+        var (feet, heading, corner) = (her.Owner.Position, her.Owner.Forward, 1);
+        var (goesOnAt, opened, known) = (0f, default(SceneObject), float.MaxValue);
+        game.World.Navigation.FindPath(feet, errand.Goal, path);
+        for (var step = 0; step < Moments * StepsToABeat; step++)
         {
-            var time = moment * Beat;
-            poses[moment] = new Pose(feet, time < known ? heading : default);
-            for (var stride = time < stops ? pace * Beat : 0; stride > 0 && corner < path.Count;)
-            {
-                var leg = path[corner] - feet;
-                if (leg.Length() > 0.3f) heading = leg.Flat().Unit();
-                feet += leg.Unit() * Math.Min(stride, leg.Length());
-                if ((stride -= leg.Length()) >= 0) corner++;
-            }
+            var time = step * Beat / StepsToABeat;
+            var arrived = corner >= path.Count || time >= errand.Walks || Vector3.Distance(feet, errand.Goal) < errand.StopsWithin;
+            if (arrived) known = Math.Min(known, time + errand.Stays);
+            if (time > known + Guesswork) break;
+            if (step % StepsToABeat == 0) poses[step / StepsToABeat] = new Pose(feet, time < known ? heading : default);
+            if (arrived || time < goesOnAt) continue;
+
+            var (leg, stride) = (path[corner] - feet, errand.Pace * Beat / StepsToABeat);
+            if (leg.Length() > 0.3f) heading = leg.Flat().Unit();
+            if (leg.Length() <= stride) corner++;
+            feet += leg.Unit() * Math.Min(stride, leg.Length());
+            if (map.At(feet + heading) is var ahead and not FloorMap.None && hindrances.DoorAt(ahead) is { } door && door != opened)
+                (opened, goesOnAt) = (door, time + DoorTime - (opened is null ? her.seeClosedDoorTimer : 0));
         }
     }
 
     /// <summary>Whether she would see him in a place at about that time, or in the seconds that he then stays there.</summary>
-    public bool Exposes(int place, float time, float stay = 0) => FirstSighting(place, time - Beat, time + stay + Beat) < Horizon;
+    public bool Exposes(int place, float time, float stay = 0, float margin = Beat) =>
+        FirstSighting(place, time - margin, time + stay + margin) < Horizon;
 
     /// <summary>When she would first see him in a place between two times; the horizon if she would not.</summary>
     public float FirstSighting(int place, float from, float until = Horizon)
@@ -81,15 +94,15 @@ sealed class Lookout(Playthrough game, FloorMap map)
         return Horizon;
     }
 
-    /// <summary>Her pace, when she stops, and until when her doings are known, in seconds from now.</summary>
-    (float Pace, float Stops, float Known) Intentions()
+    Errand PresentErrand()
     {
-        if (SheIsAfterHim) return (her.vedmorasVarSpeed, ChaseLeft, ChaseLeft + SearchTime);
-        if (her.VedmoraSearching) return (0, 0, SearchTime - her.timerSearch);
-        var way = her.Owner.Get<Agent>().RemainingDistance;
-        if (her.vedmoraHearObject) return (her.vedmorasVarSpeed, Horizon, way / her.vedmorasVarSpeed + SearchTime);
-        var known = her.waypointStop ? WaypointWait - her.timer : way / EnemyAIVedmora.PatrolSpeed + WaypointWait / 2;
-        return (EnemyAIVedmora.PatrolSpeed, Horizon, known);
+        var goal = her.target is { Exists: true } target ? target.Position : her.Owner.Position;
+        if (SheIsAfterHim) return new Errand(goal, her.vedmorasVarSpeed, ChaseLeft, 0, SearchTime);
+        if (her.VedmoraSearching) return new Errand(goal, 0, 0, 0, SearchTime - her.timerSearch);
+        if (her.vedmoraHearObject) return new Errand(goal, her.vedmorasVarSpeed, Horizon, her.waypointStop ? 0 : Earshot, SearchTime);
+        return her.waypointStop
+            ? new Errand(goal, EnemyAIVedmora.PatrolSpeed, WaypointWait - her.timer, 0, her.distanceWaypoint < 2.1f ? WaypointWait - her.timer : 0)
+            : new Errand(goal, EnemyAIVedmora.PatrolSpeed, Horizon, 0, WaypointWait / 2);
     }
 
     bool Sees(Pose pose, Vector3 feet)
