@@ -18,7 +18,8 @@ void main()
 #ifdef UNLIT
     pixel = vColor;
 #else
-    pixel = texture(uPicture, vUv) * vColor;
+    // From the sharper mipmap: a title or a key cap is seen square on, and blur would show.
+    pixel = texture(uPicture, vUv, -0.5) * vColor;
 #endif
 }
 #endif
