@@ -7,7 +7,8 @@ public static class VedmoraGame
         [StartUpScenes.Advice, StartUpScenes.Splash, MenuScene.Scene, HouseScene.Scene, EndScene.Scene])
     {
         StartUp = Health.Initialize,
-        Resources = new Dictionary<string, object>(MenuPictures.AgeBadges.ToDictionary(age => $"{ButtonMgr.AgePictures}{age.Age}", object (age) => age.Badge))
+        Resources = new Dictionary<string, object>(
+            MenuPictures.AgeBadges.ToDictionary(age => $"{ButtonMgr.AgePictures}{age.Age}", object (age) => age.Badge))
         {
             [LocalizationManager.Resource] = Texts.All,
             [ButtonScaleEff.Controller] = Rewards.Pulse,

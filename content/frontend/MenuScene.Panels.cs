@@ -18,7 +18,10 @@ public sealed partial class MenuScene
     {
         var rows = options.Sheet("Rows");
         rows.Heading("options", 220);
-        rows.Toggle("music", 0, 100).Owner.Add(new ClickOnOffMusic { musicHolder = music });
+        // On to begin with: were it switched on as the panel first opens, that would start the music over.
+        var musicToggle = rows.Toggle("music", 0, 100);
+        musicToggle.IsOn = true;
+        musicToggle.Owner.Add(new ClickOnOffMusic { musicHolder = music });
 
         var holder = world.Create("Sensitivity").Add(new saveSensitivityData());
         rows.SensitivityRow(holder);

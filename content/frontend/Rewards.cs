@@ -56,7 +56,7 @@ public static class Rewards
     static void GiftCanvas(SceneObject root, float width)
     {
         root.Add(new Canvas(LoadingOverlay.Order - 1));
-        root.Veil("RewardPanel", 0.7f).Off();
+        root.Modal("RewardPanel", 0.7f).Off();
         var card = root.Card(Gift, 0, 190, width, 270).Off();
         var panel = card.Add(new RewardPanel { panelState = ScreenState.LoadingHouse });
         var canvas = root.Add(new RewardCanvas { rewardPanels = [card] });

@@ -17,7 +17,8 @@ static class Coffins
     public static void InTheHouse(Room room, float x, float z)
     {
         var her = room.House.Vedmora.Mind;
-        var toggle = Build<coffinButton>(room, x, z, Black, room.House.Hud.HouseCoffin, HidingPlace.HouseCoffin, openAngle: -153.846f);
+        var toggle = Build<coffinButton>(room, x, z, Black, room.House.Hud.HouseCoffin, HidingPlace.HouseCoffin,
+            EnemyAIVedmora.HouseCoffinLidOpen);
         (her.coffinHead1, her.coffinLock, her.PlayerCoffinPos) = (toggle.view, toggle.coffinLock!, toggle.playerPosition);
         her.coffintargetTemp4 = Hiding.HerTarget(toggle, HalfWidth);
     }
@@ -26,7 +27,7 @@ static class Coffins
     {
         var her = room.House.Vedmora.Mind;
         var toggle = Build<coffinButtonBackyard>(room, x, z, Unearthed, room.House.Hud.YardCoffin, HidingPlace.YardCoffin,
-            openAngle: 165.669f);
+            EnemyAIVedmora.BackyardCoffinLidOpen);
         (her.coffinHead2, her.coffinLockBY, her.PlayerCoffinBYPos) = (toggle.view, toggle.coffinLock!, toggle.playerPosition);
         her.coffintargetTempBY = Hiding.HerTarget(toggle, HalfWidth);
     }

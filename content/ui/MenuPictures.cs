@@ -5,7 +5,8 @@ namespace Vedmora.Content;
 /// <summary>The small drawn pictures of the front end.</summary>
 public static class MenuPictures
 {
-    public static readonly Texture Tick = Drawn("tick", 32, 32, (canvas, ink) => canvas.Fill("M4 17 L8 14 L13 21 Q19 9 28 2 L30 4 Q21 14 14 29 Z", ink));
+    public static readonly Texture Tick = Drawn("tick", 32, 32, (canvas, ink) =>
+        canvas.Fill("M4 17 L8 14 L13 21 Q19 9 28 2 L30 4 Q21 14 14 29 Z", ink));
     public static readonly Texture Arrow = Drawn("arrow", 18, 18, (canvas, ink) => canvas.Fill("M1 5 L9 9 L17 5 L9 15 Z", ink));
 
     public static readonly Texture SliderBar = Drawn("slider bar", 390, 36, (canvas, ink) =>
@@ -38,7 +39,8 @@ public static class MenuPictures
     public static readonly Texture ClosedHand = Drawn("closed hand", 160, 160, (canvas, ink) =>
     {
         ink.Color = 0xFFCDB89A;
-        canvas.Fill("M52 156 V122 Q34 108 34 84 V62 Q46 46 56 60 Q68 42 80 58 Q92 42 104 60 Q118 48 126 66 V92 Q124 112 108 124 V156 Z", ink);
+        canvas.Fill("M52 156 V122 Q34 108 34 84 V62 Q46 46 56 60 Q68 42 80 58 "
+            + "Q92 42 104 60 Q118 48 126 66 V92 Q124 112 108 124 V156 Z", ink);
         canvas.Line("M56 60 V80 M80 58 V80 M104 60 V80 M36 92 Q66 80 86 96", 0xFF6E5A44, 2.5f);
     });
 
@@ -88,7 +90,8 @@ public static class MenuPictures
 
     static void Line(this SKCanvas canvas, string outline, SKColor color, float width)
     {
-        using var pen = new SKPaint { IsAntialias = true, Color = color, IsStroke = true, StrokeWidth = width, StrokeCap = SKStrokeCap.Round };
+        using var pen = new SKPaint { IsAntialias = true, Color = color, IsStroke = true, StrokeWidth = width };
+        pen.StrokeCap = SKStrokeCap.Round;
         canvas.Fill(outline, pen);
     }
 

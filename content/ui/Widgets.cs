@@ -17,6 +17,10 @@ public static class Widgets
         public SceneObject Veil(string name, float opacity) =>
             parent.Sheet(name).With(new Image { Color = Theme.Soot with { A = opacity } }, new Control());
 
+        /// <summary>A veil that keeps the escape key from what lies beneath as well, so that play cannot resume behind it.</summary>
+        public SceneObject Modal(string name, float opacity) =>
+            parent.Veil(name, opacity).With(new Button { Keys = [Key.Escape], Rank = -1 });
+
         /// <summary>A dark card with a hairline edge.</summary>
         public SceneObject Card(string name, float x, float y, float width, float height)
         {
@@ -46,8 +50,10 @@ public static class Widgets
         {
             var row = parent.Box(key, x, y, width, RowHeight);
             var box = row.Box("Box", 18 - width / 2, 0, 30, 30).With(new Image(Theme.Cap));
-            var toggle = row.Add(new Toggle { Mark = box.Box("Mark", 2, 3, 32, 32).With(new Image(MenuPictures.Tick) { Color = Theme.Brass }) });
-            row.Add(new Highlight(toggle, row.Box("Words", 24, 0, width - 48, RowHeight).Text(key, Theme.Body with { Align = Align.Left })));
+            var mark = box.Box("Mark", 2, 3, 32, 32).With(new Image(MenuPictures.Tick) { Color = Theme.Brass });
+            var toggle = row.Add(new Toggle { Mark = mark });
+            var words = row.Box("Words", 24, 0, width - 48, RowHeight).Text(key, Theme.Body with { Align = Align.Left });
+            row.Add(new Highlight(toggle, words));
             return toggle;
         }
 
@@ -62,7 +68,8 @@ public static class Widgets
             var list = field.Child("List").Off();
             list.Box("Elsewhere", 0, 0, 20000, 20000).Add(new Button()).Clicked += () => list.Active = false;
             var card = list.Card("Entries", 0, -(RowHeight + keys.Count * Entry + 8) / 2, Width, keys.Count * Entry + 8);
-            var entries = keys.Select((key, index) => card.Button(key, 0, ((keys.Count - 1) / 2f - index) * Entry, Width, Theme.Body)).ToList();
+            var top = (keys.Count - 1) / 2f * Entry;
+            var entries = keys.Select((key, index) => card.Button(key, 0, top - index * Entry, Width, Theme.Body)).ToList();
             var dropdown = field.Add(new Dropdown(list, entries));
             dropdown.Changed += chosen => caption.Owner.Get<LocalizationText>().key = keys[chosen];
             field.Add(new Highlight(dropdown, caption));
@@ -73,7 +80,8 @@ public static class Widgets
         public void SensitivityRow(saveSensitivityData holder)
         {
             parent.Paragraph("sensitivity", 22, 400, 34);
-            parent.Add(new SensitivitySlider { savedValue = holder, style = SliderBar, style1 = new GuiStyle(Color.White, MenuPictures.SliderThumb) });
+            var thumb = new GuiStyle(Color.White, MenuPictures.SliderThumb);
+            parent.Add(new SensitivitySlider { savedValue = holder, style = SliderBar, style1 = thumb });
         }
     }
 

@@ -28,7 +28,7 @@ sealed class HostScreens : Component
 
     SceneObject Page(string title, string text, out SceneObject card)
     {
-        var page = Owner.Veil("Page", 0.85f);
+        var page = Owner.Modal("Page", 0.85f);
         card = page.Card("Card", 0, 0, 860, 420);
         Write(card.Box("Title", 0, 156, 780, 56), title, Theme.Heading);
         Write(card.Box("Text", 0, 0, 780, 230), text, Theme.Body);

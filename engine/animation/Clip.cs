@@ -18,7 +18,7 @@ public sealed class Clip(string name, float length)
     public float Length => length;
     public bool Loops { get; init; }
 
-    /// <summary>Seconds over which it always eases in from the present pose. A door that is told to shut twice then does not jump.</summary>
+    /// <summary>Seconds over which it always eases in from the present pose, so that a door told twice to shut does not jump.</summary>
     public float LeadIn { get; init; }
 
     /// <summary>An offset along the parent's axes.</summary>
@@ -62,7 +62,8 @@ public sealed class Clip(string name, float length)
             var (from, to) = (keys[next - 1], keys[next]);
             var span = to.Time - from.Time;
             var t = (time - from.Time) / span;
-            return Vector3.Lerp(from.Value, to.Value, t * t * (3 - 2 * t)) + span * t * (1 - t) * (slopes[next - 1] * (1 - t) - slopes[next] * t);
+            var carried = span * t * (1 - t) * (slopes[next - 1] * (1 - t) - slopes[next] * t);
+            return Vector3.Lerp(from.Value, to.Value, t * t * (3 - 2 * t)) + carried;
         };
     }
 

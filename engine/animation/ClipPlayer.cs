@@ -138,8 +138,9 @@ public sealed class ClipPlayer(params IEnumerable<Clip> clips) : Component, IAni
 
         public void Apply(Vector3 value, float weight)
         {
-            if (channel == Clip.Channel.Position) target.LocalPosition = Vector3.Lerp(remembered.AsVector3(), rest.AsVector3() + value, weight);
-            else if (channel == Clip.Channel.Scale) target.LocalScale = Vector3.Lerp(remembered.AsVector3(), rest.AsVector3() * value, weight);
+            var (from, atRest) = (remembered.AsVector3(), rest.AsVector3());
+            if (channel == Clip.Channel.Position) target.LocalPosition = Vector3.Lerp(from, atRest + value, weight);
+            else if (channel == Clip.Channel.Scale) target.LocalScale = Vector3.Lerp(from, atRest * value, weight);
             else
             {
                 var rotation = rest.AsQuaternion() * Turn.Euler(value);

@@ -23,7 +23,8 @@ public sealed partial class World
         Navigation = new Navigation(this);
         Audio = new Audio(this);
         Screen = new Screen(this);
-        rosters = [stepping, framing, afterFraming, guiDrawing = new(Moments.OnGui, component => component.OnGui(Screen.Gui)), sceneWatching];
+        guiDrawing = new(Moments.OnGui, component => component.OnGui(Screen.Gui));
+        rosters = [stepping, framing, afterFraming, guiDrawing, sceneWatching];
     }
 
     public Clock Clock { get; } = new();
@@ -134,7 +135,8 @@ public sealed partial class World
         for (var i = 0; i < receiver.Components.Count && receiver.IsLive; i++) Guard(receiver.Components[i], argument, call);
     }
 
-    internal void Report(Component component, Exception fault) => Log.Error($"{component.GetType().Name} on {component.Owner.Path}: {fault}");
+    internal void Report(Component component, Exception fault) =>
+        Log.Error($"{component.GetType().Name} on {component.Owner.Path}: {fault}");
 
     static List<SceneObject> Shelf(Dictionary<string, List<SceneObject>> index, string key) =>
         index.TryGetValue(key, out var shelf) ? shelf : index[key] = [];

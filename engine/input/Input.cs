@@ -47,7 +47,7 @@ public sealed class Input
 
     public void MoveMouse(Vector2 counts) => travelled += counts;
 
-    /// <summary>Puts a finger on the screen for the coming frame. It lifts in the first frame for which it is not put there again.</summary>
+    /// <summary>Puts a finger on the screen for the coming frame. It lifts as soon as it is not put there again.</summary>
     public void Hold(int finger, Vector2 position, int taps = 1) => fingers.Add((finger, position, taps));
 
     internal void BeginFrame()
@@ -63,8 +63,9 @@ public sealed class Input
         {
             var known = touches.Count - 1;
             while (known >= 0 && touches[known].Finger != finger) known--;
-            if (known < 0) touches.Add(new Touch(finger, position, TouchPhase.Began, taps));
-            else touches[known] = new Touch(finger, position, position == touches[known].Position ? TouchPhase.Stationary : TouchPhase.Moved, taps);
+            var phase = known < 0 ? TouchPhase.Began : position == touches[known].Position ? TouchPhase.Stationary : TouchPhase.Moved;
+            if (known < 0) touches.Add(new Touch(finger, position, phase, taps));
+            else touches[known] = new Touch(finger, position, phase, taps);
         }
         fingers.Clear();
     }

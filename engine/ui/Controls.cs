@@ -13,7 +13,7 @@ public class Control : Widget
     internal virtual void Release(bool click) { }
 }
 
-/// <summary>A button. Its key presses it too, but only while it is showing, so every rule that hides the button holds for the key.</summary>
+/// <summary>A button. Its key presses it too, but only while it shows, so every rule that hides it holds for the key.</summary>
 public sealed class Button : Control
 {
     public event Action? Clicked, Pressed, Released;

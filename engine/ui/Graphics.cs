@@ -72,6 +72,7 @@ public sealed class Label(string? text = null) : Graphic
 
     internal override void Paint(IPainter painter, Placement placement)
     {
-        if (Opacity > 0 && !string.IsNullOrEmpty(Text)) painter.Text(Text, Style with { Size = Style.Size * placement.Zoom.Y }, placement.Rect, Shown);
+        if (Opacity > 0 && !string.IsNullOrEmpty(Text))
+            painter.Text(Text, Style with { Size = Style.Size * placement.Zoom.Y }, placement.Rect, Shown);
     }
 }

@@ -41,9 +41,11 @@ public sealed class Gui(World world)
     {
         var (bar, thumb) = (Flipped(where), SliderThumb.FixedWidth);
         var travel = bar.Size.X - thumb;
-        if (Grabbed(bar) is { } finger) value = float.Lerp(least, most, Math.Clamp((finger.Position.X - bar.Origin.X - thumb / 2) / travel, 0, 1));
+        if (Grabbed(bar) is { } finger)
+            value = float.Lerp(least, most, Math.Clamp((finger.Position.X - bar.Origin.X - thumb / 2) / travel, 0, 1));
         Fill(bar, SliderBar);
-        Fill(new Rect(bar.Origin.X + travel * Math.Clamp((value - least) / (most - least), 0, 1), bar.Origin.Y, thumb, bar.Size.Y), SliderThumb);
+        var share = Math.Clamp((value - least) / (most - least), 0, 1);
+        Fill(new Rect(bar.Origin.X + travel * share, bar.Origin.Y, thumb, bar.Size.Y), SliderThumb);
         return value;
     }
 

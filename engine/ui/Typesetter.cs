@@ -16,7 +16,10 @@ public static partial class Typesetter
     static readonly string[] BookFaces = ["Linux Libertine O", "Palatino Linotype", "Palatino", "Georgia", "DejaVu Serif", "serif"];
     static readonly Lazy<SKTypeface?> Chinese = new(() => SKFontManager.Default.MatchCharacter('薇'));
     static readonly Lazy<SKTypeface>[] Latin =
-        [.. new[] { SKFontStyle.Normal, SKFontStyle.Bold, SKFontStyle.Italic, SKFontStyle.BoldItalic }.Select(style => new Lazy<SKTypeface>(() => BookFace(style)))];
+    [
+        .. new[] { SKFontStyle.Normal, SKFontStyle.Bold, SKFontStyle.Italic, SKFontStyle.BoldItalic }
+            .Select(style => new Lazy<SKTypeface>(() => BookFace(style))),
+    ];
 
     public static bool HasChinese => Chinese.Value is not null;
 
@@ -87,7 +90,8 @@ public static partial class Typesetter
         letter >= '\u2E80' && Chinese.Value is { } chinese ? chinese : Latin[(style.Bold ? 1 : 0) + (style.Italic ? 2 : 0)].Value;
 
     static SKTypeface BookFace(SKFontStyle style) =>
-        BookFaces.Select(family => SKFontManager.Default.MatchFamily(family, style)).FirstOrDefault(face => face is not null) ?? SKTypeface.Default;
+        BookFaces.Select(family => SKFontManager.Default.MatchFamily(family, style)).FirstOrDefault(face => face is not null)
+        ?? SKTypeface.Default;
 
     /// <summary>What may not be broken: a Latin word with its blanks, or a Chinese character with the marks that close it.</summary>
     [GeneratedRegex(@"[^\s\u2E80-\uFFEF]+[，。！？：；、）]*\s*|[\u2E80-\uFFEF][，。！？：；、）”]*\s*|\s+")]

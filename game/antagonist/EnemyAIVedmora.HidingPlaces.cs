@@ -4,7 +4,7 @@ namespace Vedmora.Game;
 public sealed partial class EnemyAIVedmora
 {
     const float BesideHidingPlace = 4, TimeToFind = 3;
-    const float HouseCoffinLidOpen = -153.846f, BackyardCoffinLidOpen = 165.669f;
+    public const float HouseCoffinLidOpen = -153.846f, BackyardCoffinLidOpen = 165.669f;
 
     /// <summary>The spots beside the three beds, the two coffins and the car that she walks to.</summary>
     public SceneObject bedtargetTemp1, bedtargetTemp2, bedtargetTemp3, coffintargetTemp4, coffintargetTempBY, cartargetTemp;

@@ -117,7 +117,7 @@ public sealed partial class EnemyAIVedmora
         DrawNumber();
         newNav();
         if (!World.IsPractice) Run(dropBearTrap());
-        if (playerInPrison && prisondoorClosed) vedmoraSounds.vedmoraSkrattar();
+        if (HasAPrisoner) vedmoraSounds.vedmoraSkrattar();
         else vedmoraSounds.startVedmoraSound();
     }
 }

@@ -38,9 +38,8 @@ public sealed partial class EnemyAIVedmora
     {
         Owner.Tag = Tags.Vedmora;
         hitByArrow = hitByGun = hitByCar = bastuKilled = ragdollSpawn = false;
-        vedmoraStandBesideCar = vedmoraInBastu = bastuTimeOff = false;
-        (bastuTimer, bastuDoorTimer) = (SaunaEndurance, SaunaDoorEndurance);
-        huntPlayer = vedmoraIsFollow = seePlayer = false;
+        huntPlayer = vedmoraIsFollow = seePlayer = vedmoraStandBesideCar = false;
+        ForgetTheSauna();
         hitByPepperStart = vedmoraPepperReact = false;
         EndBlindness();
         ResumePatrol();

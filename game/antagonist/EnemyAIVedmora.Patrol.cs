@@ -26,6 +26,9 @@ public sealed partial class EnemyAIVedmora
 
     SceneObject DrawnWaypoint => waypoints[(number - 1) / 2];
 
+    /// <summary>With him behind bars she takes every place as reached, and so never strays far from the cell.</summary>
+    bool HasAPrisoner => playerInPrison && prisondoorClosed;
+
     bool HearsBoth => vedmoraHearPlayer && vedmoraHearObject;
 
     /// <summary>Sets off for the waypoint that was drawn, forgetting the noises she no longer hears.</summary>
@@ -106,7 +109,7 @@ public sealed partial class EnemyAIVedmora
         if (target is not { Exists: true }) return;
         navComponent.Destination = target.Position;
         if (seePlayer || vedmoraIsFollow || VedmoraSearching || waypointStop) return;
-        if (!prisondoorClosed && distanceWaypoint >= ArrivalDistance) waypointStart = true;
+        if (!HasAPrisoner && distanceWaypoint >= ArrivalDistance) waypointStart = true;
         else if (waypointStart) Arrive(target);
     }
 

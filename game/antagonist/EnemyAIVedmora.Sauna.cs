@@ -20,6 +20,12 @@ public sealed partial class EnemyAIVedmora
     public bool StartbastuSafeTimer;
     public float bastuSafeTimer;
 
+    public void ForgetTheSauna()
+    {
+        vedmoraInBastu = bastuTimeOff = false;
+        (bastuTimer, bastuDoorTimer) = (SaunaEndurance, SaunaDoorEndurance);
+    }
+
     void EndureSauna()
     {
         if (!vedmoraInBastu) return;

@@ -64,7 +64,8 @@ public sealed partial class EnemyAIVedmora : Component
         hitByPepper = hitByPepperStart = vedmoraPepperReact = false;
         VedmoraGonnaSmack = vedmoraStandBesideCar = playerInPrison = false;
         vedmoraLock.Active = false;
-        playerPos = Find("Main Camera");
+        // He may be under his bed already, where no search by name would find him.
+        playerPos = Player.FindChild("Main Camera")!;
         waypoints = [.. Enumerable.Range(1, WaypointCount).Select(index => Find($"Nav{index}"))];
         DrawNumber();
         target = DrawnWaypoint;

@@ -26,7 +26,7 @@ public sealed partial class endDay
 
     public void beartrapDestroy()
     {
-        foreach (var trap in World.FindTagged("BearTrapActivated")) trap.Destroy();
+        foreach (var trap in World.FindTagged(BearTrap.HoldingTag)) trap.Destroy();
     }
 
     /// <summary>The steps run here rather than on whoever asks, who may be switched off before they are through.</summary>

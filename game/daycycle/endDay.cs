@@ -57,6 +57,8 @@ public sealed partial class endDay : Component
         Vedmora.playerFallDeath = Vedmora.dontHitPlayer = Vedmora.VedmoraGonnaSmack = Vedmora.vedmoraStandBesideCar = false;
         Vedmora.hitByPepper = Vedmora.hitByPepperStart = Vedmora.vedmoraPepperReact = false;
         Vedmora.EndBlindness();
+        // The duct, which shuts her eyes, never sees him leave if he is carried off from it.
+        Vedmora.vedmoraEye.Owner.Active = true;
     }
 
     void OpenTheCell()

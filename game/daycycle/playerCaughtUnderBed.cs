@@ -22,11 +22,13 @@ public sealed class playerCaughtUnderBed : Component
         dayEnd.soundHolder2.fadeDown = true;
         yield return Wait.Seconds(3);
 
-        // He stands by the bed for a moment in the dark, which is long enough for the hand to let go.
+        // He stands by the bed for a moment in the dark, so that the hand lets go there.
         LeaveTheBeds();
         dayEnd.Player.Owner.Active = true;
         dayEnd.FreezeHands(true);
         yield return Wait.Seconds(0.1f);
+        // The hand acts only every few frames, and on a slow machine none of those may have come yet.
+        while (dayEnd.PickUpHolder is { dropObject: true, Held: not null }) yield return Wait.Frame;
 
         (dropButton.Active, allBedButtons.Active, dayEnd.Vedmora.vedmoraLookUnderBed) = (false, true, false);
         dayEnd.BackToBed(startNewDay.PadAlpha);

@@ -10,7 +10,7 @@ public sealed partial class startNewDay : Component
     public const float WakingSeconds = 11, PadAlpha = 0.5f;
     const int LastDay = 5;
     const float TitleSeconds = 2, DawnSeconds = 6, QuickFade = 3, SlowFade = 1;
-    const string LockedTag = "innerdoorLocked", DroppedTeddy = "Teddy(Clone)";
+    const string DroppedTeddy = "Teddy(Clone)";
 
     /// <summary>Of the fades, in alpha a second. The scene's value serves the first title.</summary>
     public float fadeTextSpeed = 1;
@@ -63,7 +63,7 @@ public sealed partial class startNewDay : Component
         yield return Run(TitleOut(title));
         if (day == LastDay) yield return Run(ReturnTeddy());
 
-        if (day is 2 or 3 && !World.IsPractice) (day == 2 ? doorRoom1 : doorRoom2).Tag = LockedTag;
+        if (day is 2 or 3 && !World.IsPractice) (day == 2 ? doorRoom1 : doorRoom2).Tag = DoorKind.Inner.LockedTag!;
         if (day is 4 or 6) Switch.On(bloodscreen, bloodOnBed);
         yield return Run(Wake(day switch { 3 => DazedWakingClip, LastDay => WakingClip, _ => HurtWakingClip }));
 
@@ -71,7 +71,7 @@ public sealed partial class startNewDay : Component
         Player.day2 = playerCam.day2 = day == 2;
         Player.day3 = playerCam.day3 = day >= 3;
         yield return Run(GetUp());
-        allBedButtons.Active = true;
+        allBedButtons.Active |= joystick.Active;
         CalmHer();
     }
 
@@ -118,7 +118,9 @@ public sealed partial class startNewDay : Component
         Switch.On(Player.Owner, joystick);
         yield return Run(Fade(joystickTexture, 0, PadAlpha));
         joystickTexture.Alpha = joystickRingTexture.Alpha = PadAlpha;
-        Switch.On(crouchButton, optionButton, mittPrick);
+        // In that one second he may have hidden or trodden on a trap, and what took his legs gives this button back too.
+        crouchButton.Active = joystick.Active;
+        Switch.On(optionButton, mittPrick);
         Vedmora.Enabled = true;
         kliverUrBedLjud.Active = false;
     }
@@ -127,18 +129,12 @@ public sealed partial class startNewDay : Component
     {
         VedmoraEye.seeRange = 200;
         VedmoraEyeColor.Tint = EnemyAIVedmora.CalmEyes;
-        (Vedmora.timerBed, Vedmora.bastuTimer, Vedmora.bastuDoorTimer) = (0, 15, 20);
-        Vedmora.playerNearVedmora = Vedmora.playerHaveTeddy = Vedmora.playerHiding = Vedmora.vedmoraInBastu = Vedmora.bastuTimeOff = false;
+        Vedmora.ForgetTheSauna();
+        Vedmora.timerBed = 0;
+        Vedmora.playerNearVedmora = Vedmora.playerHaveTeddy = Vedmora.playerHiding = false;
     }
 
-    Routine Fade(Graphic target, float startLevel, float endLevel)
-    {
-        for (var t = 0f; t < 1; t += Dt * fadeTextSpeed)
-        {
-            target.Alpha = float.Lerp(startLevel, endLevel, t);
-            yield return Wait.Frame;
-        }
-    }
+    Routine Fade(Graphic target, float startLevel, float endLevel) => target.FadeAlpha(startLevel, endLevel, fadeTextSpeed);
 
     Routine ReturnTeddy()
     {

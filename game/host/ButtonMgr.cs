@@ -33,8 +33,11 @@ public sealed class ButtonMgr : Component
 
     public void clickReward() => Bridge.openVideo(() => World.Log.Write("激励回调成功"));
 
-    public void changeLang() => LocalizationManager.GetInstance(World).setLang(
-        World.Preferences.GetString(Stored.Language) == LocalizationManager.chinese ? LocalizationManager.english : LocalizationManager.chinese);
+    public void changeLang()
+    {
+        var wasChinese = World.Preferences.GetString(Stored.Language) == LocalizationManager.chinese;
+        LocalizationManager.GetInstance(World).setLang(wasChinese ? LocalizationManager.english : LocalizationManager.chinese);
+    }
 
     protected override void OnStart()
     {

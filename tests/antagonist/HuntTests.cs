@@ -77,6 +77,19 @@ public sealed class HuntTests
     }
 
     [Fact]
+    public void The_vase_knocked_off_its_pedestal_brings_her_up_from_the_cellar()
+    {
+        using var game = Playthrough.InTheHouse();
+        game.Teleport(Plan.Hall, 21.6f, 16.5f);
+        game.Player.HoldUntil([Key.W], () => game.Vedmora.vedmoraHearObject, within: 0.7f);
+        game.Until(() => game.Vedmora.vedmoraHearObject, within: 3);
+        game.RemovePlayer();
+
+        game.Until(() => game.Vedmora.VedmoraSearching, within: 15);
+        Assert.Equal(Plan.Hall.Name, game.HerRoom);
+    }
+
+    [Fact]
     public void A_shot_is_heard_and_marked_on_the_floor_where_he_stood()
     {
         using var game = Playthrough.InTheHouse();

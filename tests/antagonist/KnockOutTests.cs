@@ -46,13 +46,16 @@ public sealed class KnockOutTests
         AssertWalksAndCanBeHit(game);
     }
 
-    [Fact]
-    public void If_the_player_dies_while_she_lies_there_she_is_back_for_the_morning()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void If_the_player_dies_while_she_lies_there_she_is_back_for_the_morning(bool bitten)
     {
         using var game = Chasing(Difficulty.Easy);
         Hit(game.Vedmora, By.Shot);
         game.Run(1);
-        game.House.Player.Caught.explodingPlayer = true;
+        if (bitten) game.Teleport(Plan.SpiderLoft, 4, 14);
+        else game.House.Player.Caught.explodingPlayer = true;
 
         game.UntilTheNextMorning();
 
@@ -104,6 +107,16 @@ public sealed class KnockOutTests
         Assert.InRange(held, steam ? 17.9f : 20, steam ? 18.1f : 70);
         game.Until(() => !her.IsOutOfAction, within: 31);
         AssertWalksAndCanBeHit(game);
+    }
+
+    [Fact]
+    public void A_stand_in_gives_its_place_to_her_ragdoll_after_five_seconds()
+    {
+        using var game = Playthrough.InTheHouse();
+        var figure = game.House[Plan.Hall].Put("Figure", 18.5f, 20).With(new spawnRagdoll { vedmoraRagdoll = Ragdolls.Sinking });
+
+        Assert.Equal(5, game.Until(() => !figure.Exists, within: 6), 0.1);
+        Assert.True(game.World.Find(Ragdolls.Sinking.CopyName)!.DistanceTo(figure) < 0.01f);
     }
 
     static Playthrough Chasing(Difficulty difficulty)

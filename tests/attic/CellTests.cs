@@ -100,6 +100,27 @@ public class CellTests
     }
 
     [Fact]
+    public void Once_he_has_got_out_behind_her_back_she_comes_for_noises_again()
+    {
+        using var game = BeforeTheCell();
+        WalkIntoTheTrap(game);
+        game.Vedmora.Enabled = true;
+        game.Until(() => game.Vedmora.prisondoorClosed, within: 90);
+        game.Run(10);
+        game.PostHer(game.House.Vedmora.StartPos.Position, Facing.South);
+        game.Vedmora.Enabled = false;
+        game.Player.WalkTo(37.2f, 20);
+        PullBothPins(game);
+        game.Player.WalkTo(37.2f, 13.5f);
+
+        game.Vedmora.Enabled = true;
+        game.MakeNoiseAt(game.World.Find("Nav3")!);
+        game.Until(() => game.Vedmora.VedmoraSearching, within: 30);
+        game.Run(2);
+        Assert.Equal(Plan.Kitchen.Name, game.HerRoom);
+    }
+
+    [Fact]
     public void The_hammer_disarms_it_from_the_doorway()
     {
         using var game = BeforeTheCell();

@@ -31,11 +31,13 @@ public sealed class DayCycleTests
             game.Teleport(Plan.RootCellar, 4, 14);
             game.Player.Rig.Caught.explodingPlayer = true;
         },
-        ["the hoist shaft"] = game =>
+        ["a blast in the duct"] = game =>
         {
-            game.Player.Rig.Controller.fallTimerStarted = true;
-            game.Teleport(Plan.SpiderLoft, -2, 9);
+            game.Player.Crouch();
+            game.Teleport(Plan.Duct, 31.5f, 9.5f);
+            game.Player.Rig.Caught.explodingPlayer = true;
         },
+        ["the hoist shaft"] = game => game.Teleport(Plan.SpiderLoft, -2, 9),
     };
 
     public static TheoryData<string> Ways => [.. Deaths.Keys];
@@ -46,6 +48,7 @@ public sealed class DayCycleTests
         using var game = Playthrough.InTheHouse();
         Deaths[way](game);
         game.UntilTheNextMorning();
+        Assert.True(game.Vedmora.vedmoraEye.IsLive);
         game.AssertEveryControlWorks();
         Assert.Equal(2, game.The<startNewDay>().daysCounter);
     }
@@ -116,6 +119,16 @@ public sealed class DayCycleTests
         Assert.InRange(laid ?? days.RandomNR, 1, 5);
         foreach (var (index, set) in new[] { days.OP1, days.OP2, days.OP3, days.OP4, days.OP5 }.Index())
             Assert.All(set, spots => Assert.Equal(index + 1 == (laid ?? days.RandomNR), spots.Active));
+    }
+
+    [Fact]
+    public void A_stored_difficulty_out_of_range_gives_a_normal_game()
+    {
+        using var game = new Playthrough(VedmoraGame.StartingIn(HouseScene.Scene.Name), new GameSetup((Difficulty)9));
+        game.UntilMorning();
+        game.Frames(2);
+        Assert.Equal(4.3f, game.Vedmora.vedmorasVarSpeed);
+        Assert.True(game.The<startNewDay>().tavla.Active && game.The<CheckExitDoor>().extraLockPlaced);
     }
 
     [Fact]

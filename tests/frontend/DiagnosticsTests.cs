@@ -16,7 +16,8 @@ public class DiagnosticsTests
         static void Launcher(World world) => world.Create("Launcher").With(new Constant(), new ControlMenu
         {
             background = MenuPictures.Logo, controllers = [new("Menu", "Menu"), new("House", "Scene")],
-            launchIntro = world.Create("Intro").Off().With(new DestroyText()), orbEmitter = world.Create("Orb").Add(new Visual(new Model(_ => { }))),
+            launchIntro = world.Create("Intro").Off().With(new DestroyText()),
+            orbEmitter = world.Create("Orb").Add(new Visual(new Model(_ => { }))),
         });
     }
 
@@ -43,8 +44,9 @@ public class DiagnosticsTests
         var vase = stage.Create("Vase", new Vector3(0, 0, 2)).Tagged("vas").With(new BoxCollider(Vector3.One));
         var probe = stage.Create("Probe");
         probe.Child("Orb");
-        probe.With(new seeDoors { myTransform = probe }, new OrbGizmo(), new SwipeScript(), new HashIDs(), new particleCollider(), new Camera(),
-            new Particles(new Material()) { Rate = 30, Speed = 8, Spread = 0, CollidesWith = Physics.AllLayers }, new CalculatePathTest { target = vase });
+        probe.With(new seeDoors { myTransform = probe }, new OrbGizmo(), new SwipeScript(), new HashIDs(), new particleCollider(),
+            new Camera(), new CalculatePathTest { target = vase },
+            new Particles(new Material()) { Rate = 30, Speed = 8, Spread = 0, CollidesWith = Physics.AllLayers });
         foreach (var point in new Vector2[] { new(100, 100), new(160, 100), new(160, 300) }) Tap(stage, point);
         stage.Run(0.5f);
         Assert.Equal(["Hit Vedmora", "Orb count: 1", "Right", "There is something in front of the object!"], stage.Log.Distinct().Order());

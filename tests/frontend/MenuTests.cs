@@ -34,7 +34,12 @@ public class MenuTests
     {
         using var game = Playthrough.AtTheTitle();
         var nowhere = new Vector2(900, 330);
-        foreach (var (open, panel, close) in new[] { ("help", "Help", "back"), ("help", "Help", "close"), ("options", "Options", "back"), ("play", "Difficulty", "back"), ("play", "Difficulty", "back") })
+        (string, string, string)[] visits =
+        [
+            ("help", "Help", "back"), ("help", "Help", "close"), ("options", "Options", "back"),
+            ("play", "Difficulty", "back"), ("play", "Difficulty", "back"),
+        ];
+        foreach (var (open, panel, close) in visits)
         {
             game.Click(open);
             game.ClickAt(nowhere);
@@ -51,7 +56,8 @@ public class MenuTests
         game.Click("quit");
         Assert.True(game.World.HasQuit);
 
-        IEnumerable<string> Panels() => game.World.Find("Screen")!.Children.Where(panel => panel.Active).Select(panel => panel.Name).Except(["Backdrop", "Dimmed"]);
+        IEnumerable<string> Panels() => game.World.Find("Screen")!.Children
+            .Where(panel => panel.Active).Select(panel => panel.Name).Except(["Backdrop", "Dimmed"]);
     }
 
     [Fact]
@@ -63,7 +69,11 @@ public class MenuTests
         game.ClickAt(SliderAt(game, 1));
         game.Click("back", "play", "fog", "nightmare", "Difficulty list", "difficultyExtreme", "fog", "extraLocks");
 
-        string[] keys = [Stored.MusicOff, Stored.Quality, Stored.Sensitivity, Stored.Fog, Stored.NightmareMode, Stored.DiffData, Stored.FogOnExtreme, Stored.ExtraLocks];
+        string[] keys =
+        [
+            Stored.MusicOff, Stored.Quality, Stored.Sensitivity, Stored.Fog, Stored.NightmareMode, Stored.DiffData,
+            Stored.FogOnExtreme, Stored.ExtraLocks,
+        ];
         Assert.Equal([1, 1, 600, 1, 1, 3, 1, 0], keys.Select(stored.GetInt));
         Assert.True(game.World.Find("extraLocks")!.Get<Toggle>().IsOn);
 

@@ -36,7 +36,10 @@ public class PauseTests
         game.Click("gift");
         Assert.False(game.Shows("close"));
         game.Until(() => game.Shows("close"), within: 3.5f);
+        game.Player.Press(Key.Escape);
         game.Click("claimDouble");
+        game.Player.Press(Key.Escape);
+        Assert.Equal(0, game.World.Clock.Scale);
         game.Until(() => game.Log.Contains("领取双倍奖励"), within: 3);
 
         game.Click("toMenu");

@@ -22,6 +22,20 @@ public sealed class OlderControlsTests
     }
 
     [Fact]
+    public void Without_a_second_pad_tilting_the_device_turns_the_player_and_pitches_his_head()
+    {
+        using var game = Playthrough.InTheHouse(Difficulty.Practice);
+        var rig = game.House.Player;
+        var yaw = rig.Body.Euler.Y;
+        (rig.Controller.rotateTouchPad, rig.Look.Enabled) = (null, false);
+
+        game.World.Input.Tilt = new Vector3(-0.8f, 0.55f, -0.2f);
+        game.Run(1);
+        Assert.Equal(-25, Turn.Wrap(rig.Body.Euler.Y - yaw), 0.5);
+        Assert.Equal(-12.5, rig.Head.LocalEuler.X, 0.5);
+    }
+
+    [Fact]
     public void The_older_footsteps_keep_their_own_beat_until_stopped()
     {
         var steps = stage.Create("Feet").With(new SoundSource()).Add(new FootstepScript { footstepConcrete = Sounds.StepsWood });

@@ -30,7 +30,7 @@ public sealed partial class spiderControll
         foodCollider.Active = huntPlayer = false;
         SpiderBitePlayer = Vedmora.playerGetCaught = Vedmora.playerFallDeath = true;
         // Left set while she is on her feet, this would cut her next knock-out short.
-        if (Vedmora.ragdollSpawn) Vedmora.restart.playerFallDead = true;
+        if (Vedmora.IsKnockedOut) Vedmora.restart.playerFallDead = true;
         Show("attack");
         playerHukaKnapp.standUp();
         playerHukaKnappParent.Active = false;

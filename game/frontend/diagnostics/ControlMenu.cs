@@ -50,7 +50,13 @@ public sealed class ControlMenu : Component
         while (launchIntro.Exists) yield return Wait.PhysicsStep;
 
         (displayBackground, orbEmitter.Enabled) = (true, true);
-        int? state = scene switch { "Menu" => ScreenState.Menu, "Scene" => ScreenState.LoadingHouse, "EndScene" => ScreenState.GameEnded, _ => null };
+        int? state = scene switch
+        {
+            "Menu" => ScreenState.Menu,
+            "Scene" => ScreenState.LoadingHouse,
+            "EndScene" => ScreenState.GameEnded,
+            _ => null,
+        };
         if (state is not null) Constant.instance(World).changeState(state.Value);
         World.Load(scene);
         Owner.Destroy(afterSeconds: 1);

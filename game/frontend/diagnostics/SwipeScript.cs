@@ -14,7 +14,8 @@ public sealed class SwipeScript : Component
         foreach (var touch in World.Input.Touches)
             if (touch.Phase == TouchPhase.Cancelled) isSwipe = false;
             else if (touch.Phase == TouchPhase.Ended) (isSwipe, fingerStartTime, fingerStartPos) = (true, World.Clock.Time, touch.Position);
-            else if (touch.Phase == TouchPhase.Began && isSwipe && World.Clock.Time - fingerStartTime < maxSwipeTime) Judge(touch.Position - fingerStartPos);
+            else if (touch.Phase == TouchPhase.Began && isSwipe && World.Clock.Time - fingerStartTime < maxSwipeTime)
+                Judge(touch.Position - fingerStartPos);
     }
 
     void Judge(Vector2 swipe)

@@ -6,14 +6,7 @@ public sealed class fadeText1 : Component
     public Graphic text;
     public float fadeTextSpeed;
 
-    public Routine Fade(float startLevel, float endLevel)
-    {
-        for (var t = 0f; t < 1; t += Dt * fadeTextSpeed)
-        {
-            text.Alpha = float.Lerp(startLevel, endLevel, t);
-            yield return Wait.Frame;
-        }
-    }
+    public Routine Fade(float startLevel, float endLevel) => text.FadeAlpha(startLevel, endLevel, fadeTextSpeed);
 
     protected override void OnStart() => After(2, () => Run(Fade(1, 0)));
 }

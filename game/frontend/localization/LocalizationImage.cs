@@ -12,6 +12,7 @@ public sealed class LocalizationImage : Component
         var language = LocalizationManager.GetInstance(World).language;
         if (key == language) return;
         key = language;
-        if (key is LocalizationManager.chinese or LocalizationManager.english) Owner.Get<Image>().Sprite = key == LocalizationManager.chinese ? zh : en;
+        if (key == LocalizationManager.chinese) Owner.Get<Image>().Sprite = zh;
+        else if (key == LocalizationManager.english) Owner.Get<Image>().Sprite = en;
     }
 }

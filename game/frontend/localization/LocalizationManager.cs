@@ -21,7 +21,8 @@ public sealed class LocalizationManager
 
     public string language { get; private set; } = chinese;
 
-    public static LocalizationManager GetInstance(World world) => world.Registered<LocalizationManager>() ?? world.Register(new LocalizationManager(world));
+    public static LocalizationManager GetInstance(World world) =>
+        world.Registered<LocalizationManager>() ?? world.Register(new LocalizationManager(world));
 
     public static string ChannelLanguage(World world) => Constant.instance(world).getChannel() == "overseas" ? english : chinese;
 

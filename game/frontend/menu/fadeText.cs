@@ -20,14 +20,7 @@ public sealed class fadeText : Component
         ShowButtons(true);
     }
 
-    public Routine Fade(float startLevel, float endLevel)
-    {
-        for (var t = 0f; t < 0.5f; t += Dt * fadeTextSpeed)
-        {
-            text.Alpha = float.Lerp(startLevel, endLevel, t);
-            yield return Wait.Frame;
-        }
-    }
+    public Routine Fade(float startLevel, float endLevel) => text.FadeAlpha(startLevel, endLevel, fadeTextSpeed, until: 0.5f);
 
     protected override void OnStart() => Run(StartFade());
 

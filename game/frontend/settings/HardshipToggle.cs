@@ -1,6 +1,6 @@
 namespace Vedmora.Game;
 
-/// <summary>Ties a toggle to the key of a hardship that extreme forces. Extreme shows it on without touching the player's own choice.</summary>
+/// <summary>Ties a toggle to the key of a hardship. Extreme shows it on, without touching the player's own choice.</summary>
 sealed class HardshipToggle
 {
     readonly Toggle toggle;

@@ -4,7 +4,8 @@ namespace Vedmora.Game;
 public sealed class dropDownOptions : Component
 {
     /// <summary>In the order of the list.</summary>
-    public static readonly Difficulty[] Entries = [Difficulty.Extreme, Difficulty.Hard, Difficulty.Normal, Difficulty.Easy, Difficulty.Practice];
+    public static readonly Difficulty[] Entries =
+        [Difficulty.Extreme, Difficulty.Hard, Difficulty.Normal, Difficulty.Easy, Difficulty.Practice];
 
     public Dropdown dropdownOptions;
     public SceneObject practisetext, easytext, normaltext, hardtext, extremetext;
@@ -15,7 +16,8 @@ public sealed class dropDownOptions : Component
         if (entry < 0 || entry >= Entries.Length) return;
         World.Preferences.Set(Stored.DiffData, (int)Entries[entry]);
         World.Preferences.Set(Stored.FogOnExtreme, Entries[entry] == Difficulty.Extreme ? 1 : 0);
-        foreach (var (index, text) in new[] { extremetext, hardtext, normaltext, easytext, practisetext }.Index()) text.Active = index == entry;
+        foreach (var (index, text) in new[] { extremetext, hardtext, normaltext, easytext, practisetext }.Index())
+            text.Active = index == entry;
     }
 
     protected override void OnStart()

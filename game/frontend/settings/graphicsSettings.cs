@@ -9,7 +9,8 @@ public sealed class graphicsSettings : Component
     public Dropdown dropdownOptions;
 
     /// <summary>The stored level, unless the stored value names none.</summary>
-    public static int? StoredLevel(World world) => Array.IndexOf(StoredAs, world.Preferences.GetInt(Stored.Quality)) is var level and >= 0 ? level : null;
+    public static int? StoredLevel(World world) =>
+        Array.IndexOf(StoredAs, world.Preferences.GetInt(Stored.Quality)) is var level and >= 0 ? level : null;
 
     public void SetQuality(int qualityindex)
     {

@@ -65,7 +65,8 @@ public sealed partial class openDoors
     void AtWindow()
     {
         if (checkPcrouch.PlayerHukarSig) return;
-        if (!canJumpOut && !canJumpIn) openDoorButton.Active = false;
+        var trapped = World.FindTagged(BearTrap.HoldingTag).Count > 0;
+        if (trapped || (!canJumpOut && !canJumpIn)) openDoorButton.Active = false;
         else if (OfferOnce()) JumpThroughWindow();
     }
 
