@@ -65,6 +65,10 @@ public static class ItemTable
         [ItemKind.remote] = ("remotecontrol", ItemName.RemoteControlText),
     };
 
+    static readonly HashSet<string> ItemTags = [.. Rows.Values.Select(row => row.Tag), Tags.Dart, ShellTag];
+
+    public static bool IsItem(string tag) => ItemTags.Contains(tag);
+
     extension(ItemKind kind)
     {
         public string Tag => Rows[kind].Tag;

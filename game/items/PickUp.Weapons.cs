@@ -7,7 +7,7 @@ public sealed partial class PickUp
     public SceneObject arrowButton, shootArrowRay, arrowArmborst, Armborstladdad, ArmborstOladdad;
     public Droppable newArrow;
     public SceneObject shootButton, shootRay, ammo;
-    public ClipPlayer oldShotgunAnim;
+    [Plays("Load", "OpenEmpty")] public ClipPlayer oldShotgunAnim;
     public sprayPepper sprayButton;
 
     /// <summary>Kept by the hand, not by the gun, so that it outlasts a drop.</summary>

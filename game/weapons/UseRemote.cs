@@ -25,7 +25,7 @@ public sealed class UseRemote : Component
     {
         doorUnlocked = doorLockOpen.Active = lockSound.Active = true;
         doorLockClosed.Active = doorLockCollider.Active = false;
-        door.Tag = "smalldoorClosed";
+        door.Tag = DoorKind.Small.ClosedTag;
         lamp.Tint = Color.Green;
     }
 }

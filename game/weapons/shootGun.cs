@@ -7,7 +7,8 @@ public sealed class shootGun : Component
 
     public SceneObject SeeRay1, noiceDP, shootButton;
     public PickUp ammoCheckHolder;
-    public ClipPlayer shotgunAnim, playerShootAnim;
+    [Plays("Shoot")] public ClipPlayer shotgunAnim;
+    [Plays("shootGun")] public ClipPlayer playerShootAnim;
     public soundEffects soundHolder;
     public Template vedmoraHearSound;
     public EnemyAIVedmora Vedmora;
@@ -36,7 +37,7 @@ public sealed class shootGun : Component
             case Tags.Vedmora:
                 Vedmora.HitByShot();
                 break;
-            case "beartrap":
+            case BearTrap.SetTag:
                 target.Get<BearTrap>().beartrapShot = true;
                 break;
             case "shootbutton":

@@ -30,11 +30,16 @@ public sealed class KnockOverTests : IDisposable
         var piece = Assert.Single(Copies(name));
         var (view, point) = (visit.World.View, piece.Position + Vector3.UnitY * 0.3f);
         var places = new[] { 1.5f, 2 }.SelectMany(distance => visit.PlacesAround(point, distance))
-            .Where(place => view.ZoneAt(place + Vector3.UnitY) == view.ZoneAt(point)).ToList();
+            .Where(place => view.ZoneAt(place + Vector3.UnitY) == view.ZoneAt(point) && !WallBetween(place, point)).ToList();
         Assert.True(places.Count > 0, $"Nobody can get near {name}.");
         visit.StandAt(places[(int)(side * (places.Count - 1))]);
         visit.Player.TryWalkTo(piece.Position, stop: () => !piece.Get<Body>().Kinematic);
     }
+
+    /// <summary>The woodshed's inside is part of the yard, though its walls stand between.</summary>
+    bool WallBetween(Vector3 place, Vector3 point) =>
+        visit.World.Physics.Linecast(place + Vector3.UnitY * 3.5f, point with { Y = place.Y + 3.5f }, out var hit, Layers.AllButPlayer)
+        && WalkGrid.IsScenery(hit.Collider);
 
     [Theory]
     [InlineData(0.1f)]

@@ -27,8 +27,19 @@ static class Stairs
 
         // Beside the flight runs the well of the one below, or, on the lowest, the closed space under it.
         below.Put("Balustrade", flight.West, Flight.Head + Run / 2, up: RailHeight / 2).Add(new BoxCollider(railSize with { Z = Run }));
-        if (IsLowest(flight))
-            below.Put("Under the stairs", flight.West + width / 2, Flight.Head + 0.1f, up: 2.7f).Add(new BoxCollider(new Vector3(width, 5.4f, 0.2f)));
+        if (IsLowest(flight)) CloseUnder(below.Put("Under the stairs", flight.West, Flight.Head), width);
+    }
+
+    /// <summary>Solid all the way up to the banister, or things could be dropped in where nobody can follow.</summary>
+    static void CloseUnder(SceneObject corner, float width)
+    {
+        const float Panel = 2;
+        corner.Add(new BoxCollider(new Vector3(width, 5.4f, 0.2f)) { Centre = new Vector3(width / 2, 2.7f, 0.1f) });
+        for (var z = 0f; z < Run - RailRun; z += Panel)
+        {
+            var height = Rise * (1 - z / Run) - 0.4f;
+            corner.Add(new BoxCollider(new Vector3(0.16f, height, Panel)) { Centre = new Vector3(0, height / 2, z + Panel / 2) });
+        }
     }
 
     static bool IsWalledIn(Flight flight) => flight.West == flight.Below.X.From;

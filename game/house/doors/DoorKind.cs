@@ -60,8 +60,7 @@ public sealed record DoorKind(string ClosedTag, string OpenTag, string OpenClip,
         HallGlassRight = new("vitrindoorRclosed", "vitrindoorRopen", "VitrindoorHallOpen", "VitrindoorHallClose", 1, Yielding.ToAll),
         ParlourGlassLeft = new("vitrindoorVRLclosed", "vitrindoorVRLopen", "VitrindoorVRLOpen", "VitrindoorVRLClose", 1, Yielding.ToAll),
         ParlourGlassRight = new("vitrindoorVRRclosed", "vitrindoorVRRopen", "VitrindoorVRROpen", "VitrindoorVRRClose", 1, Yielding.ToAll),
-        Boot = new("bakluckaClosed", "bakluckaOpen", "bakluckaOpen", "bakluckaClose", 1,
-            Yielding.ToPlayer)
+        Boot = new("bakluckaClosed", "bakluckaOpen", "bakluckaOpen", "bakluckaClose", 1, Yielding.ToPlayer)
         { LockedTag = "bakluckaLocked" },
         Bonnet = new("motorhuvClosed", "motorhuvOpen", "motorhuvOpen", "motorhuvClose", 1, Yielding.ToPlayer),
         Old = new("doorClosed", "doorOpen", "InnerdoorOpen", "InnerdoorClose", 2, Yielding.ToAll) { LockedTag = "doorLockedNoKey" },

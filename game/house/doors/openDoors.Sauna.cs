@@ -67,6 +67,8 @@ public sealed partial class openDoors
     {
         yield return Wait.Seconds(BarSwings);
         bastuBom.Owner.Tag = BarUp;
-        bastuDoor.Tag = DoorKind.Inner.ClosedTag;
+
+        // She may have forced the door while the bar was rising, and an open door that is called closed could never be shut.
+        if (bastuDoor.Tag == BarredDoor || bastuDoor.Tag == DoorKind.Inner.LockedTag) bastuDoor.Tag = DoorKind.Inner.ClosedTag;
     }
 }

@@ -1,5 +1,6 @@
 namespace Vedmora.Game;
 
+/// <summary>Makes one model of many, for the two components that do so.</summary>
 static class MeshCombining
 {
     /// <summary>The merged model is in world space, so the group must be unturned and its parent at the origin.</summary>

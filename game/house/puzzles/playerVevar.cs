@@ -6,7 +6,7 @@ public sealed class playerVevar : Component
     public const string CrankTag = "brunnsvev";
     public const float RopeSpeed = 0.5f;
 
-    const float Reach = 4, DegreesPerSecond = 100;
+    const float DegreesPerSecond = 100;
 
     public SceneObject brunnsVevButton, doorRay, rope, winch;
     public vevarBrunnLjud brunnsLjud;
@@ -16,10 +16,13 @@ public sealed class playerVevar : Component
     /// <summary>Takes the button away and silences the winch.</summary>
     public void LetGo() => brunnsVevButton.Active = playerHoldButton = brunnsLjud.PlayerVevar = false;
 
+    /// <summary>The ray goes off with the player, and neither the button nor the squeal may outlast him.</summary>
+    protected override void OnSwitchedOff() => LetGo();
+
     protected override void OnFrame()
     {
         if (!vevInPlace || noMoreVev) return;
-        var sees = World.Physics.Raycast(doorRay.Position, doorRay.Forward, Reach, out var hit, Layers.AllButPlayer);
+        var sees = World.Physics.Raycast(doorRay, openDoors.Reach, out var hit, Layers.AllButPlayer);
         if (!sees || hit.Object.Tag is Tags.Gravel or Tags.Untagged) LetGo();
         else if (hit.Object.Tag == CrankTag)
         {

@@ -8,7 +8,7 @@ public sealed class BearTrap : Component
     public const string SetTag = "beartrap", HoldingTag = "BearTrapActivated", SnapClip = "Beartrap";
 
     const float SetLifetime = 120, LifetimeAfterItem = 20, LifetimeAfterShot = 10;
-    const float HeldHeight = 2.31f, StandingHeadHeight = 0.786f, FullSight = 200;
+    const float HeldHeight = 2.31f, FullSight = 200;
 
     static readonly NoiseReport Report = new() { KeepsOldMarker = true };
 
@@ -81,7 +81,7 @@ public sealed class BearTrap : Component
         FindControls();
         footstepScriptHolder?.Maybe<Footsteps>()?.stopwalk();
         player.Get<Character>().Height = HeldHeight;
-        playerHead?.LocalPosition = Vector3.UnitY * StandingHeadHeight;
+        playerHead?.LocalPosition = Vector3.UnitY * playerCrawl.StandingHead;
         crawlButton?.Get<playerCrawl>().PlayerHukarSig = false;
         player.Get<FPSControllerNEW>().Hold();
         joystick?.Active = false;

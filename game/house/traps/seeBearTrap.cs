@@ -3,7 +3,7 @@ namespace Vedmora.Game;
 /// <summary>The look ray with which the player prises open the trap that holds him.</summary>
 public sealed class seeBearTrap : Component
 {
-    const float Reach = 5, FillPerSecond = 0.5f, StandingHeight = 2.76f;
+    const float Reach = 5, FillPerSecond = 0.5f;
 
     /// <summary>The release button, which carries <see cref="removeBeartrap"/>.</summary>
     public Image button;
@@ -47,7 +47,7 @@ public sealed class seeBearTrap : Component
         Offer(null);
         (removeBar.Fill, destroyTrap) = (0, false);
         player.Release();
-        player.Owner.Get<Character>().Height = StandingHeight;
+        player.Owner.Get<Character>().Height = playerCrawl.StandingHeight;
         joystick.Active = crawlButton.Active = allBedButtons.Active = true;
         Owner.Get<SoundSource>().PlayOnce(World.IsNightmare ? removeBeartrapOrganicSound : removeBeartrapSound);
     }

@@ -3,15 +3,16 @@ namespace Vedmora.Game;
 // The attic's fixtures: the fan, the window boards, the hole, the cell, the loft's door and the spider's plate.
 public sealed partial class PickUp
 {
-    public ClipPlayer fan;
+    [Plays("FanSpinn")] public ClipPlayer fan;
     public SceneObject fanCollider, KabelVind, avklipptKabelVind;
     public SceneObject highlightedPlanka, highlightedPlankaTrigger, plankaHole;
     public SceneObject kamera, kameraBroken, kameraSeeTrigger, gallerColliders;
     public Collider galler;
     public prisonDoorOpenClose prisonDoor;
 
-    /// <summary>Each has a sound source beside it.</summary>
-    public ClipPlayer specialkeyLock, specialkeyDoor;
+    // The loft's lock and door each have a sound source beside them.
+    [Plays("vind2LockOpen")] public ClipPlayer specialkeyLock;
+    [Plays("vind2DoorOpen")] public ClipPlayer specialkeyDoor;
 
     public spiderControll spider;
     public SceneObject specialkeyInPlace, meatOnPlate, spiderTrigger;
@@ -38,12 +39,12 @@ public sealed partial class PickUp
         Target("platevind", ItemKind.meat, Hint.emptyPlateText, ServeMeat);
         Pin("sprint1", () => prisonDoor.sprint1Bort = true);
         Pin("sprint2", () => prisonDoor.sprint2Bort = true);
-        handlers["prisondoorlocked"] = _ => pickUp = mittenRing.Active = false;
+        handlers[prisonDoorOpenClose.LockedTag] = _ => pickUp = mittenRing.Active = false;
     }
 
     void Pin(string tag, Action mark) => Target(tag, pin =>
     {
-        Work(pin, "sprintAnim");
+        Work(pin, sprintScript.PullClip);
         mark();
     });
 

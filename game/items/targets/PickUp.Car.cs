@@ -42,7 +42,7 @@ public sealed partial class PickUp
         });
 
         // The tank is filled with the fuel button, so the interact button is there only to ask what is missing.
-        handlers["fueltankPlace"] = _ =>
+        handlers[fillingFuel.Filler] = _ =>
         {
             (mittenRing.Active, pickUpButton.Active) = (true, !Holds(ItemKind.gascan));
             if (TakePress() && !Holds(ItemKind.gascan)) ShowHint(Hint.NeedGasolineText);

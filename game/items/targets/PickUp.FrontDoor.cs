@@ -7,7 +7,8 @@ public sealed partial class PickUp
     public Visual LampaDoor1, LampaDoor2;
     public SceneObject avklipptKabel, avklipptKabelCellar, batteryOnPlace, extremeLockOn, extremeLockOff;
     public Body Bom;
-    public ClipPlayer DdoorLock, batterySpak;
+    [Plays("DlockAnim")] public ClipPlayer DdoorLock;
+    [Plays("BattSpakOK", "BattSpakNotOK")] public ClipPlayer batterySpak;
     public SoundClip doorLocked, placeBattery;
 
     void AddFrontDoorTargets()

@@ -4,7 +4,7 @@ namespace Vedmora.Game;
 public sealed partial class PickUp
 {
     public SceneObject playhouseDoor, kugg1inPlace, kugg2inPlace;
-    public ClipPlayer playHouseLucka;
+    [Plays("openToyLock")] public ClipPlayer playHouseLucka;
     public giljotinTrigger giljotin;
     public SceneObject giljoCutArea, melonInPlace;
     public playerVevar brunnsvevsHolder;
@@ -18,7 +18,7 @@ public sealed partial class PickUp
         Target("phpadlock", ItemKind.playhouseKey, Hint.NeedplayhouseKeyText, padlock =>
         {
             OpenPadlock(padlock);
-            playhouseDoor.Tag = "innerdoorClosed";
+            playhouseDoor.Tag = DoorKind.Inner.ClosedTag;
         });
         Target("stortkugg", FitCog);
         Target("giljocutarea", ItemKind.melon, Hint.cutThingsHereText, _ =>
