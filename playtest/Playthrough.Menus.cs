@@ -4,6 +4,10 @@ public sealed partial class Playthrough
 {
     public string Scene => World.Scene!.Name;
 
+    /// <summary>The controls that are showing, with nothing over them.</summary>
+    public IEnumerable<Control> ControlsShowing =>
+        World.All<Control>().Where(control => control.IsLive && World.Screen.ControlAt(control.Rect.Centre) == control);
+
     /// <summary>A game launched as a player launches it, run as far as the title screen.</summary>
     public static Playthrough AtTheTitle(GameSetup? setup = null, DesktopHost? host = null)
     {
@@ -47,6 +51,5 @@ public sealed partial class Playthrough
         Run(0.4f);
     }
 
-    Control? Reachable(string name) =>
-        World.All<Control>().FirstOrDefault(control => control.IsLive && control.Owner.Name == name && World.Screen.ControlAt(control.Rect.Centre) == control);
+    Control? Reachable(string name) => ControlsShowing.FirstOrDefault(control => control.Owner.Name == name);
 }

@@ -8,6 +8,7 @@ static class Program
     {
         new CheckVerb(),
         new PlayVerb(),
+        new RoamVerb(),
         new LookVerb(),
         new TourVerb(),
         new BenchVerb(),

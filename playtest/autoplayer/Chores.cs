@@ -63,6 +63,9 @@ sealed partial class Chores
         Chore UnderTheBonnet(string tag) => Use(tag) with { After = [bonnet] };
     }
 
+    /// <summary>Undoing whatever shuts a spot away.</summary>
+    public Chore Open(string spot) => locks[spot];
+
     /// <summary>Taking an item from wherever it lies now.</summary>
     public Chore Take(ItemKind kind)
     {
