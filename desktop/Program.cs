@@ -44,6 +44,7 @@ static class Program
         using var file = new LogFile(Path.ChangeExtension(settings, null) + ".log.txt");
         log.Written += file.Write;
         if (verbose) log.Written += Console.Error.WriteLine;
+        else log.Warned += Console.Error.WriteLine;
         using var display = new Display(kind: WindowKind.Game) { PreparesAhead = true };
         var world = new World(VedmoraGame.Cartridge, Environment.TickCount, new Preferences(settings, log), log) { Host = host };
         world.AddressRequested += address => Browser.Open(address, log);

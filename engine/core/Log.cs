@@ -5,9 +5,16 @@ public sealed class Log
 {
     public event Action<string>? Written;
 
+    /// <summary>The few lines that the player should see too, such as settings that cannot be saved.</summary>
+    public event Action<string>? Warned;
+
     public void Write(string line) => Written?.Invoke(line);
 
-    public void Warn(string line) => Write($"warning: {line}");
+    public void Warn(string line)
+    {
+        Write($"warning: {line}");
+        Warned?.Invoke(line);
+    }
 
     public void Error(string line) => Write($"error: {line}");
 }

@@ -12,7 +12,7 @@ public sealed class FPSControllerNEW : Component
 
     public SceneObject cameraPivot, checkGround;
     public Footsteps footstepScriptHolder;
-    public ClipPlayer headBobAnimHolder;
+    [Plays("HeadBobAnimation", "HeadBobAnimation2", "HeadBobAnimation3")] public ClipPlayer headBobAnimHolder;
     public soundEffects soundHolder;
     public playerFallingSound FallsoundHolder;
     public EnemyAIVedmora vedmora;

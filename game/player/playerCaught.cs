@@ -73,7 +73,7 @@ public sealed class playerCaught : Component
         playerHukaKnapp.standUp();
         Seize();
         Collapse();
-        if (vedmora.ragdollSpawn) herReturn.playerFallDead = true;
+        if (vedmora.IsKnockedOut) herReturn.playerFallDead = true;
         yield return Run(HandOver());
     }
 

@@ -2,7 +2,7 @@ namespace Vedmora.Tests;
 
 public sealed class KnockOutTests
 {
-    public enum By { Dart, Shot, Car }
+    public enum By { Dart, Shot, Car, Steam }
 
     [Theory]
     [InlineData(Difficulty.Normal, By.Dart, 60, "one minute")]
@@ -47,12 +47,13 @@ public sealed class KnockOutTests
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void If_the_player_dies_while_she_lies_there_she_is_back_for_the_morning(bool bitten)
+    [InlineData(By.Shot, false)]
+    [InlineData(By.Shot, true)]
+    [InlineData(By.Steam, false)]
+    public void If_the_player_dies_while_she_lies_there_she_is_back_for_the_morning(By by, bool bitten)
     {
         using var game = Chasing(Difficulty.Easy);
-        Hit(game.Vedmora, By.Shot);
+        Hit(game.Vedmora, by);
         game.Run(1);
         if (bitten) game.Teleport(Plan.SpiderLoft, 4, 14);
         else game.House.Player.Caught.explodingPlayer = true;
@@ -128,8 +129,11 @@ public sealed class KnockOutTests
         return game;
     }
 
-    static void Hit(EnemyAIVedmora her, By by) =>
+    static void Hit(EnemyAIVedmora her, By by)
+    {
         (her.hitByArrow, her.hitByGun, her.hitByCar) = (by == By.Dart, by == By.Shot, by == By.Car);
+        if (by == By.Steam) (her.vedmoraInBastu, her.bastuBomNere, her.bastuswitchOn, her.bastuTimer) = (true, true, true, 0);
+    }
 
     static void AssertWalksAndCanBeHit(Playthrough game)
     {

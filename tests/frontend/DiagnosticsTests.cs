@@ -66,6 +66,32 @@ public class DiagnosticsTests
         Assert.Equal((1, false, true), (stage.World.Clock.Scale, panel.Active, pad.Active));
     }
 
+    [Fact]
+    public void The_keepers_outlast_a_load_that_an_overlay_without_pictures_still_covers()
+    {
+        using var game = Playthrough.AtTheTitle();
+        var overlay = LoadingShow.Instance(game.World)!;
+        overlay.randomSprites = [];
+        var holder = game.World.Create("Holder").With(new SaveSensitivityData());
+        var scenes = game.World.Create("Scenes").With(new gameOverScenes());
+
+        game.World.Load(StartUpScenes.Splash.Name);
+        game.Frames();
+        Assert.True(holder.Exists && scenes.Exists && overlay.objectToActivate.Active && !overlay.imageToReplace.IsLive);
+        Assert.Equal(1.3f, game.Until(() => !overlay.objectToActivate.Active, within: 2), 0.1f);
+    }
+
+    [Fact]
+    public void The_higher_hint_sinks_for_three_seconds_and_is_then_back_at_its_own_height()
+    {
+        var stage = new Stage();
+        var hint = stage.Create("Hint").With(new TextInactive2());
+        stage.Run(2);
+        Assert.Equal(14.15f, hint.LocalPosition.Y, 0.005f);
+        Assert.Equal(1, stage.Until(() => !hint.Active, within: 2), 0.05f);
+        Assert.Equal(14.27f, hint.LocalPosition.Y);
+    }
+
     static void Tap(Stage stage, Vector2 at)
     {
         stage.World.Input.Hold(1, at);

@@ -39,7 +39,8 @@ public class PauseTests
         game.Player.Press(Key.Escape);
         game.Click("claimDouble");
         game.Player.Press(Key.Escape);
-        Assert.Equal(0, game.World.Clock.Scale);
+        game.ClickAt(MenuTests.SliderAt(game, 0));
+        Assert.Equal((0, saveSensitivityData.Usual), (game.World.Clock.Scale, game.House.Player.Sensitivity.sliderValue));
         game.Until(() => game.Log.Contains("领取双倍奖励"), within: 3);
 
         game.Click("toMenu");
