@@ -29,7 +29,7 @@ public sealed class RunDown(Car car, Camera eyes) : Component
         .Gripping();
 
     /// <summary>His own legs, stretched out toward +z.</summary>
-    static readonly Model Legs = new(m => m.MirrorX(() =>
+    public static readonly Model Legs = new(m => m.MirrorX(() =>
     {
         m.Use(Materials.Wool, 0x3C4658)
             .Tube([new(0.16f, 0.2f, 0), new(0.26f, 0.3f, 0.75f), new(0.38f, 0.13f, 1.45f)], 0.17f, 0.11f, sides: 8);

@@ -9,6 +9,8 @@ static class DayCycle
         var dayEnd = AddDayEnds(house, days);
         var gameOver = days.gameController = AddGameOver(house);
         var leaving = house.Controller.Add(new FetchAds { blackScreen = Titles.Blackout(house.World) });
+        GameOverMusic.Build(gameOver);
+        CellarScene.Build(house);
         MarkFloors(house);
         if (house.World.IsNightmare) (house.World.View.Grade, house.World.View.FogColor) = (new Color(1, 0.76f, 0.7f), Color.Hex(0x0E0303));
 

@@ -3,7 +3,7 @@ namespace Vedmora.Content;
 // In practice. She comes out of the trees with her lantern, finds the door open, and looks round.
 public static partial class EndScene
 {
-    const float SetsOut = 3, GetsHome = 13.8f, LooksRound = 15.2f;
+    const float SetsOut = 1.5f, GetsHome = 13.8f, LooksRound = 15.2f;
 
     static readonly Vector3 InTheTrees = new(16, 0, 9.5f), AtThePorch = new(1.2f, 0, 4.6f);
 

@@ -10,13 +10,27 @@ public static partial class EndScene
     /// <summary>When the screen starts to go black, with her at home and in practice.</summary>
     const float Closes = 10, ClosesInPractice = 16;
 
-    const float EyeHeight = 2.17f, FogEnd = 84;
+    const float EyeHeight = 2.17f, FogEnd = 58;
+
+    /// <summary>The hall as it shows through the door: the stairs, the chandelier and the far wall, all lost in lamplight.</summary>
+    static readonly Material Hall = Glowing with
+    {
+        Texture = Painting.Picture("hall through the door", 128, 188, p => p.Fill(Color.Hex(0x64281A)).Draw(pen =>
+        {
+            var (wood, flame) = (Color.Hex(0x30160C), Color.Hex(0xFFD890));
+            pen.Rect(0, 0, 100, 22, Color.Hex(0x7C5430), 2).Rect(0, 88, 100, 22, Color.Hex(0x58301A)).Rect(0, 110, 100, 40, Color.Hex(0x8C5424));
+            pen.Oval(50, 62, 30, 44, Color.Hex(0xF0A050, 0.75f), 14).Fill("M36 111H64L78 148H22Z", Color.Hex(0x782818, 0.8f), 1);
+            pen.Fill("M-2 112V52L34 112Z", wood, 0.5f).Line(-2, 34, 33, 94, wood, 2);
+            for (var x = 3f; x < 34; x += 6) pen.Line(x, 37 + x * 1.71f, x, 112, wood, 1.2f);
+            pen.Rect(74, 52, 16, 22, wood, 0.5f).Rect(76, 54, 12, 18, Color.Hex(0x6C4828)).Stroke("M50 0V36M36 30Q50 46 64 30M43 29Q50 42 57 29", wood, 1.2f);
+            for (var x = 36f; x <= 64; x += 7) pen.Oval(x, 26, 1.1f, 2.2f, flame, 0.6f);
+        })),
+    };
 
     /// <summary>The door as he left it: both leaves flung wide, and the hall's light behind them.</summary>
     static readonly Model OpenDoor = new(m =>
     {
-        m.Use(Glowing).Surface(2, 2, (u, v) => new((u - 0.5f) * 3, v * 4.4f, 0.02f),
-            (u, v) => Color.Hex(u == 0.5f && v == 0.5f ? 0xF8C070u : v == 1 ? 0x58240Cu : 0xA85C24u));
+        m.Use(Hall).Quad(new(0, 2.2f, 0.02f), 3, 4.4f);
         m.Use(DarkOak).MirrorX(() =>
         {
             using var leaf = m.At(1.55f, 0, 0.2f, yaw: -52);
@@ -61,7 +75,7 @@ public static partial class EndScene
     static SceneObject Words(SceneObject screen, string thoughtKey, string lineKey, float closes)
     {
         var words = screen.Sheet("End text").Off();
-        var thought = words.Box("Thought", 0, 64, 1100, 40, Theme.Bottom).Text(thoughtKey, Theme.Aside with { Size = 26 });
+        var thought = words.Box("Thought", 0, 46, 1100, 40, Theme.Bottom).Text(thoughtKey, Theme.Aside with { Size = 26 });
         var card = Titles.Card(words, "end", lineKey, Theme.Bone);
         thought.RenderedAlpha = card.RenderedAlpha = 0;
         return words.With(new Clip("Words", closes + 7)

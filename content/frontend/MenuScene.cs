@@ -36,6 +36,7 @@ public sealed partial class MenuScene
 
     void Build()
     {
+        TitleSet.Build(world);
         var pressToPlay = Title();
         Publisher();
         Help(pressToPlay);
@@ -47,8 +48,10 @@ public sealed partial class MenuScene
 
     fadeText Title()
     {
+        backdrop.Child("Shade").With(
+            new Area { Anchor = new(0, 0.5f), Pivot = new(0, 0.5f), Stretch = new(0.5f, 1) }, new Image(TitlePictures.Shade));
         var column = front.Box("Column", 250, 0, anchor: new Vector2(0, 0.5f));
-        column.Box("Title", 130, 170, 560, 130)
+        column.Box("Title", 130, 180, TitlePictures.TitleWidth, TitlePictures.TitleHeight)
             .With(new Image { Color = Theme.Bone }, new LocalizationImage { en = TitlePictures.EnglishTitle, zh = TitlePictures.ChineseTitle });
         column.Box("tagline", 134, 96, 560, 34).Text("tagline", Theme.Aside with { Align = Align.Left }, Theme.Ash);
 
@@ -78,9 +81,9 @@ public sealed partial class MenuScene
         // However the difficulty panel was opened or left, the backdrop follows it and the play button works again.
         difficulty.Add(new WhenSwitched(on => (backdrop.Active, dimmed.Active, opener.buttonPressed) = (!on, on, on)));
 
-        var head = backdrop.Box("Owl", -150, -130, 300, 260, Theme.TopRight);
+        var head = backdrop.Box("Owl", -95, -110, 190, 190, Theme.TopRight);
         head.Add(new movHead { head = head.Add(new Image()), headL = TitlePictures.HeadLeft, headR = TitlePictures.HeadRight });
-        var trap = front.Box("Bear trap", -150, 70, 180, 110, Theme.BottomRight);
+        var trap = front.Box("Bear trap", -270, 60, 150, 92, Theme.Bottom);
         trap.Add(new clickBeartrapMenu
         {
             btn1 = trap.Add(new Button()), SoundHolder = clicks,
@@ -125,12 +128,5 @@ public sealed partial class MenuScene
             for (int i = 0, shown = 0; i < Owner.Children.Count; i++)
                 if (Owner.Children[i].Active) Owner.Children[i].LocalPosition = Vector3.UnitX * Spacing * (shown++ + 0.5f);
         }
-    }
-
-    sealed class WhenSwitched(Action<bool> act) : Component
-    {
-        protected override void OnSwitchedOn() => act(true);
-
-        protected override void OnSwitchedOff() => act(false);
     }
 }

@@ -14,12 +14,12 @@ public static class Grounds
 
     static readonly (float X, float Z)[] Birches =
     [
-        (6.5f, 16), (9.5f, 23), (12.5f, 13), (16, 19), (5.8f, 29), (20, 9), (14, 28), (7, 39), (-6, 44),
-        (-8.5f, 13), (-13, 19), (-17, 10), (-12.5f, 27), (-20, 22), (-17, 31),
+        (6.5f, 16), (9.5f, 23), (12.5f, 13), (16, 19), (5.8f, 29), (20, 9), (14, 28), (7, 39),
+        (-10.5f, 11), (-14, 15), (-18, 9), (-21, 20), (-19, 28), (-13.5f, 36),
     ];
 
     static readonly (float X, float Z)[] Spruces =
-        [(17, 14), (21, 21), (12, 21), (25, 9), (27, 17), (18, 27), (11, 35), (-25, 12), (-27, 22), (-23, 30), (-11, 46), (9, 46)];
+        [(17, 14), (21, 21), (12, 21), (25, 9), (27, 17), (18, 27), (11, 35), (-25, 12), (-27, 22), (-23, 30), (-15, 46), (9, 46)];
 
     static readonly Model Land = new(m =>
     {
@@ -68,7 +68,7 @@ public static class Grounds
         var zone = new Zone("Grounds", new Box(new(-HalfWidth, -1, -30), new(HalfWidth, 30, Length))) { Outdoors = true };
         zone.Ambient = Color.Hex(0x262E3C);
         view.Zones.Add(zone);
-        (view.Moonlight, view.Backdrop) = (new Vector3(0.42f, -0.46f, 0.78f).Unit(), Color.Hex(0x1B2431));
+        (view.Moonlight, view.Backdrop) = (new Vector3(0.3f, -0.4f, 0.86f).Unit(), Color.Hex(0x1B2431));
 
         var grounds = world.Create("Grounds");
         foreach (var piece in new[] { Manor.Front, Manor.Roof })

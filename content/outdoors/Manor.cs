@@ -48,7 +48,7 @@ public static partial class Manor
             using (m.At(FrontDoorX, 0, -0.1f))
                 m.MirrorX(() => m.Panel(new(0.75f, 1.1f, 0), 0.9f, 1.3f).Panel(new(0.75f, 3.1f, 0), 0.9f, 1.8f));
             Windows(m, Plan.Ground, [-1.5f, 4, 9.5f, 13.4f, 23.6f, 27.5f, 33, 37.5f], lit: []);
-            Windows(m, Plan.Upper, [-1.5f, 4, 9.5f, 13.4f, FrontDoorX, 23.6f, 27.5f, 33, 37.5f], lit: [27.5f]);
+            Windows(m, Plan.Upper, [-1.5f, 4, 9.5f, 13.4f, FrontDoorX, 23.6f, 27.5f, 33, 37.5f], lit: [13.4f]);
             Frontispiece(m, FrontDoorX, half: 7);
             Porch(m, FrontDoorX, FrontPorch);
             Creeper(m, 6.7f, height: 12, seed: 2);

@@ -62,13 +62,10 @@ public sealed partial class VedmoraFigure
     /// Brings her to life, idling, with her own clips and any others. Her feet then look after themselves: play "Walk" and move
     /// the root. Disable the <see cref="Gait"/> for a clip that poses the legs.
     /// </summary>
-    public ClipPlayer Animate(params IEnumerable<Clip> more)
-    {
-        var clips = Root.Add(new ClipPlayer(VedmoraMotions.All.Concat(more)) { Default = VedmoraClips.Idle });
-        Root.Add(new Gait(clips, VedmoraMotions.Walk, this["Stance"], LegOn("L"), LegOn("R")));
-        LetHang();
-        return clips;
-    }
+    public ClipPlayer Animate(params IEnumerable<Clip> more) => Animate(VedmoraClips.Idle, more);
+
+    /// <summary>The same, for a scene that opens with her in the middle of something.</summary>
+    public ClipPlayer AnimateFrom(Clip opening) => Animate(opening.Name, [opening]);
 
     /// <summary>Lets her hair and her cloak swing.</summary>
     public void LetHang()
@@ -81,6 +78,14 @@ public sealed partial class VedmoraFigure
     /// <summary>At their true size her eyes would be less than a pixel at the far end of a passage.</summary>
     public void WidenEyesFor(Vector3 viewer) => Eyes.Joints[0].LocalScale = Eyes.Joints[1].LocalScale =
         new Vector3(Math.Clamp(Vector3.Distance(viewer, Face.Position) / 6, 1, 2.3f));
+
+    ClipPlayer Animate(string opening, IEnumerable<Clip> more)
+    {
+        var clips = Root.Add(new ClipPlayer(VedmoraMotions.All.Concat(more)) { Default = opening });
+        Root.Add(new Gait(clips, VedmoraMotions.Walk, this["Stance"], LegOn("L"), LegOn("R")));
+        LetHang();
+        return clips;
+    }
 
     Leg LegOn(string side) => new(this["Thigh" + side], this["Shin" + side], this["Foot" + side]);
 
