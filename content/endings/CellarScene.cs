@@ -17,7 +17,7 @@ static class CellarScene
     static readonly Clip Tumble = new Clip("Tumble", 6)
         .Move("", time => new Vector3(0.3f, -Plan.Storey, Run) * Fallen(time) - Vector3.UnitY * 1.35f * Mottle.Ramp(Struck, Struck + 0.5f, time)
             + Vector3.UnitY * 0.3f * MathF.Abs(float.SinPi(4 * Fallen(time))))
-        .Rotate("", (0, new(22, 0, 6)), (0.9f, new(-13, 0, 0)), (Struck, new(-13, 0, 0)), (Struck + 0.35f, new(-48, 22, 40)),
+        .Rotate("", (0, new(22, 0, 6)), (0.9f, new(-6, 0, 0)), (Struck, new(-6, 0, 0)), (Struck + 0.35f, new(-48, 22, 40)),
             (Struck + 0.9f, new(-10, -15, 170)), (Landed - 0.3f, new(-50, 8, 330)), (Landed, new(-22, 4, 384)), (Landed + 0.9f, new(-29, 1, 370)))
         .At(Struck, Sounding(Sounds.PlayerHit))
         .At(Struck + 0.6f, Sounding(Sounds.FallCrate)).At(Struck + 1, Sounding(Sounds.Land)).At(Struck + 1.35f, Sounding(Sounds.FallCrate))
@@ -34,12 +34,12 @@ static class CellarScene
 
     /// <summary>It is played at three times its speed.</summary>
     static readonly Clip Pounce = new Clip("VedmoraEnd", 3)
-        .Move("Hips", (0, new(0, -0.3f, -0.9f)), (0.9f, new(0, -0.5f, 0)), (3, new(0, -0.72f, 0.08f)))
-        .Rotate("Hips", (0, new(10, 0, 0)), (0.9f, new(52, 0, 0)))
-        .Rotate("Spine", (0, default), (0.9f, new(24, 0, 0)))
-        .Rotate("Head", time => new(14, 0, 26 * Mottle.Ramp(0.8f, 1.1f, time) + 2 * float.SinPi(8 * time)))
+        .Move("Hips", (0, new(0, -0.1f, -0.9f)), (0.9f, new(0, -0.15f, 0)), (3, new(0, -0.45f, 0.05f)))
+        .Rotate("Hips", (0, new(10, 0, 0)), (0.9f, new(42, 0, 0)))
+        .Rotate("Spine", (0, default), (0.9f, new(20, 0, 0)))
+        .Rotate("Head", time => new(22, 0, 50 * Mottle.Ramp(0.8f, 1.1f, time) + 2 * float.SinPi(8 * time)))
         .Rotate("Jaw", (0.4f, default), (1, new(30, 0, 0)))
-        .Rotate("ArmL", (0, default), (0.9f, new(-80, 0, -24))).Rotate("ArmR", (0, default), (0.9f, new(-80, 0, 24)))
+        .Rotate("ArmL", (0, default), (0.9f, new(-66, 0, -30))).Rotate("ArmR", (0, default), (0.9f, new(-66, 0, 30)))
         .Rotate("ForearmL", _ => new(-62, 0, 20)).Rotate("ForearmR", _ => new(-62, 0, -20))
         .Gripping();
 
@@ -48,16 +48,16 @@ static class CellarScene
         var (ending, cellar) = (house.The<playerDead>(), house[Plan.CellarHall]);
         ending.VedmoraEndPos = house[Plan.Hall].Put("VedmoraEndPos", StairsX, Flight.Head - 2.3f);
         ending.cam1 = house[Plan.Hall].Put("Head of the stairs", StairsX, Flight.Head + 0.4f, Facing.South, up: 2.17f).Off()
-            .With(new Camera { Priority = 1 }, new SoundSource { Placed = false }, Tumble.Playing(), Blow(ending).Playing());
+            .With(new Camera { FieldOfView = 54, Priority = 1 }, new SoundSource { Placed = false }, Tumble.Playing(), Blow(ending).Playing());
         ending.soundHolder = house.Controller.Child("His heart").Off().With(Stagecraft.Cue(Sounds.Heartbeat, loops: true));
 
         ending.cam2 = cellar.Put("On the moss", 18.5f, 23.4f, Facing.South).Off().Showing(RunDown.Legs);
         ending.cam2.Child("His eyes", new Vector3(0, 0.45f, -0.5f))
             .With(new Camera { FieldOfView = 66, Priority = 1 }, new SoundSource { Placed = false }, Glances.Playing());
 
-        ending.vedmoraOverPlayer = ending.cam2.Child("Vedmora over him", new Vector3(1.25f, 0, 0), Facing.West).Off()
+        ending.vedmoraOverPlayer = ending.cam2.Child("Vedmora over him", new Vector3(1.25f, 0, -0.2f), Facing.West).Off()
             .With(Stagecraft.Cue(Sounds.EndSting), Stagecraft.Cue(Sounds.CaughtUnderBed));
-        ending.vedmoraOverPlayer.KeyLight(new Vector3(0.1f, 0.5f, 1.6f), Color.Hex(0xC0D0D8), 0.2f, 3);
+        ending.vedmoraOverPlayer.KeyLight(new Vector3(0.2f, 0.55f, 1.1f), Color.Hex(0xC0D0D8), 0.2f, 3);
         var her = new VedmoraFigure(ending.vedmoraOverPlayer.Child("Figure"));
         her.Eyes.Tint = FixtureParts.Armed;
         ending.vedmoraOverPlayerAnim = her.AnimateFrom(Pounce);

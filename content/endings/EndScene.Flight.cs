@@ -41,7 +41,7 @@ public static partial class EndScene
     {
         var set = scene.Child("Without the teddy");
         ending.vedmora1 = set.Child("Vedmora in the door", new Vector3(0, 0, 1)).Off();
-        ending.vedmora1.KeyLight(new Vector3(0.5f, 1.9f, 1.7f), Lamps.Warm, 0.35f, 3.5f);
+        ending.vedmora1.KeyLight(new Vector3(0.5f, 1.9f, 1.7f), Lamps.Warm, 0.3f, 3.5f);
         var her = new VedmoraFigure(ending.vedmora1);
         ending.vedmoraAnim = her.Animate(Looming);
 

@@ -10,7 +10,7 @@ public static partial class EndScene
     /// <summary>When the screen starts to go black, with her at home and in practice.</summary>
     const float Closes = 10, ClosesInPractice = 16;
 
-    const float EyeHeight = 2.17f, FogEnd = 58;
+    const float EyeHeight = 2.17f;
 
     /// <summary>The hall as it shows through the door: the stairs, the chandelier and the far wall, all lost in lamplight.</summary>
     static readonly Material Hall = Glowing with
@@ -48,12 +48,12 @@ public static partial class EndScene
         Grounds.Build(world);
         Grounds.MistBank(world, 12, 7);
         Grounds.MistBank(world, -14, 9);
-        (world.View.Fog, world.View.FogEnd, world.View.FogColor) = (true, FogEnd, Color.Hex(0x36424E));
+        var atPeace = world.Preferences.IsSet(Stored.TeddyInPlace);
+        (world.View.Fog, world.View.FogEnd, world.View.FogColor) = (true, atPeace ? 96 : 68, Color.Hex(0x36424E));
 
         var set = world.Create("Ending").With(Stagecraft.Cue(Sounds.Forest, loops: true));
         set.Child("Open door").Add(new Visual(OpenDoor) { CastsShadow = false });
 
-        var atPeace = world.Preferences.IsSet(Stored.TeddyInPlace);
         var tune = atPeace || world.IsPractice ? Sounds.EndingMusic : Sounds.NightmareMusic;
         world.Create("Ending music").With(
             new SoundSource { Clip = tune, Placed = false }, new playEndMusic(), Overture.Playing(), new BetweenScenesValues(), new DiesAway());

@@ -4,7 +4,7 @@ using static Vedmora.Engine.Mottle;
 namespace Vedmora.Content;
 
 /// <summary>The paintings that cover a change of scene. Each is 100 wide and 56 high, and goes dark toward the foot, under the bar.</summary>
-static class LoadingPictures
+public static class LoadingPictures
 {
     static readonly Color Night = Hex(0x05070B), Haze = Hex(0x5A7088), Moon = Hex(0xE4ECE8), Lamplight = Hex(0xF0A850);
 

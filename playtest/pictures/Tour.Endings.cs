@@ -9,7 +9,7 @@ static partial class Tour
         Film(album, Playthrough.OutOfTheDoor(Difficulty.Practice, teddy: false), "Homecoming", [7, 16]);
         Film(album, Playthrough.OutOfTheDoor(Difficulty.Practice, teddy: true), "Homecoming with the teddy", [6.5f, 16]);
 
-        Film(album, Lost(dueScene: 2), "Down the stairs", [1.4f, 1.9f, 2.6f, 4.7f, 10.3f, 11.4f, 13.4f, 16.45f, 16.85f, 21]);
+        Film(album, Lost(dueScene: 2), "Down the stairs", [1.4f, 1.9f, 2.6f, 4.7f, 9.6f, 10.6f, 13, 15.4f, 15.85f, 21]);
         Film(album, Lost(dueScene: 1), "Guillotine", [7, 11]);
         Film(album, Lost(dueScene: 0), "Run down", [6, 13.5f]);
         Film(album, Lost(dueScene: 0, Difficulty.Practice), "Game over in practice", [2]);

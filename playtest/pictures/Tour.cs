@@ -70,28 +70,4 @@ static partial class Tour
         }
         HandPictures.Take((world, name) => album.Take(name, world, screen: false));
     }
-
-    static void Screens(Album album)
-    {
-        var game = new Playthrough(VedmoraGame.Cartridge, new GameSetup(), new DesktopHost());
-        game.Until(() => game.Scene == StartUpScenes.Splash.Name, within: 10);
-        game.Run(3);
-        album.Take("Splash", game.World);
-        game.UntilTitle(within: 15);
-        album.Take("Title", game.World);
-        foreach (var (control, name) in new[] { ("options", "Options"), ("help", "Help"), ("play", "Difficulty"), ("start", "Tips") })
-        {
-            game.Click(control);
-            game.Run(1);
-            album.Take(name, game.World);
-            if (control is "options" or "help") game.Click("back");
-        }
-        game.Click("continue");
-        game.Until(() => game.Scene == HouseScene.Scene.Name, within: 1);
-        game.UntilMorning();
-        album.Take("The first morning", game.World);
-        game.World.Input.Press(Key.Escape);
-        game.Run(1);
-        album.Take("Pause", game.World);
-    }
 }

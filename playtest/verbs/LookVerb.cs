@@ -34,7 +34,7 @@ sealed class LookVerb : Verb
         after = Option<float>("--after", "Seconds to run the scene first.");
         fieldOfView = Option("--fov", "The vertical field of view.", 60f);
         quality = Option("--quality", "0, 1 or 2.", 2);
-        size = Option("--size", "Of each picture.", "1280x720");
+        size = SizeOption();
         bright = Option<bool>("--bright", "Even work light, and no bake.");
         nightmare = Option<bool>("--nightmare", "In nightmare mode.");
         fog = Option<bool>("--fog", "With fog.");
@@ -45,9 +45,8 @@ sealed class LookVerb : Verb
 
     protected override Verdict Run(ParseResult given)
     {
-        if (Numbers(given.GetRequiredValue(size), 'x') is not [>= 16 and var wide, >= 16 and var high])
-            throw new PlaytestFailure("--size takes WIDTHxHEIGHT.");
-        using var display = new Display((int)wide, (int)high) { Bright = given.GetValue(bright), ShowsScreen = given.GetValue(hud) };
+        using var display = DisplayOf(given.GetRequiredValue(size));
+        (display.Bright, display.ShowsScreen) = (given.GetValue(bright), given.GetValue(hud));
         using var sheet = new ContactSheet(display);
         var subjects = All(given, things).SelectMany(Studio.Find).ToList();
         if (given.GetValue(held)) HandPictures.Take((world, name) => sheet.Take(world, name));
@@ -118,8 +117,4 @@ sealed class LookVerb : Verb
 
     static Vector3 Point(string text) =>
         Numbers(text) is [var x, var y, var z] ? new(x, y, z) : throw new PlaytestFailure($"{text} is not x,y,z.");
-
-    static float[] Numbers(string text, char separator = ',') =>
-        [.. text.Split(separator)
-            .Select(part => float.TryParse(part, out var number) ? number : throw new PlaytestFailure($"{part} is no number."))];
 }

@@ -7,11 +7,13 @@ sealed class TourVerb : Verb
 {
     readonly Argument<string> folder;
     readonly Option<string[]> only;
+    readonly Option<string> size;
 
     public TourVerb() : base("tour", "A picture of every room, figure, item, screen and ending, and a WAV of every sound.")
     {
         folder = Argument("DIR", "Gets a folder for each leg of the tour, with a contact sheet beside it.");
         only = Option<string[]>("--only", "Just this leg.");
+        size = SizeOption();
         only.AcceptOnlyFromAmong([.. Tour.Legs.Select(leg => leg.Name), "sounds"]);
     }
 
@@ -19,7 +21,7 @@ sealed class TourVerb : Verb
     {
         var (root, chosen) = (given.GetRequiredValue(folder), given.GetValue(only) ?? []);
         var (pictures, faults) = (0, new List<string>());
-        using var display = new Display();
+        using var display = DisplayOf(given.GetRequiredValue(size));
         foreach (var (name, walk) in Tour.Legs.Where(leg => IsChosen(leg.Name)))
         {
             using var album = new Album(display, Path.Combine(root, name));

@@ -44,4 +44,14 @@ abstract class Verb : Command
         Arguments.Add(argument);
         return argument;
     }
+
+    protected Option<string> SizeOption() => Option("--size", "Of each picture.", "1280x720");
+
+    protected static Display DisplayOf(string size) => Numbers(size, 'x') is [>= 16 and var wide, >= 16 and var high]
+        ? new Display((int)wide, (int)high)
+        : throw new PlaytestFailure("--size takes WIDTHxHEIGHT.");
+
+    protected static float[] Numbers(string text, char separator = ',') =>
+        [.. text.Split(separator)
+            .Select(part => float.TryParse(part, out var number) ? number : throw new PlaytestFailure($"{part} is no number."))];
 }
