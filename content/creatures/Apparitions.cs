@@ -9,7 +9,7 @@ static class Apparitions
 
     /// <summary>It weaves out of the far dark, hangs before him for a moment, and goes through his skull.</summary>
     static readonly Clip Swoop = new Clip("Swoop", Flight)
-        .Move("", (0, new(-1.2f, 0.9f, 5.5f)), (0.3f, new(0.45f, 0.2f, 2.6f)), (0.58f, new(0, 0.03f, 1)), (0.86f, new(0, 0.06f, 0.75f)),
+        .Move("", (0, new(-1.2f, 0.9f, 5.5f)), (0.3f, new(0.45f, 0.2f, 2.6f)), (0.58f, new(0, 0.03f, 1)), (0.86f, new(0, 0.13f, 0.8f)),
             (Flight, new(0, 0.2f, 0.1f)))
         .Rotate("", t => new(0, 0, 40 * (Flight - t) * MathF.Cos(7 * t) + 2 * MathF.Sin(90 * t)))
         .At(0, head => head.World.Audio.PlayAt(Sounds.FlyingHead, head.Position));
@@ -25,7 +25,7 @@ static class Apparitions
 
         // Small and very near, so that no wall can come between.
         flash.Child("Blackness", Vector3.UnitZ * 0.44f).Add(new Visual(Blackness) { CastsShadow = false });
-        var face = flash.Child("Face", new Vector3(0, 0.022f, 0.3f)).With(new ClipPlayer(Shriek) { Default = Shriek.Name });
+        var face = flash.Child("Face", new Vector3(0, 0.048f, 0.3f)).With(new ClipPlayer(Shriek) { Default = Shriek.Name });
         Head(face, scale: 0.52f);
         return Across(room, "Face zone", z).With(new FaceZone { face = room.Root.Add(new MomHead { momFaceScare = flash }) });
     }
@@ -48,7 +48,7 @@ static class Apparitions
         var place = mover.Child("Facing him", yaw: 180);
         place.LocalScale = new Vector3(scale);
         var head = MotherFigure.Severed(place);
-        foreach (var visual in place.Below<Visual>()) visual.Tint = new Color(2.3f, 2.6f, 2.6f);
+        foreach (var visual in place.Below<Visual>()) visual.Tint = new Color(1.35f, 1.85f, 2.1f);
         return head;
     }
 

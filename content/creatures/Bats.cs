@@ -13,7 +13,7 @@ public static class Bats
         .Pair("Wing", "Body", 0.04f, 0, 0)
         .Pair("Tip", "Wing", 0.22f, 0, 0);
 
-    static readonly Material Membrane = new() { Color = Color.Hex(0x4A3028), TwoSided = true, Glow = 0.12f };
+    static readonly Material Membrane = new() { Color = Color.Hex(0x4A3830), TwoSided = true, Glow = 0.2f };
 
     static readonly Clip Flap = new Clip("Flap", Beat) { Loops = true }
         .Move("Body", t => new(0, -0.025f * Wave(t / Beat), 0))

@@ -5,7 +5,7 @@ public sealed class Lunge(AIfollow follower) : Component
 {
     const float Shortfall = 2;
 
-    static readonly Curve Reach = Clip.Through((0.16f, default), (0.33f, Vector3.UnitZ), (0.55f, Vector3.UnitZ), (0.95f, default));
+    static readonly Curve Reach = Clip.Through((0.16f, default), (0.33f, Vector3.UnitZ), (0.6f, Vector3.UnitZ), (0.95f, default));
 
     protected override void OnAfterFrame()
     {

@@ -25,7 +25,7 @@ public sealed partial class MotherFigure
     {
         m.Use(Materials.RottenWood).Rod(new(0, 0, -0.14f), new(0, 0, 0.2f), 0.026f, 0.021f);
         using var edgeDown = m.At(0, 0, 0, yaw: -90);
-        m.Use(Materials.Rust with { Glow = 0.15f }).Extrude([.. Outlines.Smooth([(0.18f, 0.02f), (0.34f, 0.13f), (0.56f, 0.14f), (0.73f, -0.04f),
+        m.Use(Materials.Steel with { Glow = 0.25f }, 0xB09884).Extrude([.. Outlines.Smooth([(0.18f, 0.02f), (0.34f, 0.13f), (0.56f, 0.14f), (0.73f, -0.04f),
             (0.72f, -0.36f)]), .. Outlines.Smooth([(0.7f, -0.3f), (0.66f, -0.07f), (0.53f, 0.06f), (0.35f, 0.07f), (0.2f, -0.02f)])], -0.007f, 0.007f);
     });
 
@@ -34,12 +34,12 @@ public sealed partial class MotherFigure
     {
         m.Follow(Bones.Rigid("Head"));
         using var askew = m.At(HeadCentre + new Vector3(0.008f, 0.125f, -0.03f), new Vector3(-6, 0, -7));
-        m.Use(Gilt with { TwoSided = true }, 0xC8B078).Lathe([(0.132f, 0), (0.14f, 0.012f), (0.128f, 0.024f), (0.132f, 0.06f), (0.144f, 0.07f)], 16);
+        m.Use(Gilt with { TwoSided = true }).Lathe([(0.132f, 0), (0.14f, 0.012f), (0.128f, 0.024f), (0.132f, 0.06f), (0.144f, 0.07f)], 16);
         m.Around(8, point =>
         {
-            m.Use(Materials.Glossy with { Glow = 0.3f }, 0x70101A).Sphere(new(0, 0.04f, 0.132f), 0.014f, 5);
+            m.Use(Materials.Glossy with { Glow = 0.3f }, 0x400810).Sphere(new(0, 0.04f, 0.132f), 0.014f, 5);
             using var flared = m.At(0, 0.06f, 0.132f, pitch: point == 3 ? 48 : 17, scale: point % 2 == 0 ? 1 : 0.72f);
-            m.Use(Gilt, 0xC8B078).Extrude(Outlines.Symmetric([(0.05f, 0), (0.014f, 0.05f), (0.042f, 0.11f), (0.01f, 0.16f), (0.008f, 0.2f),
+            m.Use(Gilt).Extrude(Outlines.Symmetric([(0.05f, 0), (0.014f, 0.05f), (0.042f, 0.11f), (0.01f, 0.16f), (0.008f, 0.2f),
                 (0.034f, 0.215f), (0.008f, 0.235f), (0, 0.3f)]), -0.004f, 0.004f);
             m.MirrorX(() => m.Ellipsoid(new(0.046f, 0.165f, 0.014f), new(0.01f, 0.024f, 0.004f), 4));
         });
@@ -94,8 +94,8 @@ public sealed partial class MotherFigure
         // A puffed sleeve that widens into rags at the elbow.
         m.Use(Silk).Follow(arm);
         using (m.At(shoulder with { Y = 0 } + Vector3.UnitX * 0.4f, new Vector3(0, 0, 9.3f)))
-            m.Garment(12, 8, top: 2.56f, hem: 1.6f, _ => 0, seed: 9, Clip.Through((1.6f, new(0.12f, 0.16f, -0.04f)), (2.05f, new(0.065f, 0.07f, -0.02f)),
-                (2.28f, new(0.06f, 0.065f, 0)), (2.43f, new(0.105f, 0.115f, 0)), (2.53f, new(0.07f, 0.08f, 0)), (2.56f, new(0.005f, 0.005f, 0))));
+            m.Garment(12, 12, top: 2.53f, hem: 1.6f, _ => 0, seed: 9, Clip.Through((1.6f, new(0.12f, 0.16f, -0.04f)), (2.05f, new(0.065f, 0.07f, -0.02f)),
+                (2.28f, new(0.06f, 0.065f, 0)), (2.42f, new(0.095f, 0.105f, 0)), (2.5f, new(0.07f, 0.08f, 0)), (2.53f, new(0.005f, 0.005f, 0))));
 
         void Bone(params Vector3[] through) => m.Tube(through, t => 0.013f * MathF.Sqrt(1.05f - t) + 0.005f * Hill(Edge(3 * t), 0.2f), 4, 3);
     }

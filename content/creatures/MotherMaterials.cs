@@ -29,12 +29,14 @@ static class MotherMaterials
             + 0.5f * (1 - Openwork(u, v, 56)) * Math.Max(Ramp(0.08f, 0.06f, Edge(u)), Ramp(0.55f, 0.75f, v))))))
     { Shading = Shading.Transparent, TwoSided = true, Glow = 0.22f };
 
-    public static Material Hair { get; } = Ragged("the mother's hair", 128, p => p
-        .Fill((u, v) => Hex(0x8C8468) * (1 + 0.4f * Noise(u, v, 50, 2)))
-        .Mask((u, v) => 0.5f + 4 * (0.6f * Noise(u + 0.02f * Noise(u, v, 3, 6), 0, 44, 1, 2) + 0.3f - 0.75f * v))) with
+    public static Material Hair { get; } = Ragged("the mother's hair", 256, p => p
+        .Fill((u, v) => Hex(0x484434) * (1 + 0.6f * Noise(u, v, 120, 2)))
+        .Mask((u, v) => 0.5f + 4 * (0.6f * Noise(u + 0.02f * Noise(u, v, 3, 6), 0, 110, 1, 2) + 0.35f - 0.9f * v))) with
     { Glow = 0.1f };
 
-    public static Material Gilt { get; } = Materials.Brass with { Glow = 0.22f };
+    public static Material Gilt { get; } = new(Painting.Tile("tarnished gilt", 128, p => p
+        .Fill((u, v) => Mix(Hex(0xB89C58), Hex(0x243428), Ramp(-0.25f, 0.45f, Fractal(u, v, 6, 6, 4) + 0.2f * Speck(u, v))))))
+    { TileSize = 0.3f, Shine = 0.5f, Glow = 0.2f };
 
     /// <summary>1 in the holes of lace that has so many across.</summary>
     static float Openwork(float u, float v, int holes) => Ramp(0.12f, 0.25f, Cells(u, v, holes, holes).Border);

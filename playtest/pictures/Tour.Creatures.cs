@@ -7,7 +7,8 @@ static partial class Tour
     {
         var game = Playthrough.InTheHouse(new GameSetup(Difficulty.Practice, Nightmare: true));
         var rat = game.The<ratController>().Owner;
-        Stand(Plan.RootCellar, rat.Position.X + 2, rat.Position.Z + 1, Facing.West);
+        Stand(Plan.RootCellar, 9.5f, 12.5f, Facing.South);
+        game.Until(() => rat.Position.Z > 9 && rat.DistanceTo(game.House.Player.Body) < 4, within: 300);
         game.Player.LookAt(rat.Position);
         Take("A rat", after: 0);
         Stand(Plan.AtticLanding, 24.5f, 12.6f, Facing.South);
@@ -22,12 +23,13 @@ static partial class Tour
         Take("The old door opens", after: 0);
         game.Until(() => follower.attackingPlayer, within: 5);
         Take("The follower rears", after: 0.3f);
-        Take("The follower's swing", after: 0.2f);
+        Take("The follower's swing", after: 0.3f);
         Take("The follower's face", after: 0.25f);
-        Stand(Plan.Vestry, 37, 10.5f, 310);
+        Stand(Plan.Vestry, 33.3f, 14, 215);
+        Take("Shut in the wardrobe", after: 2);
+        game.Until(() => !follower.seePlayer, within: 5);
+        Stand(Plan.Vestry, 35, 9.9f, 335);
         Take("The double wardrobe", after: 1);
-        Stand(Plan.Vestry, 33.3f, 14, 200);
-        Take("Shut in the wardrobe", after: 4.6f);
 
         Stand(Plan.Vestry, 29, 9.4f, Facing.South);
         game.Until(() => game.The<MomHead>().momFaceScare.Active, within: 1);
