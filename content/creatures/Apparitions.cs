@@ -25,7 +25,7 @@ static class Apparitions
 
         // Small and very near, so that no wall can come between.
         flash.Child("Blackness", Vector3.UnitZ * 0.44f).Add(new Visual(Blackness) { CastsShadow = false });
-        var face = flash.Child("Face", new Vector3(0, 0.048f, 0.3f)).With(new ClipPlayer(Shriek) { Default = Shriek.Name });
+        var face = flash.Child("Face", new Vector3(0, 0.055f, 0.32f)).With(new ClipPlayer(Shriek) { Default = Shriek.Name });
         Head(face, scale: 0.52f);
         return Across(room, "Face zone", z).With(new FaceZone { face = room.Root.Add(new MomHead { momFaceScare = flash }) });
     }

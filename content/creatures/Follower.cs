@@ -1,6 +1,6 @@
 namespace Vedmora.Content;
 
-/// <summary>The follower as she stands in the house, and the zones that wake her, set her on the player and keep her in the cellar.</summary>
+/// <summary>The follower in the house, and the zones that wake her, set her on the player and keep her in the cellar.</summary>
 static class Follower
 {
     /// <summary>Her object is level with the player's, so that the distance between them is the distance along the floor.</summary>
@@ -72,13 +72,15 @@ static class Follower
             bats = Bats.Colony(crypt, roost: crypt.At(38, 1.2f, 4.8f), exit: crypt.At(29, 9, 3)),
             nextTrigger = Apparitions.FlyingHead(vestry, z: 11.2f),
         });
-        Zone(crypt, "Inside the crypt", 33, 4.6f, new(13, 4, 1), new TeleportMonster { monster = follower, teleportPoint = Spot(vestry, 33, 10.5f) });
+        Zone(crypt, "Inside the crypt", 33, 4.6f, new(13, 4, 1),
+            new TeleportMonster { monster = follower, teleportPoint = Spot(vestry, 33, 10.5f) });
         Zone(house[Plan.CellarHall], "Head of the cellar stairs", 24.5f, 16.5f, new(3, 2, 1),
             new MomTeleport { mom = follower, teleportPoint = Spot(house[Plan.BoilerRoom], 30, 19) }, up: 5);
 
         var grave = Spot(crypt, 37, 4);
         foreach (var flight in Plan.Flights.Where(flight => flight.Below.Floor == crypt.Plan.Floor))
-            Zone(house[flight.Below], "As far as she can climb", (flight.West + flight.East) / 2, (Flight.Head + Flight.Foot) / 2, new(2, 3, 1),
+            Zone(house[flight.Below], "As far as she can climb", (flight.West + flight.East) / 2, (Flight.Head + Flight.Foot) / 2,
+                new(2, 3, 1),
                 new teleportAwayTrigger { NOS = follower.Owner, teleportPointNOS = grave }, up: Plan.Storey / 2);
 
         void Zone(Room room, string name, float x, float z, Vector3 size, Component rule, float up = 0) =>

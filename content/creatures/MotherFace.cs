@@ -37,12 +37,12 @@ static class MotherFace
             m.Use(Materials.Halo with { Color = Hex(0x50E8C8, 0.55f) }).Quad(new(EyeX - 0.004f, 0, 0.135f), 0.085f, 0.085f);
         });
 
-        m.Follow(onJaw).Use(MotherMaterials.Flesh).MirrorX(() => m.Loft(
+        m.Follow(point => (head, jaw, Ramp(-0.06f, -0.15f, point.Y - centre.Y))).Use(MotherMaterials.Flesh).MirrorX(() => m.Loft(
         [
             Bar(new(0.1f, -0.06f, -0.02f), 0.014f), Bar(new(0.09f, -0.16f, -0.005f), 0.026f), Bar(new(0.064f, -0.215f, 0.06f), 0.028f),
             Bar(new(0.036f, -0.232f, 0.108f), 0.032f), Bar(new(-0.004f, -0.236f, 0.12f), 0.034f),
         ]));
-        Teeth(m, -0.21f, 0.03f, reach: 0.122f, seed: 5);
+        Teeth(m.Follow(onJaw), -0.21f, 0.03f, reach: 0.122f, seed: 5);
 
         m.Follow(point => (head, jaw, Ramp(-0.1f, -0.21f, point.Y - centre.Y)));
         m.Use(Gullet).Ellipsoid(new(0, -0.16f, 0.015f), new(0.06f, 0.075f, 0.06f));
@@ -113,15 +113,18 @@ static class MotherFace
 
         // The skin has shrunk and split, and bone shows through it.
         var worn = Fractal(u, v, 9, 6, 4, seed: 21) + 0.5f * Hill(at, -0.05f, 0.08f, 0.06f, 0.05f) + 14 * Math.Max(0, Relief(at) - 0.004f);
-        var skin = Mix(Leather, Hex(0x8C9480), 0.55f + 0.7f * Fractal(u, v, 14, 10, 4)) * (1 + 0.22f * Noise(u + 0.02f * ragged, v, 130, 14));
+        var skin = Mix(Leather, Hex(0x8C9480), 0.55f + 0.7f * Fractal(u, v, 14, 10, 4))
+            * (1 + 0.22f * Noise(u + 0.02f * ragged, v, 130, 14));
         var colour = Mix(skin, Ivory * (1 + 0.12f * ragged), Ramp(0.2f, 0.24f, worn)) * (1 - 0.65f * Hill(worn - 0.21f, 0.035f));
-        colour *= 1 - 0.5f * Ramp(0.06f, 0, Cells(u + 0.006f * ragged, v + 0.006f * ragged, 16, 9).Border) * Ramp(-0.2f, 0.3f, Clouds(u, v));
+        colour *= 1 - 0.5f * Ramp(0.06f, 0, Cells(u + 0.006f * ragged, v + 0.006f * ragged, 16, 9).Border)
+            * Ramp(-0.2f, 0.3f, Clouds(u, v));
         if (MathF.Abs(Bearing(u)) > 1.6f) return colour * 0.4f;
 
         var here = Relief(at);
         var slope = new Vector3(here - Relief(at + new Vector2(Nudge, 0)), here - Relief(at + new Vector2(0, Nudge)), Nudge).Unit();
         colour *= (0.25f + 0.8f * Math.Max(0, 0.5f * slope.Y + 0.86f * slope.Z)) * (1 + 22 * Math.Clamp(here, -0.03f, 0.004f));
-        colour = Mix(colour, Hex(0x20180E), 0.7f * Hill(p.X - EyeX, 0.022f) * Ramp(0, -0.02f, p.Y) * Ramp(-0.2f, 0.5f, Noise(u, 0, 110, 1)));
+        colour = Mix(colour, Hex(0x20180E), 0.7f * Hill(p.X - EyeX, 0.022f) * Ramp(0, -0.02f, p.Y)
+            * Ramp(-0.2f, 0.5f, Noise(u, 0, 110, 1)));
         colour = Mix(colour, Pitch, Ramp(0.2f, 0.42f, Math.Max(Socket(p), 0.8f * Nostril(p)) + 0.08f * ragged));
         return colour * (1 - 0.6f * Ramp(0.7f, 1.6f, MathF.Abs(Bearing(u))));
     }

@@ -1,6 +1,6 @@
 namespace Vedmora.Content;
 
-/// <summary>The dead mother, standing on an object in her burial dress and bridal crown. The dress sweeps the floor and hides her feet.</summary>
+/// <summary>The dead mother, standing on an object in her burial dress and bridal crown. The dress hides her feet.</summary>
 public sealed partial class MotherFigure
 {
     /// <summary>No clip moves the skirt or the veil: their own weight does.</summary>

@@ -23,7 +23,8 @@ static class MotherMotions
 
     /// <summary>One foot falls and the other is dragged, and she gropes ahead of her.</summary>
     static readonly Clip Walk = new Clip(AIfollow.Walk, Limp) { Loops = true }
-        .Move("Hips", t => new(0.07f * Wave(t / Limp), -0.04f - 0.05f * Wave(2 * t / Limp + 0.2f) - 0.04f * Wave(t / Limp), 0.08f * Wave(2 * t / Limp)))
+        .Move("Hips", t => new(0.07f * Wave(t / Limp), -0.04f - 0.05f * Wave(2 * t / Limp + 0.2f) - 0.04f * Wave(t / Limp),
+            0.08f * Wave(2 * t / Limp)))
         .Rotate("Hips", t => new(4, 10 * Wave(t / Limp + 0.25f), 4 * Wave(t / Limp)))
         .Rotate("Spine", t => new(9 + 4 * Wave(2 * t / Limp), -8 * Wave(t / Limp + 0.25f), 5 - 8 * Wave(t / Limp - 0.1f)))
         .Rotate("Neck", t => new(-10 + 5 * Wave(2 * t / Limp - 0.15f), 0, 12 + 8 * Wave(t / Limp - 0.25f)))
@@ -42,10 +43,10 @@ static class MotherMotions
         .Rotate("Spine", (0, default), (0.3f, new(-14, 22, 0)), (0.7f, new(20, 12, 0)), (1, new(26, -14, 0)), (Blow, default))
         .Rotate("Neck", (0, default), (0.3f, new(-8, -18, 0)), (0.7f, new(-14, -12, 0)), (1, new(-18, 14, 8)), (Blow, default))
         .Mouthing((0, 0.25f), (0.3f, 1), (1.1f, 0.95f), (Blow, 0.25f))
-        .Rotate("ArmR", (0, new(-40, 0, 20)), (0.3f, new(-135, 35, 0)), (0.75f, new(-118, 22, 0)),
+        .Rotate("ArmR", (0, new(-40, 0, 20)), (0.3f, new(-135, 35, 0)), (0.72f, new(-78, 8, 0)),
             (0.95f, new(-50, -35, 0)), (Blow, new(-40, 0, 20)))
-        .Rotate("ForearmR", (0, new(-50, 0, 0)), (0.75f, new(-45, 0, 0)), (0.95f, new(-10, 0, 0)), (Blow, new(-50, 0, 0)))
-        .Rotate("HandR", (0, default), (0.3f, new(60, 0, 0)), (0.95f, new(70, 0, 0)), (Blow, default))
+        .Rotate("ForearmR", (0, new(-50, 0, 0)), (0.75f, new(-58, 0, 0)), (0.95f, new(-10, 0, 0)), (Blow, new(-50, 0, 0)))
+        .Rotate("HandR", (0, default), (0.3f, new(60, 0, 0)), (0.72f, new(50, 55, 0)), (0.95f, new(70, 30, 0)), (Blow, default))
         .Rotate("FingersR", _ => new(0, 0, -80))
         .Rotate("ArmL", (0, new(-50, -20, 0)), (0.3f, new(-85, -65, 0)), (0.7f, new(-92, -22, 0)),
             (1.1f, new(-85, 5, 0)), (Blow, new(-50, -20, 0)))
@@ -63,7 +64,8 @@ static class MotherMotions
 
     /// <summary>Plays over whatever her body does.</summary>
     public static readonly Clip Twitch = new Clip(AIfollow.HeadClip, 4.2f) { Loops = true }
-        .Rotate("Head", Jerks((0, new(4, 0, 6)), (1.1f, new(0, 10, 26)), (1.3f, new(6, -6, 14)), (2.6f, new(-6, -8, -28)), (2.8f, new(2, 4, -16)),
+        .Rotate("Head", Jerks((0, new(4, 0, 6)), (1.1f, new(0, 10, 26)), (1.3f, new(6, -6, 14)), (2.6f, new(-6, -8, -28)),
+            (2.8f, new(2, 4, -16)),
             (3.7f, new(4, 0, 6))));
 
     /// <summary>The jaw drops farther than any living jaw, in an instant.</summary>

@@ -6,7 +6,7 @@ namespace Vedmora.Content;
 /// <summary>The two rats of a nightmare, each as big as a cat.</summary>
 public static class Rats
 {
-    const float Sniff = 3, Bound = 0.26f;
+    const float Size = 1.35f, Sniff = 3, Bound = 0.26f;
 
     static readonly Skeleton Bones = new Skeleton()
         .Joint("Rump", null, 0, 0.18f, -0.18f)
@@ -19,11 +19,12 @@ public static class Rats
         .Pair("Paw", "Shoulders", 0.07f, 0.14f, 0.12f);
 
     /// <summary>Along the body: half the width, half the height, and the height of the middle.</summary>
-    static readonly Curve Girth = Clip.Through((-0.37f, new(0.02f, 0.02f, 0.13f)), (-0.3f, new(0.1f, 0.1f, 0.16f)), (-0.15f, new(0.145f, 0.15f, 0.19f)),
+    static readonly Curve Girth = Clip.Through((-0.37f, new(0.02f, 0.02f, 0.13f)), (-0.3f, new(0.1f, 0.1f, 0.16f)),
+        (-0.15f, new(0.145f, 0.15f, 0.19f)),
         (0.02f, new(0.12f, 0.12f, 0.18f)), (0.17f, new(0.085f, 0.085f, 0.175f)), (0.26f, new(0.078f, 0.075f, 0.18f)),
         (0.36f, new(0.042f, 0.042f, 0.16f)), (0.45f, new(0.012f, 0.012f, 0.14f)));
 
-    static readonly Material Pelt = Materials.Fur with { TileSize = 0.4f, Glow = 0.06f }, Naked = Materials.Skin with { Glow = 0.06f };
+    static readonly Material Pelt = Materials.Fur with { TileSize = 0.4f, Glow = 0.16f }, Naked = Materials.Skin with { Glow = 0.14f };
 
     static readonly Model Model = new(m =>
     {
@@ -33,9 +34,9 @@ public static class Rats
         m.Tube([new(0, 0.14f, -0.32f), Bones["Lash"], Bones["Whip"], new(0, 0.03f, -1.1f)], 0.028f, 0.004f, steps: 4);
         m.BothSides(side =>
         {
-            m.Use(Pelt, 0x62564A).Follow(Bones.Rigid("Haunch" + side)).Ellipsoid(new(0.11f, 0.13f, -0.17f), new(0.055f, 0.1f, 0.11f), 6);
+            m.Use(Pelt, 0x787C78).Follow(Bones.Rigid("Haunch" + side)).Ellipsoid(new(0.11f, 0.13f, -0.17f), new(0.055f, 0.1f, 0.11f), 6);
             Foot(m, new(0.12f, 0.06f, -0.22f), new(0.135f, 0.012f, -0.1f));
-            m.Use(Pelt, 0x62564A).Follow(Bones.Rigid("Paw" + side)).Rod(Bones["PawR"], new(0.075f, 0.06f, 0.12f), 0.038f, 0.018f);
+            m.Use(Pelt, 0x787C78).Follow(Bones.Rigid("Paw" + side)).Rod(Bones["PawR"], new(0.075f, 0.06f, 0.12f), 0.038f, 0.018f);
             Foot(m, new(0.075f, 0.07f, 0.12f), new(0.075f, 0.012f, 0.15f));
         });
     });
@@ -62,6 +63,7 @@ public static class Rats
     public static Animator Figure(SceneObject place)
     {
         place.Add(new Visual(Model)).Bind(Bones.BuildOn(place));
+        place.LocalScale = new Vector3(Size);
         return place.Add(new Animator { Controller = new(Idle, Run) });
     }
 
@@ -105,7 +107,7 @@ public static class Rats
 
     static void ModelBody(ModelBuilder m)
     {
-        m.Use(Pelt, 0x706458).Follow(Bones.Chain(0.09f, "Rump", "Shoulders", "Head"));
+        m.Use(Pelt, 0x909490).Follow(Bones.Chain(0.09f, "Rump", "Shoulders", "Head"));
         m.Shade = point => Color.Grey(1.15f - 0.55f * Ramp(0.12f, 0.32f, point.Y));
         m.Loft([.. Enumerable.Range(0, 16).Select(ring => float.Lerp(-0.37f, 0.45f, ring / 15f))
             .Select(z => Outlines.Ellipse(1, 1, 10).Select(round => Coat(round.X, round.Y, z)).ToArray())]);
@@ -124,8 +126,9 @@ public static class Rats
 
     static void ModelHead(ModelBuilder m) => m.Follow(Bones.Rigid("Head")).MirrorX(() =>
     {
-        m.Use(Naked, 0xB88C84).Ellipsoid(new(0.066f, 0.262f, 0.22f), new(0.036f, 0.045f, 0.01f), 6).Sphere(new(0.004f, 0.143f, 0.45f), 0.014f, 5);
-        m.Use(Materials.Glowing, 0xFF2810).Sphere(new(0.045f, 0.2f, 0.325f), 0.014f, 5);
+        m.Use(Naked, 0xB88C84).Ellipsoid(new(0.066f, 0.262f, 0.22f), new(0.036f, 0.045f, 0.01f), 6)
+            .Sphere(new(0.004f, 0.143f, 0.45f), 0.014f, 5);
+        m.Use(Materials.Glowing, 0xFF2810).Sphere(new(0.045f, 0.2f, 0.325f), 0.017f, 5);
         m.Use(Naked, 0xE8C870).Rod(new(0.007f, 0.135f, 0.425f), new(0.006f, 0.085f, 0.42f), 0.008f, 0.004f, 3);
         m.Use(Naked, 0xB0B0A8);
         for (var whisker = -1; whisker <= 1; whisker++)

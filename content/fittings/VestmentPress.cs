@@ -77,11 +77,15 @@ static class VestmentPress
         });
         using (m.At(0, 0, (Front - Depth) / 2)) m.Ledge(Half + 0.05f, (Front + Depth) / 2, Height - 0.1f, 0.24f, 0.16f);
         m.Extrude([(1.2f, Height + 0.1f), (0, Height + 1), (-1.2f, Height + 0.1f)], Front - 0.1f, Front, 0.02f);
-        m.Use(Materials.Brass).Box(-0.035f, 4.3f, Front, 0.035f, 4.86f, Front + 0.03f).Box(-0.18f, 4.62f, Front, 0.18f, 4.69f, Front + 0.035f);
+        m.Use(Materials.Brass).Box(-0.035f, 4.3f, Front, 0.035f, 4.86f, Front + 0.03f)
+            .Box(-0.18f, 4.62f, Front, 0.18f, 4.69f, Front + 0.035f);
 
+        // Its pale back shows from across the room that there is space to stand in.
+        m.Use(Materials.PaintedBoards with { Glow = 0.07f }, 0x8CA0A8)
+            .Box(-Half + 0.08f, Sill, -Depth + 0.08f, Half - 0.08f, Lintel, -Depth + 0.1f);
         m.Use(Materials.Steel).Rod(new(-Half + 0.05f, 3.6f, -0.25f), new(Half - 0.05f, 3.6f, -0.25f), 0.03f);
         foreach (var (x, cloth) in new[] { (-1.2f, 0xB0A890u), (-0.98f, 0x28242Cu), (1, 0x5A2430u), (1.2f, 0x28242Cu) })
             using (m.At(x, 3.6f, -0.25f, yaw: 90 + 6 * x)) m.HangingCoat(Color.Hex(cloth), 2.9f, 0.42f);
-        m.Use(Materials.Scratches).Decal(new(0.1f, 2.2f, -Depth + 0.08f), Vector3.UnitZ, 1.2f, 1.2f);
+        m.Use(Materials.Scratches).Decal(new(0.1f, 2.2f, -Depth + 0.1f), Vector3.UnitZ, 1.2f, 1.2f);
     }
 }

@@ -28,7 +28,8 @@ static partial class Tour
         Stand(Plan.Vestry, 33.3f, 14, 215);
         Take("Shut in the wardrobe", after: 2);
         game.Until(() => !follower.seePlayer, within: 5);
-        Stand(Plan.Vestry, 35, 9.9f, 335);
+        follower.MoveUnseen(game.World.Find("Nav19")!);
+        Stand(Plan.Vestry, 32.4f, 9.9f, 5);
         Take("The double wardrobe", after: 1);
 
         Stand(Plan.Vestry, 29, 9.4f, Facing.South);

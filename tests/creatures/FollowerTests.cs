@@ -153,6 +153,19 @@ public sealed class FollowerTests : IDisposable
         Assert.Equal((null, null), (game.World.Find("Face flash"), game.World.Find("Flying head")));
     }
 
+    [Theory]
+    [InlineData(26.9f, 27.2f)]
+    [InlineData(39.1f, 38.8f)]
+    public void An_old_door_does_not_pen_him_into_the_corner_behind_it(float corner, float gap)
+    {
+        game.Teleport(Plan.Vestry, corner, 9);
+        game.The<OpenCloseOldDoor>().Owner.Get<ClipPlayer>().Play(DoorKind.Old.OpenClip);
+        game.The<OpenCloseLeftOldDoor>().Owner.Get<ClipPlayer>().Play(DoorKind.OldLeft.OpenClip);
+        game.Run(3);
+        Player.TryWalkTo(new Vector3(gap, 0, 11.3f));
+        Player.WalkTo(33, 11.3f);
+    }
+
     [Fact]
     public void Hurt_she_stops_for_two_seconds_and_frozen_for_good()
     {

@@ -42,7 +42,7 @@ public sealed partial class AIfollow
         World.Log.Write("Timer på 0");
     }
 
-    /// <summary>A swing stops her forgetting him, so it must end as soon as he is gone: under a bed, behind a door, back in his room.</summary>
+    /// <summary>A swing stops her forgetting him, so it must end as soon as he is gone: into a coffin, behind a door, to bed.</summary>
     void Decide()
     {
         attackingPlayer = false;

@@ -1,6 +1,6 @@
 namespace Vedmora.Game;
 
-/// <summary>Keeps the follower asleep until the book has moved the wall. Then she stands and breathes behind her doors until she is set on him.</summary>
+/// <summary>Keeps the follower asleep until the book has moved the wall, and then waiting behind her doors until he comes.</summary>
 public sealed class FollowerSleep : Component
 {
     public startNewDay days;
