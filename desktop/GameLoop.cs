@@ -9,6 +9,7 @@ sealed class GameLoop(Display display, World world)
     static readonly TimeSpan ShortestFrame = TimeSpan.FromSeconds(1 / 240.0), IdleFrame = TimeSpan.FromSeconds(1 / 30.0);
 
     int sceneShown = -1;
+    bool minimised;
 
     public void Run()
     {
@@ -16,7 +17,7 @@ sealed class GameLoop(Display display, World world)
         var (last, waiting) = (Stopwatch.GetTimestamp(), false);
         while (!world.HasQuit && !display.Window.IsClosing)
         {
-            var rest = (waiting || display.Window.IsMinimised ? IdleFrame : ShortestFrame) - Stopwatch.GetElapsedTime(last);
+            var rest = (waiting || minimised ? IdleFrame : ShortestFrame) - Stopwatch.GetElapsedTime(last);
             if (rest > TimeSpan.Zero) Thread.Sleep(rest);
             var now = Stopwatch.GetTimestamp();
             var seconds = (float)Stopwatch.GetElapsedTime(last, now).TotalSeconds;
@@ -24,13 +25,23 @@ sealed class GameLoop(Display display, World world)
 
             controls.Feed();
             world.Screen.Size = display.Window.Size;
-            if (!waiting) world.Advance(seconds);
+            NoteMinimised(display.Window.IsMinimised);
+            if (!waiting) world.Advance(minimised ? 0 : seconds);
 
             // While a room's light is being made, the game waits and the last picture stays, but the window still answers.
             waiting = !display.TryDraw(world);
             if (waiting) display.Window.Listen();
             else Show();
         }
+    }
+
+    /// <summary>A window that is put away is silent, and no time passes in it, so that she does not hunt a player who has left.</summary>
+    void NoteMinimised(bool now)
+    {
+        if (now == minimised || world.Registered<StopAllSound>() is not { } sound) return;
+        minimised = now;
+        if (now) sound.stopSounds();
+        else sound.startSounds();
     }
 
     void Show()

@@ -17,6 +17,7 @@ public static class Tags
     public const string Car = "car";
 }
 
+/// <summary>The layers of the two whom rays must be able to pass over, and the masks that do so.</summary>
 public static class Layers
 {
     public const int Player = 8;

@@ -48,6 +48,7 @@ public sealed class Button : Control
     protected internal override void OnSwitchedOff() => World.Screen.KeyedButtons.Remove(this);
 }
 
+/// <summary>A choice between on and off that a click flips.</summary>
 public sealed class Toggle : Control
 {
     /// <summary>Raised by a click and by code alike, when the state really changes.</summary>

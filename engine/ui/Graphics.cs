@@ -65,6 +65,7 @@ public sealed class Image(Texture? sprite = null) : Graphic
     }
 }
 
+/// <summary>A text, wrapped to its rectangle.</summary>
 public sealed class Label(string? text = null) : Graphic
 {
     public string? Text { get; set; } = text;
