@@ -1,7 +1,10 @@
+using System.Runtime.CompilerServices;
+
 namespace Vedmora.Playtest;
 
 /// <summary>The choices that a player makes in the menu, and the item set that is due.</summary>
-public sealed record GameSetup(Difficulty Difficulty = Difficulty.Normal, int Seed = 1, int ItemSet = 1, bool ExtraLocks = false, bool Nightmare = false)
+public sealed record GameSetup(
+    Difficulty Difficulty = Difficulty.Normal, int Seed = 1, int ItemSet = 1, bool ExtraLocks = false, bool Nightmare = false)
 {
     public Preferences ToPreferences()
     {
@@ -39,7 +42,8 @@ public sealed partial class Playthrough : IDisposable
     public EnemyAIVedmora Vedmora => The<EnemyAIVedmora>();
 
     /// <summary>A game in which the first morning is over and the player stands beside the bed.</summary>
-    public static Playthrough InTheHouse(Difficulty difficulty = Difficulty.Normal, int seed = 1) => InTheHouse(new GameSetup(difficulty, seed));
+    public static Playthrough InTheHouse(Difficulty difficulty = Difficulty.Normal, int seed = 1) =>
+        InTheHouse(new GameSetup(difficulty, seed));
 
     public static Playthrough InTheHouse(GameSetup setup)
     {
@@ -72,10 +76,11 @@ public sealed partial class Playthrough : IDisposable
     }
 
     /// <summary>Runs until something holds and returns the seconds it took; fails if it never does.</summary>
-    public float Until(Func<bool> condition, float within, [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = "")
+    public float Until(Func<bool> condition, float within, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         var start = World.Clock.RealTime;
-        return Passes(condition, within) ? (float)(World.Clock.RealTime - start) : throw new PlaytestFailure($"Not within {within} s: {what}");
+        if (!Passes(condition, within)) throw new PlaytestFailure($"Not within {within} s: {what}");
+        return (float)(World.Clock.RealTime - start);
     }
 
     /// <summary>Runs until a morning has ended, which is when she is switched on.</summary>

@@ -14,7 +14,10 @@ static class LoadingOverlay
         Words(panel);
         var bar = panel.Box("Bar", 0, 62, 420, 3, Theme.Bottom).With(new Image { Color = Theme.Ash with { A = 0.25f } });
         var progress = bar.Add(new Slider(bar.Sheet("Fill").Add(new Image { Color = Theme.Brass, Fill = 0 })) { Interactable = false });
-        canvas.Add(new LoadingShow { objectToActivate = panel, imageToReplace = picture, progressBar = progress, randomSprites = LoadingPictures.All });
+        canvas.Add(new LoadingShow
+        {
+            objectToActivate = panel, imageToReplace = picture, progressBar = progress, randomSprites = LoadingPictures.All,
+        });
     }
 
     public static SceneObject Words(SceneObject panel)

@@ -44,7 +44,8 @@ public sealed partial class MenuScene
     void DifficultyPanel()
     {
         difficulty.Heading("difficulty", 270);
-        var texts = dropDownOptions.Entries.ToDictionary(entry => entry, entry => difficulty.Paragraph($"about{entry}", 66, 760, 110, Theme.Aside).Off());
+        var texts = dropDownOptions.Entries
+            .ToDictionary(entry => entry, entry => difficulty.Paragraph($"about{entry}", 66, 760, 110, Theme.Aside).Off());
         texts[Difficulty.Normal].Active = true;
 
         var (fog, locks) = (difficulty.Toggle("fog", 30, -40, 360), difficulty.Toggle("extraLocks", 30, -88, 360));
@@ -54,15 +55,18 @@ public sealed partial class MenuScene
         difficulty.Toggle("nightmare", 30, -136, 360).Owner.Add(new nightmareOnOff());
 
         var start = difficulty.Button("start", 0, -226, style: Theme.Heading);
-        start.Owner.Add(new ClickContinueButton2 { btn1 = start, ljudHolder = clicks, LoadingScreen = lastWords, allButtons = difficulty, optionBackground = dimmed });
+        start.Owner.Add(new ClickContinueButton2
+        {
+            btn1 = start, ljudHolder = clicks, LoadingScreen = lastWords, allButtons = difficulty, optionBackground = dimmed,
+        });
         difficulty.Button("back", 0, -292).Polls(new ClickBackButton { Menu = front, difficultyMenu = difficulty, ljudHolder = taps });
 
         var list = difficulty.Dropdown("Difficulty list", 0, 168, [.. dropDownOptions.Entries.Select(entry => $"difficulty{entry}")]);
         list.Value = Array.IndexOf(dropDownOptions.Entries, Difficulty.Normal);
         var chooser = list.Owner.Add(new dropDownOptions
         {
-            dropdownOptions = list, extremetext = texts[Difficulty.Extreme], hardtext = texts[Difficulty.Hard], normaltext = texts[Difficulty.Normal],
-            easytext = texts[Difficulty.Easy], practisetext = texts[Difficulty.Practice],
+            dropdownOptions = list, extremetext = texts[Difficulty.Extreme], hardtext = texts[Difficulty.Hard],
+            normaltext = texts[Difficulty.Normal], easytext = texts[Difficulty.Easy], practisetext = texts[Difficulty.Practice],
         });
         list.Changed += _ => chooser.diffOptions();
     }
@@ -72,7 +76,10 @@ public sealed partial class MenuScene
     {
         lastWords.Paragraph("lastWords", 70, 820, 320, Theme.Aside with { Size = 27 });
         var go = lastWords.Button("continue", 0, -190, style: Theme.Heading);
-        go.Owner.Add(new ClickContinueButton { btn1 = go, button = go.Owner, ljudHolder = clicks, LoadingScreen = LoadingOverlay.Words(lastWords).Off() });
+        go.Owner.Add(new ClickContinueButton
+        {
+            btn1 = go, button = go.Owner, ljudHolder = clicks, LoadingScreen = LoadingOverlay.Words(lastWords).Off(),
+        });
         go.Clicked += go.Owner.Add(new LoadingShow_Button()).OpenLoding;
     }
 

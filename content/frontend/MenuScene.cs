@@ -22,7 +22,8 @@ public sealed partial class MenuScene
         var sounds = world.Create("Menu sounds").With(new SoundSource { Placed = false }, new backToMenu());
         clicks = sounds.Add(new ButtonClicks { buttonclick = Sounds.MenuClick, bearTrap = Sounds.TrapSnap });
         taps = sounds.Add(new soundEffectsMenu { knappLjud = Sounds.Click });
-        music = world.Create("Menu music").With(new stopMusik()).Add(new SoundSource { Clip = Sounds.MenuMusic, Loops = true, Placed = false });
+        music = world.Create("Menu music").With(new stopMusik())
+            .Add(new SoundSource { Clip = Sounds.MenuMusic, Loops = true, Placed = false });
 
         canvas = world.Create("Screen").With(new Canvas());
         backdrop = canvas.Sheet("Backdrop");
@@ -52,13 +53,15 @@ public sealed partial class MenuScene
             new Area { Anchor = new(0, 0.5f), Pivot = new(0, 0.5f), Stretch = new(0.5f, 1) }, new Image(TitlePictures.Shade));
         var column = front.Box("Column", 250, 0, anchor: new Vector2(0, 0.5f));
         column.Box("Title", 130, 180, TitlePictures.TitleWidth, TitlePictures.TitleHeight)
-            .With(new Image { Color = Theme.Bone }, new LocalizationImage { en = TitlePictures.EnglishTitle, zh = TitlePictures.ChineseTitle });
+            .With(new Image { Color = Theme.Bone })
+            .With(new LocalizationImage { en = TitlePictures.EnglishTitle, zh = TitlePictures.ChineseTitle });
         column.Box("tagline", 134, 96, 560, 34).Text("tagline", Theme.Aside with { Align = Align.Left }, Theme.Ash);
 
         var play = column.Button("play", 0, 0, 290, Entry);
         var opener = play.Owner.Add(new ClickPlayButton
         {
-            btn1 = play, ljudHolder = clicks, allButtons = front, OptionButtons = difficulty, Menubackground = backdrop, optionbackground = dimmed,
+            btn1 = play, ljudHolder = clicks, allButtons = front, OptionButtons = difficulty,
+            Menubackground = backdrop, optionbackground = dimmed,
         });
         column.Child("Options", new Vector3(0, -54, 0)).Button("options", 0, 0, 290, Entry)
             .Polls(new ClickOptionButton { ljudHolder = clicks, OptionsMenu = options, MenuButtons = front });

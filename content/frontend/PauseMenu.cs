@@ -22,7 +22,10 @@ static class PauseMenu
         var resume = menu.Button("resume", 0, -110, keys: Key.Escape);
         resume.Owner.Add(new closeOptionMenuIG { btn1 = resume, opener = opener, savedValue = holder });
         var leave = menu.Button("toMenu", 0, -166, 400);
-        leave.Owner.Add(new BackToMenu { btn1 = leave, savedValue = holder, soundHolder = house.Sound.Main, gameController = house.The<FetchAds>() });
+        leave.Owner.Add(new BackToMenu
+        {
+            btn1 = leave, savedValue = holder, soundHolder = house.Sound.Main, gameController = house.The<FetchAds>(),
+        });
         var quit = menu.Button("quit", 0, -222);
         quit.Clicked += holder.Store;
         quit.Owner.Add(new ButtonMgr { name = BTN.EXIT });
