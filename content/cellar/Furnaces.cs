@@ -46,7 +46,8 @@ public static class Furnaces
             }
         m.Use(Pine).Rod(new(1.1f, 0.9f, 1), new(0.15f, 2.6f, 1.5f), 0.04f)
             .Use(Steel).Beam(new(1.3f, 0.5f, 0.9f), new(1.05f, 1, 1.03f), 0.42f, 0.03f);
-    }) with { Solids = [new(default, new(1.6f, 1.5f, 1.6f))] };
+    }) with
+    { Solids = [new(default, new(1.6f, 1.5f, 1.6f))] };
 
     /// <summary>Two tiers, 5.5 long; the origin is on the wall behind them.</summary>
     public static readonly Piece SaunaBenches = Carpentry.Loose("Sauna benches", m =>
@@ -63,7 +64,8 @@ public static class Furnaces
         for (var whisk = 0; whisk < 3; whisk++)
             m.Use(Bark).Rod(new(whisk - 0.6f, 4, 0.1f), new(whisk - 0.6f, 3.5f, 0.12f), 0.04f)
                 .Use(Straw, 0xA0B078).Ellipsoid(new(whisk - 0.6f, 3.2f, 0.16f), new(0.24f, 0.45f, 0.13f), 7, lumps: 0.5f, seed: whisk);
-    }) with { Solids = [new(new(-2.8f, 0, 0), new(2.8f, 2 * LowBench, 0.95f)), new(new(-2.8f, 0, 0), new(2.8f, LowBench, 1.85f))] };
+    }) with
+    { Solids = [new(new(-2.8f, 0, 0), new(2.8f, 2 * LowBench, 0.95f)), new(new(-2.8f, 0, 0), new(2.8f, LowBench, 1.85f))] };
 
     static readonly Material Lettering = new(Painting.Picture("sauna sign", 256, 256, p =>
         p.Fill(Color.Hex(0xC8B080)).Draw(pen => pen.Stroke(

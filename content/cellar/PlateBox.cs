@@ -39,7 +39,8 @@ public sealed class PlateBox
         // The prize's own candle shines out through whichever plate covers it.
         var candle = Hole(Prize.Column, Prize.Row) + new Vector3(0.25f, 0, -0.28f);
         m.Candle(candle, 0.3f).Glow(candle + new Vector3(-0.25f, 0.42f, 0.2f), 0.9f);
-    }) with { Solids = Boards }).Lit(Hole(Prize.Column, Prize.Row) + Vector3.UnitY * 0.55f, Lamps.Candlelight, 0.25f, 4);
+    }) with
+    { Solids = Boards }).Lit(Hole(Prize.Column, Prize.Row) + Vector3.UnitY * 0.55f, Lamps.Candlelight, 0.25f, 4);
 
     /// <summary>Modelled in the board's own space, where y points out of the wall.</summary>
     static readonly Model Plate = new(m =>

@@ -31,7 +31,8 @@ public static class Reservoir
         // What the water has kept.
         m.Use(Linen, 0xA8B0A8).Ellipsoid(new(-5.3f, Level, 3.6f), new(0.45f, 0.13f, 0.8f), 10, lumps: 0.35f);
         m.Use(Fur, 0x181C18).Ellipsoid(new(-5.1f, Level, 4.5f), new(0.42f, 0.14f, 0.4f), 10, lumps: 0.5f);
-    }) with { Solids = [new(new(-Width, 0, 0), new(0, 5.6f, Length))] };
+    }) with
+    { Solids = [new(new(-Width, 0, 0), new(0, 5.6f, Length))] };
 
     static readonly Model Surface = new(m => m.Use(Water with { Glow = 0.35f }, 0xA0D8D0)
         .Box(Kerb - Width, 0, 0, 0, Level, Length - Kerb, without: Faces.All & ~Faces.Top));
@@ -53,7 +54,10 @@ public static class Reservoir
         });
         var splash = basin.Child("Splash", Spout with { Y = Level }).With(Soundscape.Loop(Sounds.WaterTrickle, range: 20));
         splash.LocalEuler = new Vector3(-90, 0, 0);
-        splash.Add(new Particles(SoftDot) { Rate = 14, Life = 0.45f, Speed = 2, Spread = 0.8f, Acceleration = new(0, -9, 0),
-            Size = (0.1f, 0.05f) });
+        splash.Add(new Particles(SoftDot)
+        {
+            Rate = 14, Life = 0.45f, Speed = 2, Spread = 0.8f, Acceleration = new(0, -9, 0),
+            Size = (0.1f, 0.05f)
+        });
     }
 }

@@ -24,7 +24,8 @@ public static class ScrewPlates
         m.Use(WornPaint, 0xC8C4B0).Box(-Half, 0, 0, Half, Height, 0.03f);
         for (var fuse = -2; fuse <= 2; fuse++) m.Use(Porcelain).Rod(new(fuse * 0.2f, 0.72f, 0), new(fuse * 0.2f, 0.72f, 0.1f), 0.06f);
         m.Use(Iron).MirrorX(() => m.Rod(new(0.25f, Height, 0.08f), new(0.25f, 4.15f, 0.08f), 0.04f));
-    }) with { Solids = Sides };
+    }) with
+    { Solids = Sides };
 
     static readonly Model Plate = new(m =>
     {

@@ -39,7 +39,8 @@ public static class SecretWays
         m.Books(-0.83f, -0.14f, 0, 0.52f, new Dice(4)).Books(0.14f, 0.83f, 0, 0.52f, new Dice(9));
         m.Use(Brass).Crest(new(0, 0.98f, 0.05f), 0.2f).Box(-0.1f, 0, 0.05f, 0.1f, 0.015f, 0.61f).Box(-0.1f, 0, 0.05f, 0.1f, 0.62f, 0.06f);
         m.MirrorX(() => m.Candle(new(0.88f, 0.8f, 0.4f), 0.2f).Glow(new(0.88f, 1.1f, 0.4f), 0.8f));
-    }) with { Solids = [new(new(-0.95f, -0.3f, 0), new(0.95f, 0, 0.6f))] }).Lit(new(0, 1.1f, 0.8f), Lamps.Candlelight, 0.35f, 7);
+    }) with
+    { Solids = [new(new(-0.95f, -0.3f, 0), new(0.95f, 0, 0.6f))] }).Lit(new(0, 1.1f, 0.8f), Lamps.Candlelight, 0.35f, 7);
 
     /// <summary>A door that swings into the room beyond, with its button on the wall so far to its left.</summary>
     public static void Door(Room room, RoomPlan beyond, float buttonAside)

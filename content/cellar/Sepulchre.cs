@@ -53,7 +53,8 @@ public static class Sepulchre
                 if (dice.Chance(0.75f)) m.Skull(new(x, y, 0.28f), dice.Between(-25, 25));
                 else m.Use(Bone).Rod(new(x - 0.2f, y + 0.05f, 0.45f), new(x + 0.15f, y + 0.6f, 0.08f), 0.04f, 0.055f);
         }
-    }) with { Solids = [new(new(-1.4f, 0, 0), new(1.4f, 4, 0.55f))] };
+    }) with
+    { Solids = [new(new(-1.4f, 0, 0), new(1.4f, 4, 0.55f))] };
 
     /// <summary>A stone font, full of something that is not water.</summary>
     public static readonly Piece Font = Carpentry.Standing("Font", 1.2f, 1.6f, 1.2f, m => m

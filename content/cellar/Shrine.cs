@@ -15,7 +15,8 @@ public static class Shrine
         pen.Dot(44.5f, 18, 1.5f, Color.Hex(0xE03020)).Dot(49.5f, 18, 1.5f, Color.Hex(0xE03020));
         pen.Stroke("M76 95L77 30M68 48L77 30L85 47M66 63L77 44L88 62M64 79L76 58L89 78M92 94L92 52M86 68L92 52L98 67",
             Color.Hex(0xA8D0A0), 1.2f);
-    }).Smudge(1.2f, 24).Mask((u, v) => 0.55f + 0.6f * Mottle.Speck(u, v)).Bleed(Color.White))) { Shading = Shading.Transparent };
+    }).Smudge(1.2f, 24).Mask((u, v) => 0.55f + 0.6f * Mottle.Speck(u, v)).Bleed(Color.White)))
+    { Shading = Shading.Transparent };
 
     /// <summary>A table laid like an altar, with a pair of small shoes.</summary>
     public static readonly Piece Table = Carpentry.Standing("Shrine", 3, Tables.Top, 1.3f, m =>

@@ -71,8 +71,11 @@ public static class Bats
     public static void UnderTheRidge(Room landing)
     {
         var zone = landing.Volume("Bats' ears", 25, 12, new Vector3(9, 3, 1.5f), up: 0.5f);
-        zone.Add(new resetFloorTrigger { bats = Colony(landing, landing.At(25, 5, 6.5f), landing.At(24.5f, 19, 1.5f)),
-            triggerHolder = zone });
+        zone.Add(new resetFloorTrigger
+        {
+            bats = Colony(landing, landing.At(25, 5, 6.5f), landing.At(24.5f, 19, 1.5f)),
+            triggerHolder = zone
+        });
     }
 
     /// <summary>The colony between the joists, which is turned out when a piece of the floor falls.</summary>
