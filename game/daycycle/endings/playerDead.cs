@@ -34,9 +34,7 @@ public sealed class playerDead : Component
         ClearTheStage();
         Switch.On(soundHolder, cam1);
         vedmora.Owner.Place(VedmoraEndPos);
-        // Her body is still hidden if the day ended before her ragdoll had faded.
-        Switch.On(vedmora.Owner, vedmora.vedmoraDisaper);
-        musicHolder.Active = false;
+        (vedmora.Owner.Active, musicHolder.Active) = (true, false);
         yield return Black(0, over: 2, thenWait: 0.9f);
 
         gameController.Get<playerInBeartrap>().playerHit();
