@@ -34,7 +34,8 @@ static partial class Cell
         view.Add(new cameraSeeTrigger
         {
             Vedmora = her, player = hand, cameraAlarm = lamp, prisonDoor = door.Owner.Get<ClipPlayer>(), doorTrigger = outside,
-            noiceObject1 = Call(), noiceObject2 = Call(), noiceObject3 = Call(), noiceObject4 = Call(),
+            noiceObject1 = Call().With(new Announcement(house.Hud.Notice("hint.cellPins").With(new TextInactive2()))),
+            noiceObject2 = Call(), noiceObject3 = Call(), noiceObject4 = Call(),
         });
 
         (hand.prisonDoor, hand.kameraSeeTrigger, hand.galler, hand.gallerColliders) = (door, view, sheet, bars);

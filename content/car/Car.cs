@@ -5,6 +5,9 @@ namespace Vedmora.Content;
 /// <summary>The car in the garage: a hiding place, two item spots and, once it is mended, the second way out.</summary>
 public sealed partial class Car
 {
+    /// <summary>The height at which the lids lie on the body. Through any slit between them, the locked boot could be robbed.</summary>
+    const float Wing = 1.46f;
+
     /// <summary>Nothing solid hangs lower, so it drives over dropped items and they can be fished out from under it.</summary>
     const float Clearance = 0.66f;
 
@@ -69,7 +72,7 @@ public sealed partial class Car
     /// <summary>Hollow, so that the look rays get into the bay, the boot and the cabin through their openings and no other way.</summary>
     void MakeSolid()
     {
-        const float Nose = End + 0.1f, Roof = Eaves + 0.2f, Wing = 1.45f;
+        const float Nose = End + 0.1f, Roof = Eaves + 0.2f;
         Root.With(
             Solid(-HalfWidth, Clearance, -Nose, HalfWidth, CarModels.BootFloor, Nose),
             Solid(-HalfWidth, Clearance, CarModels.DashFace, HalfWidth, Waist + 0.05f, BonnetHinge),
@@ -82,7 +85,7 @@ public sealed partial class Car
             Root.With(
                 Solid(-HalfWidth, Clearance, hinge, -1.04f, Wing, end),
                 Solid(1.04f, Clearance, hinge, HalfWidth, Wing, end),
-                Solid(-HalfWidth, Clearance, end - 0.15f * MathF.Sign(end), HalfWidth, Wing - 0.05f, end));
+                Solid(-HalfWidth, Clearance, end - 0.15f * MathF.Sign(end), HalfWidth, Wing, end));
         Volume(Root, "Car body", Vector3.UnitY, new(2 * HalfWidth, 1, 2 * Reach)).Tagged(Tags.Car);
     }
 

@@ -23,7 +23,7 @@ public sealed partial class MenuScene
         musicToggle.IsOn = true;
         musicToggle.Owner.Add(new ClickOnOffMusic { musicHolder = music });
 
-        var holder = world.Create("Sensitivity").Add(new saveSensitivityData());
+        var holder = world.Create("Sensitivity").With(new SaveSensitivityData()).Add(new saveSensitivityData());
         rows.SensitivityRow(holder);
         var back = rows.Button("back", 0, -292);
         back.Polls(new ClickCloseButton { OptionsMenu = options, MenuButtons = front, ljudHolder = clicks });

@@ -37,7 +37,7 @@ public sealed partial class PlayerRig
         DropPoint = Body.Child("dropPoint", new Vector3(0, 0.1f, 0.3f));
         PlankDropPoint = Body.Child("dropPointPlanka", new Vector3(0, 0.1f, 0));
 
-        Sensitivity = house.World.Create("Sensitivity").Add(new saveSensitivityData());
+        Sensitivity = house.World.Create("Sensitivity").With(new SaveSensitivityData()).Add(new saveSensitivityData());
         house.Hud.LookPad.Add(new MouseLookPad());
         house.Hud.OpenDoor.Owner.Add(new FixtureVerb(house.Hud.OpenDoor, Ray));
         Look = AddLook(eye, turns: Body, pitches: Head);

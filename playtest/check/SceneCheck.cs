@@ -11,9 +11,6 @@ public sealed partial class SceneCheck
     public SortedSet<string> Faults { get; } = [];
     public int Components { get; private set; }
 
-    public IReadOnlyList<string> CarriedByNoScene =>
-        [.. typeof(PickUp).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(Component)) && !carried.Contains(type)).Select(type => type.Name).Order()];
-
     public static SceneCheck OfTheGame()
     {
         var check = new SceneCheck();
@@ -23,6 +20,7 @@ public sealed partial class SceneCheck
             if (game.Scene == HouseScene.Scene.Name) check.House(game.House);
             check.Scene(game.World);
         }
+        check.Idlers();
         return check;
     }
 

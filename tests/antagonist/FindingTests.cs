@@ -12,8 +12,9 @@ public sealed class FindingTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Places))]
-    public void She_finds_a_player_who_hid_while_she_followed(string place)
+    public void She_finds_a_player_who_hid_while_she_followed_and_what_he_held_is_not_lost(string place)
     {
+        game.Fetch(ItemKind.exitKey);
         var toggle = StandBeside(place);
         ShowHerThePlayer(toggle);
         game.Player.Press(Key.F);
@@ -24,6 +25,7 @@ public sealed class FindingTests : IDisposable
         Assert.True(waited >= 3);
         game.UntilTheNextMorning();
         Assert.Equal(Plan.Bedroom1.Name, game.Player.Room);
+        Assert.NotNull(game.PlaceToReach(game.Dropped(ItemKind.exitKey)));
     }
 
     [Theory]

@@ -2,11 +2,11 @@ namespace Vedmora.Tests;
 
 public sealed class FurnitureSpotTests
 {
-    static readonly string[] Spots =
+    /// <summary>The spots behind a door or in a drawer that opens without a key.</summary>
+    internal static readonly string[] Spots =
     [
-        "hall cabinet", "living-room cabinet", "kitchen drawer", "kitchen cupboard", "microwave", "fridge",
-            "sideboard drawer", "study desk",
-        "bedroom 2 drawer", "bedroom 3 wardrobe",
+        "hall cabinet", "living-room cabinet", "kitchen drawer", "kitchen cupboard", "microwave", "fridge", "sideboard drawer",
+        "study desk", "bedroom 2 drawer", "bedroom 3 wardrobe",
     ];
 
     [Theory]

@@ -14,6 +14,8 @@ public static class Handling
 
         public SceneObject Tagged(string tag) => game.World.FindTagged(tag)[0];
 
+        public SceneObject Dropped(ItemKind kind) => game.World.Find(Items.Of(kind).Drop.Template.CopyName)!;
+
         /// <summary>A place to stand from which the look ray reaches a thing, if there is one.</summary>
         public Vector3? PlaceToReach(SceneObject thing)
         {
