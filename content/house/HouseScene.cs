@@ -40,7 +40,7 @@ public sealed class HouseScene
     public T The<T>() where T : Component
     {
         if (hubs.TryGetValue(typeof(T), out var known)) return (T)known;
-        var hub = World.All<T>().FirstOrDefault() ?? StandIns.Hub<T>(World);
+        var hub = World.All<T>().FirstOrDefault() ?? throw new InvalidOperationException($"The house has no {typeof(T).Name} yet.");
         hubs[typeof(T)] = hub;
         return hub;
     }
@@ -71,6 +71,5 @@ public sealed class HouseScene
         foreach (var plan in Plan.Rooms) plan.Furnish(rooms[plan]);
 
         for (var i = 0; i < wiring.Count; i++) wiring[i]();
-        StandIns.Fill(World);
     }
 }

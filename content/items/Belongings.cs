@@ -35,7 +35,8 @@ public sealed class Belongings
         (days.OP1, days.OP2, days.OP3, days.OP4, days.OP5) = (sets[0], sets[1], sets[2], sets[3], sets[4]);
         (days.tavelBitPlace1, days.tavelBitPlace2, days.tavelBitPlace3) = (Pieces(0), Pieces(1), Pieces(2));
         days.Teddy = Items.Of(ItemKind.teddy).Drop.Template;
-        if (house.Spots.TryGetValue("teddy", out var home)) Items.Of(ItemKind.teddy).LayOn(days.TeddyPos = home);
+        days.TeddyPos = house.Spots["teddy"];
+        Items.Of(ItemKind.teddy).LayOn(days.TeddyPos);
     }
 
     void ForTheFrontDoor(CheckExitDoor door)
@@ -49,9 +50,9 @@ public sealed class Belongings
 
     void InEveryGame()
     {
-        if (house.Spots.TryGetValue("message", out var nightTable)) Items.Of(ItemKind.message).LayOn(nightTable, yaw: 170);
-        if (house.Spots.TryGetValue("vase", out var pedestal)) Items.Of(ItemKind.vas).StandOn(pedestal);
-        if (house.Spots.TryGetValue("second vase", out var stand)) Items.Of(ItemKind.vas2).StandOn(stand);
+        Items.Of(ItemKind.message).LayOn(house.Spots["message"], yaw: 170);
+        Items.Of(ItemKind.vas).StandOn(house.Spots["vase"]);
+        Items.Of(ItemKind.vas2).StandOn(house.Spots["second vase"]);
     }
 
     SceneObject Pieces(int layout)

@@ -42,7 +42,6 @@ public static class ItemSets
     public static SceneObject[][] Lay(HouseScene house) =>
     [
         .. Enumerable.Range(0, Count).Select(set => Spots
-            .Where(row => house.Spots.ContainsKey(row.Value[set]))
             .Select(row => Items.Of(row.Key).LayOn(house.Spots[row.Value[set]]).Off())
             .ToArray()),
     ];

@@ -21,7 +21,8 @@ public sealed partial class SceneCheck
         var world = house.World;
         var named = world.Roots.SelectMany(root => root.Family()).ToLookup(thing => thing.Name);
         foreach (var name in Names.Where(name => !named.Contains(name))) Faults.Add($"The house has nothing called \"{name}\".");
-        foreach (var standIn in named["Stand-ins"].SelectMany(shelf => shelf.Children)) Faults.Add($"Not wired yet: {standIn.Name}.");
+        foreach (var plan in Plan.Rooms.Where(plan => plan.HasShell && house[plan].Root.FindChild("Lining") is null))
+            Faults.Add($"{plan.Name} has no finish on its walls.");
 
         var open = new WalkGrid(world, new Walker(Radius: 0.6f, Height: 3.2f));
         var start = house.The<EnemyAIVedmora>().Owner.Position;

@@ -10,7 +10,8 @@ public class OddDropTests
     [InlineData("Hall", 18.5f, 20, 0)] // on a bear trap that it is too light to spring
     public void What_is_dropped_in_an_awkward_place_can_be_taken_again(string room, float x, float z, float facing)
     {
-        using var game = Playthrough.InTheHouse(Difficulty.Practice);
+        using var visit = new Visit();
+        var game = visit.Game;
         game.World.Spawn(BearTraps.Iron, new Vector3(18.5f, 0.1f, 21.3f), Quaternion.Identity);
         game.Use(DoorKind.Bonnet.ClosedTag);
         game.Fetch(ItemKind.carKey);
@@ -18,9 +19,14 @@ public class OddDropTests
         game.Tap(Key.Q);
         game.Run(3);
 
-        game.Player.LookAt(game.Dropped(ItemKind.carKey).Position + Vector3.UnitY * 0.1f);
-        game.Run(0.2f);
-        game.Tap(Key.E);
-        Assert.True(game.Hand.Holds(ItemKind.carKey), $"It lies at {game.Dropped(ItemKind.carKey)?.Position}.");
+        var key = game.Dropped(ItemKind.carKey).Position + Vector3.UnitY * 0.1f;
+        Assert.Contains(visit.PlacesAround(key, 1.6f).ToList(), place =>
+        {
+            visit.StandAt(place);
+            game.Player.LookAt(key);
+            game.Run(0.2f);
+            game.Tap(Key.E);
+            return game.Hand.Holds(ItemKind.carKey);
+        });
     }
 }

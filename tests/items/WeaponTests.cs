@@ -99,6 +99,18 @@ public class WeaponTests
     }
 
     [Fact]
+    public void A_gas_can_shot_from_too_near_ends_the_day_and_leaves_the_gun_lying()
+    {
+        using var game = Armed(ItemKind.oldShotgun, Items.Shell);
+        game.Face(Items.Of(ItemKind.gascan).LayOn(game.House[Plan.Hall].Put("Floor", 18.5f, 20)));
+        game.Tap(Key.Mouse);
+        game.UntilTheNextMorning();
+
+        game.AssertEveryControlWorks();
+        Assert.NotNull(game.PlaceToReach(game.Dropped(ItemKind.oldShotgun)));
+    }
+
+    [Fact]
     public void The_spray_blinds_her_and_is_empty_after_five_bursts()
     {
         using var game = Armed(ItemKind.pepperspray);

@@ -37,6 +37,22 @@ public sealed class YardTests
     }
 
     [Fact]
+    public void A_day_that_ends_in_mid_turn_silences_the_winch()
+    {
+        using var game = Alone();
+        var well = game.The<playerVevar>();
+        game.Fetch(ItemKind.brunnsvev);
+        game.Use("brunn");
+        game.Face(game.Tagged(playerVevar.CrankTag));
+        game.World.Input.Press(Key.E);
+        game.Until(() => well.brunnsLjud.audioSource.IsPlaying, within: 1);
+
+        game.House.Player.Body.Active = false;
+        game.Frames(2);
+        Assert.False(well.brunnsLjud.audioSource.IsPlaying || well.brunnsVevButton.Active);
+    }
+
+    [Fact]
     public void The_guillotine_is_heard_at_every_fall_and_splits_the_melon_laid_under_it()
     {
         using var game = Alone(itemSet: 2);

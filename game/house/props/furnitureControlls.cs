@@ -27,8 +27,8 @@ public sealed class furnitureControlls : Component
     {
         foreach (var name in Names)
         {
-            if (fresh.Contains(name) || !Pieces.TryGetValue(name, out var piece)) continue;
-            if (World.Find(piece.Template.CopyName) is not { } fallen) continue;
+            var piece = Pieces[name];
+            if (fresh.Contains(name) || World.Find(piece.Template.CopyName) is not { } fallen) continue;
             fallen.Destroy();
             Run(Christen(World.Spawn(piece.Template, piece.Home), name));
             yield return Wait.Seconds(SecondsPerPiece);

@@ -5,5 +5,9 @@ namespace Vedmora.Content;
 /// <summary>The airway behind the fan.</summary>
 static class FanNiche
 {
-    public static void Build(Room room) => Fan.Build(room, 30, 5, West);
+    public static void Build(Room room)
+    {
+        room.Line(AtticParts.Boarded);
+        Fan.Build(room, 30, 5, West);
+    }
 }
