@@ -72,8 +72,10 @@ public sealed partial class Car
     /// <summary>Hollow, so that the look rays get into the bay, the boot and the cabin through their openings and no other way.</summary>
     void MakeSolid()
     {
-        const float Nose = End + 0.1f, Roof = Eaves + 0.2f;
+        // What is dropped into the bay lies on top of the engine, where it can be seen over the wings.
+        const float Nose = End + 0.1f, Roof = Eaves + 0.2f, EngineTop = 1.15f;
         Root.With(
+            Solid(-HalfWidth, Clearance, BonnetHinge, HalfWidth, EngineTop, Nose),
             Solid(-HalfWidth, Clearance, -Nose, HalfWidth, CarModels.BootFloor, Nose),
             Solid(-HalfWidth, Clearance, CarModels.DashFace, HalfWidth, Waist + 0.05f, BonnetHinge),
             Solid(-1.3f, Waist, 0.95f, 1.3f, Eaves, 1.15f),

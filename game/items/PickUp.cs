@@ -74,14 +74,14 @@ public sealed partial class PickUp : Component
     /// <summary>The aiming volume of a fixture or a trap is roomy, and must not swallow an item that has been dropped into it.</summary>
     RayHit? ItemWithin(RayHit volume)
     {
-        const float Past = 0.01f, JustUnder = 0.5f;
+        const float Past = 0.01f;
         if (!volume.Collider.IsTrigger || ItemTable.IsItem(volume.Tag)) return null;
         if (Held is not null && WantedBy(volume.Tag) == Held) return null;
 
         var way = SeeRay.Forward;
         if (!World.Physics.Raycast(volume.Point + way * Past, way, Reach - volume.Distance, out var hit, Layers.AllButPlayer)) return null;
         var dropped = ItemTable.IsItem(hit.Tag) && hit.Object.Maybe<Body>() is not null;
-        return dropped && volume.Collider.Bounds.Grown(JustUnder).Contains(hit.Point) ? hit : null;
+        return dropped && volume.Collider.Bounds.Contains(hit.Point) ? hit : null;
     }
 
     /// <summary>Shows the prompt and tells whether it has been answered, which uses up the press.</summary>

@@ -27,7 +27,8 @@ public sealed partial class SceneCheck
         var open = new WalkGrid(world, new Walker(Radius: 0.6f, Height: 3.2f));
         var start = house.The<EnemyAIVedmora>().Owner.Position;
         foreach (var name in Enumerable.Range(1, Waypoints).Select(number => $"Nav{number}"))
-            if (named[name].FirstOrDefault() is not { } waypoint || !open.FindPath(start, waypoint.Position, [])) Faults.Add($"{name} cannot be reached.");
+            if (named[name].FirstOrDefault() is not { } waypoint || !open.FindPath(start, waypoint.Position, []))
+                Faults.Add($"{name} cannot be reached.");
 
         var floors = new WalkGrid(world, new Walker(house.Player.Body.Get<Character>().Radius, Height: 1.8f)).Places
             .Where(place => Math.Abs(MathF.IEEERemainder(place.Y, Plan.Storey)) < 0.5f).ToList();

@@ -21,7 +21,8 @@ public sealed partial class SceneCheck
 
     void Idlers()
     {
-        foreach (var type in Uncarried.Except(OlderControls).Except(Tools).Where(HasBehaviour)) Faults.Add($"No scene carries {type.Name}.");
+        foreach (var type in Uncarried.Except(OlderControls).Except(Tools).Where(HasBehaviour))
+            Faults.Add($"No scene carries {type.Name}.");
     }
 
     static bool HasBehaviour(Type component) =>

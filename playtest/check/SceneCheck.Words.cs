@@ -10,7 +10,8 @@ public sealed partial class SceneCheck
     void Words(World world)
     {
         foreach (var lines in Content.Texts.All.Split('\n').GroupBy(line => line.Split('=')[0]))
-            if (lines.Count() > 1 || lines.First().Split('=') is not [not "", not "", not ""]) Faults.Add($"The text \"{lines.Key}\" is repeated or malformed.");
+            if (lines.Count() > 1 || lines.First().Split('=') is not [not "", not "", not ""])
+                Faults.Add($"The text \"{lines.Key}\" is repeated or malformed.");
 
         var table = LocalizationManager.GetInstance(world);
         foreach (var language in new[] { LocalizationManager.chinese, LocalizationManager.english })

@@ -34,7 +34,8 @@ public sealed partial class SceneCheck
             foreach (var component in fresh)
             {
                 Inspect(component);
-                foreach (var template in TemplatesIn(component, followed).ToList()) world.Spawn(template, new Vector3(0, 100, 0), Quaternion.Identity);
+                foreach (var template in TemplatesIn(component, followed).ToList())
+                    world.Spawn(template, new Vector3(0, 100, 0), Quaternion.Identity);
             }
     }
 
@@ -52,9 +53,10 @@ public sealed partial class SceneCheck
         foreach (var field in type.GetFields())
         {
             var value = field.GetValue(component);
-            if (value is Array { Length: 0 } && type != typeof(OpenorClose)) Faults.Add($"{type.Name}.{field.Name} is empty on {component.Owner.Path}.");
-            if (field.GetCustomAttribute<PlaysAttribute>() is { } plays && ((value as Component)?.Owner ?? value as SceneObject) is { } played)
-                Clips(played, [.. plays.Clips]);
+            if (value is Array { Length: 0 } && type != typeof(OpenorClose))
+                Faults.Add($"{type.Name}.{field.Name} is empty on {component.Owner.Path}.");
+            var played = (value as Component)?.Owner ?? value as SceneObject;
+            if (played is not null && field.GetCustomAttribute<PlaysAttribute>() is { } plays) Clips(played, [.. plays.Clips]);
         }
     }
 
@@ -68,11 +70,13 @@ public sealed partial class SceneCheck
     static IEnumerable<Template> TemplatesIn(object holder, HashSet<object> followed)
     {
         var held = holder is IEnumerable items ? items.Cast<object?>()
-            : holder.GetType().GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic).Select(field => field.GetValue(holder));
+            : holder.GetType().GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic)
+                .Select(field => field.GetValue(holder));
         return held.OfType<object>().Where(MayHoldTemplates).Where(followed.Add)
             .SelectMany(value => value is Template template ? [template] : TemplatesIn(value, followed));
 
         static bool MayHoldTemplates(object value) => value is Template or ICollection or System.Runtime.CompilerServices.ITuple
-            || value.GetType().Name.StartsWith(nameof(KeyValuePair)) || (value is not (Component or Enum) && value.GetType().Assembly == typeof(PickUp).Assembly);
+            || value.GetType().Name.StartsWith(nameof(KeyValuePair))
+            || (value is not (Component or Enum) && value.GetType().Assembly == typeof(PickUp).Assembly);
     }
 }
