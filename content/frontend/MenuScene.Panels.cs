@@ -25,7 +25,7 @@ public sealed partial class MenuScene
 
         var holder = world.Create("Sensitivity").With(new SaveSensitivityData()).Add(new saveSensitivityData());
         rows.SensitivityRow(holder);
-        var back = rows.Button("back", 0, -292);
+        var back = rows.Button("back", 0, -306);
         back.Polls(new ClickCloseButton { OptionsMenu = options, MenuButtons = front, ljudHolder = clicks });
         back.Pressed += holder.Store;
 
