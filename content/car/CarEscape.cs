@@ -29,7 +29,7 @@ public sealed class CarEscape(HouseScene house, Car car, SceneObject lens, Scene
         var set = port.Breach.Child(withHer ? "Escape view" : "Escape view in practice").Off();
         var flying = set.Child("Flying bricks");
         for (var i = 0; i < Bricks; i++) flying.Child($"Brick {i}").Add(new Visual(BrickWall.Brick) { CastsShadow = false });
-        flying.Add(new ClipPlayer(Burst) { Default = Burst.Name });
+        flying.Add(Burst.Playing());
         set.Child("Dust", new Vector3(0, 1.8f, 0.6f)).Add(GaragePort.Cloud(burst: 14, speed: 3.5f));
         set.Child("Light behind her", new Vector3(-1.2f, 2.2f, -3))
             .Add(new Light { Baked = false, Color = Lamps.Warm, Strength = 1, Range = 9 });

@@ -42,7 +42,7 @@ public sealed class RunDown(Car car, Camera eyes) : Component
     public static void Build(Room room, Car car, SceneObject stops, float x, float z)
     {
         var slumped = room.Put("PlayerendScene3", x, z, Facing.South).Showing(Legs).Off();
-        var eyes = slumped.Child("Eyes", Vector3.UnitY * 1.15f).With(new ClipPlayer(Waking) { Default = Waking.Name })
+        var eyes = slumped.Child("Eyes", Vector3.UnitY * 1.15f).With(Waking.Playing())
             .Add(new Camera { Priority = 1 });
         slumped.With(new RunDown(car, eyes),
             new SoundSource { Clip = Sounds.Heartbeat, Loops = true, Placed = false, PlaysWhenSwitchedOn = true });
@@ -51,7 +51,7 @@ public sealed class RunDown(Car car, Camera eyes) : Component
         seated.LocalScale = new Vector3(0.82f);
         var her = new VedmoraFigure(seated);
         (her.Bat.Active, her.Eyes.Tint) = (false, FixtureParts.Armed);
-        seated.Add(new ClipPlayer(AtTheWheel) { Default = AtTheWheel.Name });
+        seated.Add(AtTheWheel.Playing());
 
         var scene = room.House.The<playerDead>();
         (scene.PlayerendScene3, scene.vedmoraInCar, scene.carSensors) = (slumped, seated, stops);

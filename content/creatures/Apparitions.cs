@@ -25,7 +25,7 @@ static class Apparitions
 
         // Small and very near, so that no wall can come between.
         flash.Child("Blackness", Vector3.UnitZ * 0.44f).Add(new Visual(Blackness) { CastsShadow = false });
-        var face = flash.Child("Face", new Vector3(0, 0.055f, 0.32f)).With(new ClipPlayer(Shriek) { Default = Shriek.Name });
+        var face = flash.Child("Face", new Vector3(0, 0.055f, 0.32f)).With(Shriek.Playing());
         Head(face, scale: 0.52f);
         return Across(room, "Face zone", z).With(new FaceZone { face = room.Root.Add(new MomHead { momFaceScare = flash }) });
     }
@@ -34,7 +34,7 @@ static class Apparitions
     public static SceneObject FlyingHead(Room room, float z)
     {
         var flight = room.Put("Flying head", 0, 0).Off().With(new InHisFace());
-        var head = flight.Child("Swoop").With(new ClipPlayer(Swoop) { Default = Swoop.Name });
+        var head = flight.Child("Swoop").With(Swoop.Playing());
         flight.With(new selfDestructMomFly { head = flight }, new animationSpeed { quillaven = Head(head, scale: 1.3f).Clips });
 
         var ambush = Across(room, "Flying head zone", z).Off();

@@ -51,7 +51,7 @@ public static class Bats
     public static ClipPlayer Bat(SceneObject place)
     {
         place.Add(new Visual(Model) { CastsShadow = false }).Bind(Bones.BuildOn(place));
-        return place.Add(new ClipPlayer(Flap) { Default = Flap.Name });
+        return place.Add(Flap.Playing());
     }
 
     /// <summary>Switched off. Switched on, it flies, and is gone again.</summary>

@@ -15,10 +15,12 @@ static class CellarScene
 
     /// <summary>Over backward, once right round, and he ends on his back looking up the flight at her.</summary>
     static readonly Clip Tumble = new Clip("Tumble", 6)
-        .Move("", time => new Vector3(0.3f, -Plan.Storey, Run) * Fallen(time) - Vector3.UnitY * 1.35f * Mottle.Ramp(Struck, Struck + 0.5f, time)
+        .Move("", time => new Vector3(0.3f, -Plan.Storey, Run) * Fallen(time)
+            - Vector3.UnitY * 1.35f * Mottle.Ramp(Struck, Struck + 0.5f, time)
             + Vector3.UnitY * 0.3f * MathF.Abs(float.SinPi(4 * Fallen(time))))
         .Rotate("", (0, new(22, 0, 6)), (0.9f, new(-6, 0, 0)), (Struck, new(-6, 0, 0)), (Struck + 0.35f, new(-48, 22, 40)),
-            (Struck + 0.9f, new(-10, -15, 170)), (Landed - 0.3f, new(-50, 8, 330)), (Landed, new(-22, 4, 384)), (Landed + 0.9f, new(-29, 1, 370)))
+            (Struck + 0.9f, new(-10, -15, 170)), (Landed - 0.3f, new(-50, 8, 330)), (Landed, new(-22, 4, 384)),
+            (Landed + 0.9f, new(-29, 1, 370)))
         .At(Struck, Sounding(Sounds.PlayerHit))
         .At(Struck + 0.6f, Sounding(Sounds.FallCrate)).At(Struck + 1, Sounding(Sounds.Land)).At(Struck + 1.35f, Sounding(Sounds.FallCrate))
         .At(Landed, Sounding(Sounds.DeadlyLanding))
@@ -48,7 +50,8 @@ static class CellarScene
         var (ending, cellar) = (house.The<playerDead>(), house[Plan.CellarHall]);
         ending.VedmoraEndPos = house[Plan.Hall].Put("VedmoraEndPos", StairsX, Flight.Head - 2.3f);
         ending.cam1 = house[Plan.Hall].Put("Head of the stairs", StairsX, Flight.Head + 0.4f, Facing.South, up: 2.17f).Off()
-            .With(new Camera { FieldOfView = 54, Priority = 1 }, new SoundSource { Placed = false }, Tumble.Playing(), Blow(ending).Playing());
+            .With(new Camera { FieldOfView = 54, Priority = 1 }, new SoundSource { Placed = false }, Tumble.Playing())
+            .With(Blow(ending).Playing());
         ending.soundHolder = house.Controller.Child("His heart").Off().With(Stagecraft.Cue(Sounds.Heartbeat, loops: true));
 
         ending.cam2 = cellar.Put("On the moss", 18.5f, 23.4f, Facing.South).Off().Showing(RunDown.Legs);

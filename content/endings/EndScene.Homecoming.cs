@@ -9,7 +9,8 @@ public static partial class EndScene
 
     static readonly Clip ComingHome = new Clip("Coming home", ClosesInPractice + 4)
         .Move("", time => (AtThePorch - InTheTrees) * Math.Clamp((time - SetsOut) / (GetsHome - SetsOut), 0, 1))
-        .Rotate("", (GetsHome - 1, default), (GetsHome + 0.3f, new(0, -50, 0)), (LooksRound, new(0, -50, 0)), (LooksRound + 0.5f, new(0, 104, 0)))
+        .Rotate("", (GetsHome - 1, default), (GetsHome + 0.3f, new(0, -50, 0)), (LooksRound, new(0, -50, 0)),
+            (LooksRound + 0.5f, new(0, 104, 0)))
         .At(SetsOut, way => MotionsBelow(way).CrossFade(VedmoraClips.Walk))
         .At(GetsHome, way => MotionsBelow(way).CrossFade(VedmoraClips.Idle))
         .At(LooksRound + 0.2f, way =>

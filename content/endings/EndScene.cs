@@ -18,11 +18,13 @@ public static partial class EndScene
         Texture = Painting.Picture("hall through the door", 128, 188, p => p.Fill(Color.Hex(0x64281A)).Draw(pen =>
         {
             var (wood, flame) = (Color.Hex(0x30160C), Color.Hex(0xFFD890));
-            pen.Rect(0, 0, 100, 22, Color.Hex(0x7C5430), 2).Rect(0, 88, 100, 22, Color.Hex(0x58301A)).Rect(0, 110, 100, 40, Color.Hex(0x8C5424));
+            pen.Rect(0, 0, 100, 22, Color.Hex(0x7C5430), 2).Rect(0, 88, 100, 22, Color.Hex(0x58301A))
+                .Rect(0, 110, 100, 40, Color.Hex(0x8C5424));
             pen.Oval(50, 62, 30, 44, Color.Hex(0xF0A050, 0.75f), 14).Fill("M36 111H64L78 148H22Z", Color.Hex(0x782818, 0.8f), 1);
             pen.Fill("M-2 112V52L34 112Z", wood, 0.5f).Line(-2, 34, 33, 94, wood, 2);
             for (var x = 3f; x < 34; x += 6) pen.Line(x, 37 + x * 1.71f, x, 112, wood, 1.2f);
-            pen.Rect(74, 52, 16, 22, wood, 0.5f).Rect(76, 54, 12, 18, Color.Hex(0x6C4828)).Stroke("M50 0V36M36 30Q50 46 64 30M43 29Q50 42 57 29", wood, 1.2f);
+            pen.Rect(74, 52, 16, 22, wood, 0.5f).Rect(76, 54, 12, 18, Color.Hex(0x6C4828))
+                .Stroke("M50 0V36M36 30Q50 46 64 30M43 29Q50 42 57 29", wood, 1.2f);
             for (var x = 36f; x <= 64; x += 7) pen.Oval(x, 26, 1.1f, 2.2f, flame, 0.6f);
         })),
     };
@@ -37,7 +39,8 @@ public static partial class EndScene
             m.Box(0, 0.05f, -0.06f, 1.45f, 4.35f, 0.06f);
             m.MirrorZ(() => m.Panel(new(0.73f, 1.1f, 0.06f), 0.9f, 1.3f).Panel(new(0.73f, 3.1f, 0.06f), 0.9f, 1.8f));
         });
-        m.Use(Moonbeam, Color.Hex(0xFFA050, 0.3f)).Quad(new(1.8f, 0.08f, 0), new(-1.8f, 0.08f, 0), new(-3.6f, 0.08f, 13), new(3.6f, 0.08f, 13));
+        m.Use(Moonbeam, Color.Hex(0xFFA050, 0.3f))
+            .Quad(new(1.8f, 0.08f, 0), new(-1.8f, 0.08f, 0), new(-3.6f, 0.08f, 13), new(3.6f, 0.08f, 13));
     });
 
     static readonly Clip Overture = new Clip("Overture", 1).At(0.2f, music => music.Get<playEndMusic>().play());
@@ -56,7 +59,8 @@ public static partial class EndScene
 
         var tune = atPeace || world.IsPractice ? Sounds.EndingMusic : Sounds.NightmareMusic;
         world.Create("Ending music").With(
-            new SoundSource { Clip = tune, Placed = false }, new playEndMusic(), Overture.Playing(), new BetweenScenesValues(), new DiesAway());
+            new SoundSource { Clip = tune, Placed = false }, new playEndMusic(), Overture.Playing(),
+            new BetweenScenesValues(), new DiesAway());
 
         var screen = world.Create("Screen").With(new Canvas());
         var story = atPeace ? "end.teddy" : "end.fled";

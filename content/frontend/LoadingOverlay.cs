@@ -27,7 +27,7 @@ static class LoadingOverlay
         return words.With(new LoadingAnimation { loadingText = label }, new Centred(label));
     }
 
-    /// <summary>The words are set from the left, so that they keep still as their dots come and go. This centres them all the same.</summary>
+    /// <summary>Centres the words, which are set from the left so that they keep still as their dots come and go.</summary>
     sealed class Centred(Label label) : Component
     {
         protected override void OnSwitchedOn()

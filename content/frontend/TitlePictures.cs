@@ -10,14 +10,16 @@ public static class TitlePictures
 
     public static readonly Texture EnglishTitle = Overgrown("VEDMORA", new TextStyle(88, Align.Left, Spacing: 0.1f));
     public static readonly Texture ChineseTitle = Overgrown("薇摩", new TextStyle(104, Align.Left, Spacing: 0.3f));
-    public static readonly Texture EnglishPress = MenuPictures.Lettering("Click anywhere to begin", new TextStyle(24, Italic: true), 360, 44);
+    public static readonly Texture EnglishPress =
+        MenuPictures.Lettering("Click anywhere to begin", new TextStyle(24, Italic: true), 360, 44);
     public static readonly Texture ChinesePress = MenuPictures.Lettering("点击任意位置开始", new TextStyle(22), 360, 44);
 
     public static readonly Texture HeadLeft = Owl("owl, looking left", turn: -1), HeadRight = Owl("owl, looking right", turn: 0.6f);
     public static readonly Texture OpenTrap = Trap("trap, open", shut: false), ShutTrap = Trap("trap, shut", shut: true);
 
     /// <summary>Darkens the left of the picture, under the title and the buttons.</summary>
-    public static readonly Texture Shade = Painting.Picture("title shade", 128, 4, p => p.Fill((u, _) => Hex(0x020306, 0.8f * Mottle.Ramp(1, 0.2f, u))));
+    public static readonly Texture Shade =
+        Painting.Picture("title shade", 128, 4, p => p.Fill((u, _) => Hex(0x020306, 0.8f * Mottle.Ramp(1, 0.2f, u))));
 
     /// <summary>Letters of birch bark, which have put out twigs above and roots below.</summary>
     static Texture Overgrown(string words, TextStyle style) => MenuPictures.Drawn(words, TitleWidth, TitleHeight, (canvas, ink) =>
@@ -42,14 +44,17 @@ public static class TitlePictures
             if (inked.Count == 0) continue;
             if (inked[0] < Middle - 24 && dice.Chance(0.4f))
                 pen.Branch(x, inked[0] + 1, dice.Between(-28, 28), dice.Between(22, 62), 2.2f, White, dice, 30, 0.3f);
-            if (inked[^1] > Middle + 16 && dice.Chance(0.7f)) pen.Branch(x, inked[^1] - 1, 180, dice.Between(8, 30), 1.7f, White, dice, 28, 0.15f);
+            if (inked[^1] > Middle + 16 && dice.Chance(0.7f))
+                pen.Branch(x, inked[^1] - 1, 180, dice.Between(8, 30), 1.7f, White, dice, 28, 0.15f);
         }
 
         using var onTheLetters = new SKPaint { BlendMode = SKBlendMode.SrcATop };
         canvas.SaveLayer(onTheLetters);
-        pen.Rect(-50, Middle + 24, TitleWidth + 100, 150, Hex(0x56643C, 0.85f), 13).Rect(-50, -90, TitleWidth + 100, 155, Hex(0x687488, 0.8f), 12);
+        pen.Rect(-50, Middle + 24, TitleWidth + 100, 150, Hex(0x56643C, 0.85f), 13)
+            .Rect(-50, -90, TitleWidth + 100, 155, Hex(0x687488, 0.8f), 12);
         for (var mark = 0; mark < 230; mark++)
-            pen.Oval(dice.Between(0, TitleWidth), Middle + dice.Between(-50, 50), dice.Between(2, 7), dice.Between(0.3f, 0.9f), Hex(0x14100C, 0.85f));
+            pen.Oval(dice.Between(0, TitleWidth), Middle + dice.Between(-50, 50), dice.Between(2, 7), dice.Between(0.3f, 0.9f),
+                Hex(0x14100C, 0.85f));
         canvas.Restore();
         canvas.Restore();
 
@@ -71,8 +76,10 @@ public static class TitlePictures
         using (pen.Inside(Body))
         {
             pen.Oval(46, 48, 7, 15, Hex(0x4A5462), 3);
-            for (var i = 0; i < 110; i++) pen.Leaf(dice.Between(38, 70), dice.Between(34, 80), 180, dice.Between(2, 4.5f), dark with { A = 0.55f });
-            pen.Fill("M60 37Q50 52 57 78L72 70V38Z", dark with { A = 0.7f }, 0.5f).Stroke("M59 40Q52 52 56 72M63 46Q58 56 60 72", rim with { A = 0.3f }, 0.4f);
+            for (var i = 0; i < 110; i++)
+                pen.Leaf(dice.Between(38, 70), dice.Between(34, 80), 180, dice.Between(2, 4.5f), dark with { A = 0.55f });
+            pen.Fill("M60 37Q50 52 57 78L72 70V38Z", dark with { A = 0.7f }, 0.5f)
+                .Stroke("M59 40Q52 52 56 72M63 46Q58 56 60 72", rim with { A = 0.3f }, 0.4f);
         }
         pen.Stroke("M47 67v4M49 67.5v4M53 68v3.6M55 68v3.4", Hex(0x6C6650), 0.8f);
 
@@ -82,7 +89,8 @@ public static class TitlePictures
         using var face = pen.At(turn * 3.4f, 0);
         pen.Mirror(() => pen
             .Oval(4.8f, 1.4f, 5.6f, 6, dark).Oval(4.6f, 1.4f, 4.8f, 5.3f, Hex(0x566070), 0.6f).Dot(4.5f, 0, 3, dark, 0.4f)
-            .Dot(4.5f, 0, 2.2f, Hex(0xF0A030)).Dot(4.4f, 0, 1.15f, Black).Fill("M0 1L1 -3L11 -10L9 -3Z", plumage).Line(0.8f, 0, 10, -5, rim, 0.4f));
+            .Dot(4.5f, 0, 2.2f, Hex(0xF0A030)).Dot(4.4f, 0, 1.15f, Black).Fill("M0 1L1 -3L11 -10L9 -3Z", plumage)
+            .Line(0.8f, 0, 10, -5, rim, 0.4f));
         pen.Fill("M-1.2 2.4H1.2L0 7Z", dark);
     }));
 

@@ -8,7 +8,8 @@ static class TitleSet
     static readonly Vector3 Eye = new(-1.5f, 2.15f, 49), Stands = new(-2.62f, 0, 46.1f);
 
     static readonly Clip Drift = new Clip("Drift", Lap) { Loops = true }
-        .Move("", time => new(0.1f * float.SinPi(2 * time / Lap), 0.03f * float.SinPi(6 * time / Lap), 0.07f * (float.CosPi(2 * time / Lap) - 1)))
+        .Move("", time => new(0.1f * float.SinPi(2 * time / Lap), 0.03f * float.SinPi(6 * time / Lap),
+            0.07f * (float.CosPi(2 * time / Lap) - 1)))
         .Rotate("", time => new(0, 0.7f * float.SinPi(2 * time / Lap), 0.4f * float.SinPi(4 * time / Lap)));
 
     public static void Build(World world)
@@ -23,7 +24,9 @@ static class TitleSet
 
         var her = world.Create("Vedmora on the drive", Stands, Turn.YawOf(Eye - Stands) + 6);
         new VedmoraFigure(her).Animate();
-        her.KeyLight(new Vector3(1.1f, 3.2f, 1.5f), Grounds.Moonlit, 0.55f, 3.4f);
-        her.KeyLight(new Vector3(-0.9f, 1.9f, 1.2f), Lamps.Warm, 0.14f, 2.4f);
+        her.KeyLight(new Vector3(0.9f, 3.1f, 1.5f), Color.Hex(0xB8C8E0), 0.6f, 3);
+
+        // It would fall out of the picture, and yet cost something on every pixel of the set.
+        foreach (var part in her.Below<Visual>()) part.CastsShadow = false;
     }
 }

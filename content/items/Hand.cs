@@ -58,7 +58,7 @@ public sealed partial class Hand
         var (item, grip) = (Items.Of(kind), Items.Of(kind).Grip);
         var wrist = inView.Child($"{item.Name} in hand", grip.Wrist).Off();
         wrist.LocalEuler = grip.Lean;
-        wrist.Add(new ClipPlayer(Raise) { Default = Raise.Name });
+        wrist.Add(Raise.Playing());
         var arm = wrist.Child("Arm").With(Shown(grip.Hand));
         var held = arm.Child("Held");
         (held.LocalEuler, held.LocalScale) = (grip.Euler, new Vector3(grip.Scale));

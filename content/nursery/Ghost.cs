@@ -31,7 +31,7 @@ public static class Ghost
     {
         var ghost = cradle.Child("Quillaven", Vector3.UnitY * Hover).Off().With(Soundscape.Loop(Sounds.GhostWhisper, 16));
         var figure = ghost.Child("Figure").With(
-            new ClipPlayer(Drift) { Default = Drift.Name }, new SoundSource(), new GhostOutlineEffect { outlineMaterial = Outline },
+            Drift.Playing(), new SoundSource(), new GhostOutlineEffect { outlineMaterial = Outline },
             new GhostOutlineShader());
         var body = figure.Add(Unseen(GhostGirl.Body, layer: 1));
         var glow = figure.Child("Glow", new Vector3(0, 1, 0.6f));

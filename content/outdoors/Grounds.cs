@@ -12,14 +12,13 @@ public static class Grounds
 
     public static readonly Color Moonlit = Color.Hex(0xA4BEE8);
 
+    /// <summary>Leaves and boughs are dear to draw, so only the trees that catch the light have any.</summary>
     static readonly (float X, float Z)[] Birches =
-    [
-        (6.5f, 16), (9.5f, 23), (12.5f, 13), (16, 19), (5.8f, 29), (20, 9), (14, 28), (7, 39),
-        (-10.5f, 11), (-14, 15), (-18, 9), (-21, 20), (-19, 28), (-13.5f, 36),
-    ];
+        [(6.5f, 16), (9.5f, 23), (12.5f, 13), (5.8f, 29), (-10.5f, 11), (-16, 12), (-21, 20), (-19, 28)];
 
-    static readonly (float X, float Z)[] Spruces =
-        [(17, 14), (21, 21), (12, 21), (25, 9), (27, 17), (18, 27), (11, 35), (-25, 12), (-27, 22), (-23, 30), (-15, 46), (9, 46)];
+    static readonly (float X, float Z)[] Spruces = [(18, 14), (-25, 12), (9, 48), (-10, 53)];
+
+    static readonly (float X, float Z)[] DarkSpruces = [(21, 21), (15, 22), (25, 9), (27, 17), (20, 28), (-28, 22), (-25, 31)];
 
     static readonly Model Land = new(m =>
     {
@@ -42,6 +41,7 @@ public static class Grounds
         var dice = new Dice(12);
         foreach (var (x, z) in Birches) m.Plant(Trees.Birches, GroundAt(x, z), dice, 1.1f);
         foreach (var (x, z) in Spruces) m.Plant(Trees.Spruces, GroundAt(x, z), dice, 1.15f);
+        foreach (var (x, z) in DarkSpruces) m.Plant([Trees.FarSpruce], GroundAt(x, z), dice, 1.1f);
         foreach (var side in new[] { -1, 1 })
         {
             for (var z = -Behind; z < Length; z += 4) m.Plant([Trees.FarSpruce], GroundAt(side * dice.Between(30, 38), z), dice, 1.3f);

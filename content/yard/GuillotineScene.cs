@@ -76,23 +76,21 @@ static class GuillotineScene
     {
         var set = guillotine.Owner.Child("Guillotine scene").Off().Showing(Victim);
         set.Add(new SoundSource { Clip = Sounds.Heartbeat, Placed = false, Loops = true, PlaysWhenSwitchedOn = true });
-        set.Add(Playing(new Clip("Setting up", 1).At(0, _ =>
+        set.Add(new Clip("Setting up", 1).At(0, _ =>
         {
             block.Active = false;
             guillotine.SetSpeed(Guillotine.Fall, Guillotine.Strikes / (Ends - Pulls));
-        })));
-        set.Child("His eyes", Eye, yaw: 180).With(new Camera { FieldOfView = 72, Priority = 10 }, Playing(Glances));
+        }).Playing());
+        set.Child("His eyes", Eye, yaw: 180).With(new Camera { FieldOfView = 72, Priority = 10 }, Glances.Playing());
         set.Child("Lantern light", new Vector3(1.3f, 1.5f, 1.7f))
             .Add(new Light { Color = Lamps.Warm, Strength = 0.35f, Range = 7, Baked = false });
 
-        var her = set.Child("Her way", FarOff, yaw: -44).With(Playing(Approach)).Child("Executioner").With(new SoundSource { Range = 45 });
+        var her = set.Child("Her way", FarOff, yaw: -44).With(Approach.Playing()).Child("Executioner").With(new SoundSource { Range = 45 });
         her.Add(new VedmoraFootstep { footstepVedmora = Sounds.HerSteps, footstepGrusVedmora = Sounds.HerGravelSteps, walkGrus = true });
         var ending = house.The<playerDead>();
         (ending.endScene2, ending.giljoAnimHolder) = (set, guillotine);
         ending.vedmoraAnimHolder = new VedmoraFigure(her).Animate(Looking, Pulling);
         ending.giljoSoundHolder = set.Child("Blade sound").Off()
-            .With(new SoundSource { Clip = Sounds.Guillotine, Placed = false }, Playing(LateSound));
+            .With(new SoundSource { Clip = Sounds.Guillotine, Placed = false }, LateSound.Playing());
     }
-
-    static ClipPlayer Playing(Clip clip) => new(clip) { Default = clip.Name };
 }

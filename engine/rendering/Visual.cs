@@ -16,7 +16,7 @@ public sealed class Visual(Model model) : Component
     /// <summary>The zone that a fixed visual belongs to whole. Otherwise each triangle goes with the zone it lies in.</summary>
     public Zone? Zone { get; init; }
 
-    public bool CastsShadow { get; init; } = true;
+    public bool CastsShadow { get; set; } = true;
 
     /// <summary>Multiplies the colour of every material. Its opacity counts only under a blending <see cref="Shading"/>.</summary>
     public Color Tint { get; set; } = Color.White;

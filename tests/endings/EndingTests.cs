@@ -13,7 +13,9 @@ public class EndingTests
         using var game = Playthrough.OutOfTheDoor(difficulty, teddy, host);
         var (ending, view, practice) = (game.World.All<startEndScene>().Single(), game.World.View, difficulty == Difficulty.Practice);
         SceneObject[] everyone =
-            [ending.vedmora1, ending.quillavenTexture.Owner, ending.vedmora2Gone, ending.teddy, ending.VedmoraGoneTeddy, ending.vedmora3Home];
+        [
+            ending.vedmora1, ending.quillavenTexture.Owner, ending.vedmora2Gone, ending.teddy, ending.VedmoraGoneTeddy, ending.vedmora3Home,
+        ];
 
         game.Run(6.5f);
         Assert.Equal(cast, string.Join(", ", everyone.Where(one => one.IsLive).Select(one => one.Name)));
@@ -95,6 +97,7 @@ public class EndingTests
     {
         var face = figure.Family().First(part => part.Name == "Face");
         var seen = game.World.View.Camera!.ToViewport(face.Position);
-        Assert.True(face.IsLive && seen is { X: > 0.25f and < 0.75f, Y: > 0.25f and < 0.75f, Z: > 0.5f and < 2.6f }, $"Her face is at {seen}.");
+        Assert.True(face.IsLive && seen is { X: > 0.25f and < 0.75f, Y: > 0.25f and < 0.75f, Z: > 0.5f and < 2.6f },
+            $"Her face is at {seen}.");
     }
 }
