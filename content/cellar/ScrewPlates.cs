@@ -7,6 +7,9 @@ public static class ScrewPlates
 {
     const float Floor = 1.45f, Half = 0.62f, Height = 0.9f, Depth = 0.72f, Side = 0.08f, ScrewX = 0.52f, ScrewY = 0.33f;
 
+    /// <summary>Between plate and box: enough for the plate to fall freely, and too little to reach through.</summary>
+    const float Play = 0.003f;
+
     static readonly Vector3 PlateSize = new(2 * (Half + Side), Height + 2 * Side, 0.06f);
 
     static readonly Box[] Sides =
@@ -69,7 +72,7 @@ public static class ScrewPlates
     {
         var box = room.Put(Case, x, z, facing, Floor);
         room.House.Spots[spot] = box.Child("Spot", new Vector3(0, 0, Depth / 2));
-        var plate = box.Child("Screw plate", new Vector3(0, Height / 2, Depth + PlateSize.Z)).Showing(Plate);
+        var plate = box.Child("Screw plate", new Vector3(0, Height / 2, Depth + PlateSize.Z / 2 + Play)).Showing(Plate);
 
         // It lands on a heel behind its edge, and so topples away from the wall.
         var heel = new SphereCollider(0.03f) { Centre = new Vector3(0, -PlateSize.Y / 2 - 0.03f, -0.04f) };
@@ -85,7 +88,7 @@ public static class ScrewPlates
         var turning = new Clip(clip, Seconds)
             .Move("", time => Vector3.UnitZ * 0.25f * time / Seconds).Rotate("", time => Vector3.UnitZ * -900 * time)
             .At(0, screw => screw.World.Audio.PlayAt(Sounds.Unscrew, screw.Position));
-        return box.Child("Screw", new Vector3(x, Height / 2 + y, Depth + 0.1f)).Showing(ScrewModel)
+        return box.Child("Screw", new Vector3(x, Height / 2 + y, Depth + 0.07f)).Showing(ScrewModel)
             .AimedAt(tag, new(0.5f, 0.5f, 0.15f)).With(new ClipPlayer(turning));
     }
 }
