@@ -9,6 +9,9 @@ sealed class Hands(Playthrough game, Legs legs)
     /// <summary>Long enough for the prompts to follow the view.</summary>
     const float Glance = 0.1f;
 
+    /// <summary>How often he waits for her to be farther off before he makes a noise all the same.</summary>
+    const int MostHesitations = 25;
+
     const float CrouchedEye = playerCrawl.CrouchedHeight / 2 + playerCrawl.CrouchedHead;
 
     static readonly HashSet<string> ItemTags = [.. Enum.GetValues<ItemKind>().Select(kind => kind.Tag)];
@@ -18,14 +21,18 @@ sealed class Hands(Playthrough game, Legs legs)
     /// <summary>Places from which a thing seemed to be in view and was not.</summary>
     readonly HashSet<(SceneObject, int)> disappointments = [];
 
+    int hesitations;
+
     public void Use(SceneObject thing)
     {
-        if (!Face(thing, stay: 1.5f)) return;
-        if (IsNoisy(thing) && !legs.CanAffordNoise())
+        var needsAFreeHand = legs.IsWary && ItemTags.Contains(thing.Tag) && Lookout.IsInADeadEnd(thing.Position);
+        if (!Face(thing, stay: 1.5f, needsAFreeHand ? DropAsADecoy : null)) return;
+        if (IsNoisy(thing) && !legs.CanAffordNoise() && ++hesitations < MostHesitations)
         {
             legs.Linger(2);
             return;
         }
+        hesitations = 0;
         player.Press(Key.E);
         game.Run(Glance);
     }
@@ -45,12 +52,18 @@ sealed class Hands(Playthrough game, Legs legs)
         game.Run(Glance);
     }
 
+    /// <summary>Lets her come running to where he no longer is, and not to where he is going.</summary>
+    void DropAsADecoy()
+    {
+        if (game.House.Hand.Scanner.Held is not null && !Lookout.IsInADeadEnd(player.Feet) && legs.CanAffordNoise()) player.Press(Key.Q);
+    }
+
     /// <summary>Something will fall: the thing itself, the blade, or what he has in his hand.</summary>
     bool IsNoisy(SceneObject thing) => ItemTags.Contains(thing.Tag)
         ? game.House.Hand.Scanner.Held is not null
         : thing.Tag == "giljotinspak" || thing.Below<INoiseMaker>().Any();
 
-    bool Face(SceneObject thing, float stay)
+    bool Face(SceneObject thing, float stay, Action? onTheWay = null)
     {
         var points = AimingPoints(thing).ToList();
         foreach (var (eye, distance) in new[] { (PlayerRig.EyeHeight, Handy), (PlayerRig.EyeHeight, Reach - 0.2f), (CrouchedEye, Reach - 0.2f) })
@@ -59,7 +72,7 @@ sealed class Hands(Playthrough game, Legs legs)
                 && (eye == CrouchedEye || !legs.Map.IsLow(place)) && !disappointments.Contains((thing, place))
                 && Aim(legs.Map[place] + Vector3.UnitY * eye, thing, points, distance) is not null).ToHashSet();
             if (views.Count == 0 || !legs.CanGetTo(views)) continue;
-            if (!legs.GoTo(views, stay) || !thing.Exists) return false;
+            if (!legs.GoTo(views, stay, meanwhile: onTheWay) || !thing.Exists) return false;
 
             if (player.IsOffered(game.House.Hud.Crouch)) player.Crouch(eye == CrouchedEye);
             if (Aim(player.Rig.Ray.Position, thing, [.. AimingPoints(thing)], Reach) is { } point) player.LookAt(point);

@@ -21,6 +21,8 @@ sealed class Hindrances(Playthrough game, FloorMap map)
 
     public float TollAt(int place) => tolls[place];
 
+    public bool IsHarmful(int place) => tolls[place] >= Harm;
+
     public bool IsBarred(int place) => tolls[place] >= Barred / 2;
 
     /// <summary>The shut door that has to be opened by hand before a place can be walked on.</summary>

@@ -8,9 +8,6 @@ sealed partial class Legs
     /// <summary>Her reach, and a step more.</summary>
     const float SafeLead = 5.5f;
 
-    /// <summary>All of the loft but the end by its door.</summary>
-    static readonly Box SpidersGround = Plan.SpiderLoft.Bounds with { Min = Plan.SpiderLoft.Bounds.Min with { Z = 7 } };
-
     readonly Lookout lookout;
     readonly List<Passage> climbs = [];
 
@@ -29,7 +26,7 @@ sealed partial class Legs
     /// <summary>She has kept him from his latest errand for so long that he had better try another.</summary>
     public bool RanOutOfPatience { get; private set; }
 
-    bool IsWary => lookout.SheIsAbout && !Reckless;
+    public bool IsWary => lookout.SheIsAbout && !Reckless;
 
     /// <summary>Whether he can go on with what he is doing for some seconds more.</summary>
     public bool IsSafeFor(float seconds)
@@ -41,25 +38,28 @@ sealed partial class Legs
     /// <summary>
     /// Walks to one of some places, at a time when he can stay there unseen for so many seconds. False if he runs out of patience.
     /// </summary>
-    public bool GoTo(HashSet<int> goals, float stay, float patience = 60)
+    public bool GoTo(HashSet<int> goals, float stay, float patience = 60, Action? meanwhile = null)
     {
         var (left, giveUp) = (router.SecondsTo(goals), Now + patience);
         RanOutOfPatience = false;
         for (lastProgress = (player.Feet, Now); Now < giveUp;)
         {
+            if (doing == "goes on") meanwhile?.Invoke();
             var (here, wary) = (TakeStock(), IsWary);
+            var sheWouldCome = wary && Planner.Remoteness(game.Vedmora.Owner.Position - player.Feet) < 60;
 
             // It takes a wider margin to set off than to keep going, or he would dither on the brink of it.
             var margin = doing == "goes on" ? 0.6f : 1.5f;
             var errand = wary && lookout.SheIsAfterHim ? null : router.Find(here,
-                (place, time) => wary && time > 0.2f && lookout.Exposes(place, time, 0, margin) ? float.PositiveInfinity : 0,
+                (place, time) => (sheWouldCome && time < 5 && hindrances.IsHarmful(place)) || (wary && time > 0.2f && lookout.Exposes(place, time, 0, margin)) ? float.PositiveInfinity : 0,
                 (place, time) => goals.Contains(place) && !(wary && lookout.Exposes(place, time, stay, margin)),
                 left[here] * 1.02f + (wary ? LongestDetour : Hindrances.Barred), left);
-            if (errand is null && !wary) break;
+            if (errand is null && (!wary || (doing == "goes on" && !CanGetTo(goals)))) break;
             if (errand is null) Make(KeepAway(here));
             else if (Make(new Move("goes on", errand))) return true;
         }
         Stand(0.1f);
+        doing = "";
         RanOutOfPatience = true;
         return false;
     }
@@ -152,7 +152,7 @@ sealed partial class Legs
         (place, time) => time + delay > 0.3f && lookout.Exposes(place, time + delay / 2, delay / 2) ? float.PositiveInfinity : 0,
         (place, time) =>
         {
-            var seen = SpidersGround.Contains(Map[place]) ? 0 : lookout.FirstSighting(place, time);
+            var seen = lookout.Respite(place, time);
             weigh(place, seen - time / 4);
             return seen >= Lookout.Horizon || hidingPlaces.ContainsKey(place);
         }, LongestRetreat);

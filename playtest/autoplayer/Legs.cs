@@ -85,6 +85,7 @@ sealed partial class Legs
                 player.Halt();
                 if (last == way.Count - 1) return true;
                 router.Passages.First(passage => passage.From == way[last] && passage.To == way[last + 1]).Take();
+                Stand(0);
                 return false;
             }
 

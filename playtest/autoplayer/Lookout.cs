@@ -9,27 +9,41 @@ sealed class Lookout(Playthrough game, FloorMap map, Hindrances hindrances)
     const int Moments = 32, StepsToABeat = 6;
     const float Beat = 0.6f, SightMemory = 6, SearchTime = 8, WaypointWait = 10, DoorTime = 2;
 
-    /// <summary>She stops to search as soon as she is this near to a noise.</summary>
-    const float Earshot = 5;
-
     /// <summary>The cosine of half her field of view, with a margin for her turning; within arm's length no way is behind her.</summary>
     const float Cone = 0.2f, ArmsLength = 3;
 
     /// <summary>For how long after the last thing that is known of her she is still taken to be thereabouts.</summary>
     const float Guesswork = 5;
 
+    /// <summary>The parts of the house that have only one way out.</summary>
+    static readonly RoomPlan[][] DeadEnds =
+    [
+        [Plan.BoilerRoom, Plan.Sauna, Plan.HiddenRoom, Plan.Vestry, Plan.Crypt],
+        [Plan.SewingRoom, Plan.Nursery],
+        [Plan.LockedCloset],
+        [Plan.AtticStairs, Plan.AtticLanding, Plan.RottenWalk, Plan.FanNiche, Plan.CellRoom],
+    ];
+
+    /// <summary>She crosses no plank, and no plate gives under her.</summary>
+    static readonly RoomPlan[] BeyondHer = [Plan.SpiderLoft, Plan.Cistern];
+
+    /// <summary>All of the loft but the end by its door, and the end of the cistern from which he would open the door for her.</summary>
+    static readonly Box SpidersGround = NorthOf(6.5f, Plan.SpiderLoft), PressurePlate = NorthOf(7.5f, Plan.Cistern);
+
     readonly EnemyAIVedmora her = game.Vedmora;
+    readonly spiderControll spider = game.The<spiderControll>();
     readonly Pose?[] poses = new Pose?[Moments];
     readonly (int Forecast, uint Known, uint Seen)[] sightings = new (int, uint, uint)[map.Count];
     readonly Dictionary<long, bool> lines = [];
     readonly List<Vector3> path = [];
+    RoomPlan[]? deadEnd;
     int forecast;
 
     /// <summary>She may face any way when the heading is zero.</summary>
     readonly record struct Pose(Vector3 Feet, Vector3 Heading);
 
-    /// <summary>She walks toward a goal for at most so many seconds, and what she does is known for so many more.</summary>
-    readonly record struct Errand(Vector3 Goal, float Pace, float Walks, float StopsWithin, float Stays);
+    /// <summary>She walks toward a goal for at most so long and stays where that takes her, unless the errand is over before.</summary>
+    readonly record struct Errand(Vector3 Goal, float Pace, float Stays, float Walks = Horizon, float Over = Horizon);
 
     /// <summary>The places in the crawl spaces, where she can neither see him nor reach him.</summary>
     public HashSet<int> Shelters { get; } =
@@ -52,14 +66,15 @@ sealed class Lookout(Playthrough game, FloorMap map, Hindrances hindrances)
         forecast++;
         Array.Clear(poses);
         if (!SheIsAbout) return;
-        var errand = noise is { } heard ? new Errand(heard, her.vedmorasVarSpeed, Horizon, Earshot, SearchTime) : PresentErrand();
+        var errand = noise is { } heard ? ToNoise(heard) : PresentErrand();
         var (feet, heading, corner) = (her.Owner.Position, her.Owner.Forward, 1);
-        var (goesOnAt, opened, known) = (0f, default(SceneObject), float.MaxValue);
+        var (goesOnAt, opened, known) = (0f, default(SceneObject), errand.Over);
         game.World.Navigation.FindPath(feet, errand.Goal, path);
+        deadEnd = Array.Find(DeadEnds, rooms => Holds(rooms, errand.Goal) && errand.Pace > 0);
         for (var step = 0; step < Moments * StepsToABeat; step++)
         {
             var time = step * Beat / StepsToABeat;
-            var arrived = corner >= path.Count || time >= errand.Walks || Vector3.Distance(feet, errand.Goal) < errand.StopsWithin;
+            var arrived = corner >= path.Count || time >= errand.Walks;
             if (arrived) known = Math.Min(known, time + errand.Stays);
             if (time > known + Guesswork) break;
             if (step % StepsToABeat == 0) poses[step / StepsToABeat] = new Pose(feet, time < known ? heading : default);
@@ -78,6 +93,17 @@ sealed class Lookout(Playthrough game, FloorMap map, Hindrances hindrances)
     public bool Exposes(int place, float time, float stay = 0, float margin = Beat) =>
         FirstSighting(place, time - margin, time + stay + margin) < Horizon;
 
+    public static bool IsInADeadEnd(Vector3 point) => DeadEnds.Any(rooms => Holds(rooms, point));
+
+    /// <summary>Until when he could wait in a place. The spider's ground and a dead end that she is making for are bad even unseen.</summary>
+    public float Respite(int place, float from)
+    {
+        var feet = map[place];
+        if (PressurePlate.Contains(feet) || (spider.spiderInNest ? SpidersGround : Plan.SpiderLoft.Bounds).Contains(feet)) return 0;
+        var cornered = deadEnd is not null && Holds(deadEnd, feet) && !Shelters.Contains(place);
+        return Math.Min(FirstSighting(place, from), cornered ? Horizon / 2 : Horizon);
+    }
+
     /// <summary>When she would first see him in a place between two times; the horizon if she would not.</summary>
     public float FirstSighting(int place, float from, float until = Horizon)
     {
@@ -94,23 +120,36 @@ sealed class Lookout(Playthrough game, FloorMap map, Hindrances hindrances)
         return Horizon;
     }
 
+    static Box NorthOf(float z, RoomPlan room) => room.Bounds with { Min = room.Bounds.Min with { Z = z } };
+
+    static bool Holds(RoomPlan[] rooms, Vector3 point)
+    {
+        foreach (var room in rooms)
+            if (room.Bounds.Contains(point)) return true;
+        return false;
+    }
+
+    Errand ToNoise(Vector3 noise) => new(noise, her.vedmorasVarSpeed, Stays: SearchTime - 1.5f);
+
     Errand PresentErrand()
     {
         var goal = her.target is { Exists: true } target ? target.Position : her.Owner.Position;
-        if (SheIsAfterHim) return new Errand(goal, her.vedmorasVarSpeed, ChaseLeft, 0, SearchTime);
-        if (her.VedmoraSearching) return new Errand(goal, 0, 0, 0, SearchTime - her.timerSearch);
-        if (her.vedmoraHearObject) return new Errand(goal, her.vedmorasVarSpeed, Horizon, her.waypointStop ? 0 : Earshot, SearchTime);
+        if (SheIsAfterHim) return new Errand(goal, her.vedmorasVarSpeed, her.vedmoraHearObject ? 0 : SearchTime, Walks: ChaseLeft);
+        if (her.VedmoraSearching) return Until(SearchTime - her.timerSearch, her.vedmoraHearObject ? her.vedmorasVarSpeed : 0);
+        if (her.vedmoraHearObject) return ToNoise(goal);
         return her.waypointStop
-            ? new Errand(goal, EnemyAIVedmora.PatrolSpeed, WaypointWait - her.timer, 0, her.distanceWaypoint < 2.1f ? WaypointWait - her.timer : 0)
-            : new Errand(goal, EnemyAIVedmora.PatrolSpeed, Horizon, 0, WaypointWait / 2);
+            ? Until(WaypointWait - her.timer, EnemyAIVedmora.PatrolSpeed)
+            : new Errand(goal, EnemyAIVedmora.PatrolSpeed, Stays: WaypointWait / 2);
+
+        Errand Until(float over, float pace) => new(goal, pace, Stays: over, Over: over);
     }
 
     bool Sees(Pose pose, Vector3 feet)
     {
         var offset = feet - pose.Feet;
         var (distance, range) = (offset.Length(), MathF.Sqrt(game.World.Difficulty == Difficulty.Easy ? 200 : 800) + 1.5f);
-        if (Plan.SpiderLoft.Bounds.Contains(feet)) return false;
         if (distance > range || MathF.Abs(offset.Y) > Plan.Storey + 1) return false;
+        if (Holds(BeyondHer, feet) && !PressurePlate.Contains(feet)) return false;
         if (distance > ArmsLength && pose.Heading != default && Vector3.Dot(offset.Flat().Unit(), pose.Heading) < Cone) return false;
         var key = ((long)Square(pose.Feet) << 32) | (uint)Square(feet);
         if (!lines.TryGetValue(key, out var clear)) lines[key] = clear = HasLine(pose.Feet, feet);

@@ -11,6 +11,9 @@ sealed class Planner(Playthrough game, Chores chores)
 
     PickUp Hand => game.House.Hand.Scanner;
 
+    /// <summary>About how long a walk it is to a point that lies so far off.</summary>
+    public static float Remoteness(Vector3 offset) => offset.Flat().Length() + MathF.Abs(offset.Y) * StairsFactor;
+
     /// <summary>The handiest of the chores that lead toward some goals and can be done at once; null when the goals are done.</summary>
     public Chore? Next(IEnumerable<Chore> goals, Chore? ratherNot = null)
     {
@@ -30,9 +33,5 @@ sealed class Planner(Playthrough game, Chores chores)
     }
 
     /// <summary>First what the item in his hand is good for, and otherwise the nearest.</summary>
-    float Effort(Chore chore)
-    {
-        var way = chore.Site()!.Position - game.Player.Feet;
-        return way.Flat().Length() + MathF.Abs(way.Y) * StairsFactor - (chore.Tool is null ? 0 : SwapFactor / 2);
-    }
+    float Effort(Chore chore) => Remoteness(chore.Site()!.Position - game.Player.Feet) - (chore.Tool is null ? 0 : SwapFactor / 2);
 }
