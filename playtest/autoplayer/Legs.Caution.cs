@@ -40,7 +40,7 @@ sealed partial class Legs
     /// </summary>
     public bool GoTo(HashSet<int> goals, float stay, float patience = 60, Action? meanwhile = null)
     {
-        var (left, giveUp) = (router.SecondsTo(goals), Now + patience);
+        var (left, giveUp, nextDoubt) = (router.SecondsTo(goals), Now + patience, Now);
         RanOutOfPatience = false;
         for (lastProgress = (player.Feet, Now); Now < giveUp;)
         {
@@ -54,7 +54,7 @@ sealed partial class Legs
                 (place, time) => (sheWouldCome && time < 5 && hindrances.IsHarmful(place)) || (wary && time > 0.2f && lookout.Exposes(place, time, 0, margin)) ? float.PositiveInfinity : 0,
                 (place, time) => goals.Contains(place) && !(wary && lookout.Exposes(place, time, stay, margin)),
                 left[here] * 1.02f + (wary ? LongestDetour : Hindrances.Barred), left);
-            if (errand is null && (!wary || (doing == "goes on" && !CanGetTo(goals)))) break;
+            if (errand is null && (!wary || IsShutOut())) break;
             if (errand is null) Make(KeepAway(here));
             else if (Make(new Move("goes on", errand))) return true;
         }
@@ -62,6 +62,13 @@ sealed partial class Legs
         doing = "";
         RanOutOfPatience = true;
         return false;
+
+        bool IsShutOut()
+        {
+            if (Now < nextDoubt) return false;
+            nextDoubt = Now + 1.5f;
+            return !CanGetTo(goals);
+        }
     }
 
     /// <summary>Whether he could be out of her sight in time if he made a noise here and now.</summary>
@@ -88,6 +95,7 @@ sealed partial class Legs
     /// <summary>Lets some time pass, out of her way.</summary>
     public void Linger(float seconds)
     {
+        if (player.Rig.Body.Active) ShutDoorThatPensHimIn();
         for (var until = Now + seconds; Now < until;) Make(TakeStock() is var here && IsWary ? KeepAway(here) : new Move(doing, [here]));
         player.Halt();
     }

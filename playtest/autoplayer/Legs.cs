@@ -140,7 +140,7 @@ sealed partial class Legs
 
     bool Push(SceneObject door)
     {
-        player.TurnToward(door.Get<Collider>().Bounds.Centre - player.Rig.Ray.Position);
+        player.TurnToward(MiddleOf(door) - player.Rig.Ray.Position);
         if (player.Sees(door, openDoors.Reach) && player.IsOffered(game.House.Hud.OpenDoor)) player.Press(Key.E);
         return true;
     }
@@ -159,6 +159,23 @@ sealed partial class Legs
         player.Hold(Key.S, 0.15f);
         lastProgress = (player.Feet, Now);
     }
+
+    /// <summary>A door that has swung through him can leave him penned in behind it.</summary>
+    void ShutDoorThatPensHimIn()
+    {
+        if (router.Find(Here, (_, _) => 0, (place, _) => Gap(place) > openDoors.Reach, float.MaxValue) is not null) return;
+        var door = game.World.All<IDoor>().Where(open => open.Door is { DoorOpen: true, DoorMoving: false })
+            .Select(open => ((Component)open).Owner).MinBy(leaf => Vector3.Distance(MiddleOf(leaf), player.Rig.Ray.Position));
+        if (door is null) return;
+        note($"penned in by {door.Name}");
+        player.Halt();
+        player.LookAt(MiddleOf(door));
+        Stand(0.1f);
+        Push(door);
+        Stand(door.Get<IDoor>().Door.Kind.Settle);
+    }
+
+    static Vector3 MiddleOf(SceneObject door) => door.Get<Collider>().Bounds.Centre;
 
     void Stand(float seconds)
     {
