@@ -14,11 +14,11 @@ public enum Goal
 /// <summary>How a game went. A fault is something other than her that kept the goal out of reach.</summary>
 public sealed record Outcome(Goal Goal, GameSetup Setup, bool Reached, int Day, float Minutes, string? Fault, IReadOnlyList<string> Diary);
 
-/// <summary>Plays a whole game, from the title screen back to it. It reads the world freely, but acts only through keys and mouse.</summary>
+/// <summary>Plays a whole game, from the title screen back to it. It reads the world, but acts only by keys and mouse.</summary>
 public sealed class Autoplayer
 {
     const float LongestGame = 3600, LongestEnding = 120;
-    const int MostAttempts = 40;
+    const int MostAttempts = 200;
 
     readonly Playthrough game;
     readonly List<string> diary = [];
@@ -54,6 +54,7 @@ public sealed class Autoplayer
         try
         {
             reached = self.LiveThroughTheDays(goal) || goal == Goal.GameOver;
+            if (reached) game.Until(() => self.IsEnding(goal), within: 30, $"the ending by {goal}");
             if (goal != Goal.Items || !reached) game.UntilTitle(LongestEnding);
         }
         catch (Exception failure)
@@ -83,10 +84,19 @@ public sealed class Autoplayer
             }
             var ending = game.The<playerDead>();
             game.Until(() => days.daysCounter > day, within: 30);
-            game.Until(() => game.Vedmora.Enabled || ending.endSceneRunning || !days.Exists, within: LongestEnding);
-            if (ending.endSceneRunning || !days.Exists) return false;
+            game.Until(() => game.Vedmora.Enabled || ending.endSceneRunning, within: LongestEnding);
+            if (ending.endSceneRunning) return false;
         }
     }
+
+    /// <summary>The game's own word for it, so that nothing he merely believes counts as a win.</summary>
+    bool IsEnding(Goal goal) => goal switch
+    {
+        Goal.Door => game.Scene == "EndScene",
+        Goal.Car => game.World.View.ZoneAt(game.World.Find("Car")!.Position + Vector3.UnitY)?.Name == Plan.ForestRoad.Name,
+        Goal.GameOver => game.The<playerDead>().endSceneRunning,
+        _ => true,
+    };
 
     Action Pursuit(Goal goal)
     {
@@ -99,12 +109,13 @@ public sealed class Autoplayer
     void Do(Func<IEnumerable<Chore>> goals, Action? afterEach = null)
     {
         var (latest, attempts) = (default(Chore), 0);
-        while (planner.Next(goals(), ratherNot: legs.RanOutOfPatience ? latest : null) is { } chore)
+        while (planner.Next(goals(), ratherNot: legs.GaveUp ? latest : null) is { } chore)
         {
             attempts = chore.Name == latest?.Name ? attempts + 1 : 1;
             var site = (latest = chore).Site()!;
             if (attempts == 1) Note($"{chore.Name} at {site.Position:F1}");
-            if (attempts > (game.World.IsPractice ? MostAttempts : 5 * MostAttempts)) throw new PlaytestFailure($"He cannot do \"{chore.Name}\" at {site.Position:F1} from {game.Player.Feet:F1}.");
+            if (attempts > MostAttempts)
+                throw new PlaytestFailure($"He cannot do \"{chore.Name}\" at {site.Position:F1} from {game.Player.Feet:F1}.");
             chore.Try(site);
             afterEach?.Invoke();
         }

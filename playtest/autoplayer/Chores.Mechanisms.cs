@@ -19,7 +19,8 @@ sealed partial class Chores
         },
     };
 
-    Chore WindUpTheBucket() => new("brunnsvev", () => Tagged("brunnsvev"), crank => hands.Work(crank, () => hand.brunnsvevsHolder.noMoreVev));
+    Chore WindUpTheBucket() =>
+        new("brunnsvev", () => Tagged("brunnsvev"), crank => hands.Work(crank, () => hand.brunnsvevsHolder.noMoreVev));
 
     Chore FillTheTank() =>
         new(fillingFuel.Filler, () => Tagged(fillingFuel.Filler), filler => hands.Work(filler, () => !filler.Exists)) { Tool = gascan };
@@ -70,10 +71,9 @@ sealed partial class Chores
     {
         var wall = game.The<carFrontSensor>();
         var (seat, away) = (Hud.Car.Owner.Get<HideToggle>(), false);
-        return new Chore("drive away", () => away ? null : seat.playerPosition, door =>
+        return new Chore("drive away", () => away ? null : seat.playerPosition, _ =>
         {
-            if (!legs.GoTo([legs.Map.Nearest(door.Position - Vector3.UnitY * PlayerRig.CentreHeight, legs.CanStandOn)], stay: 3)) return;
-            if (!Player.IsOffered(Hud.Car)) return;
+            if (!legs.GoTo([legs.EntranceOf(Hud.Car)], stay: 3) || !Player.IsOffered(Hud.Car)) return;
             Player.Press(Key.F);
             Player.Press(Key.E);
             while (!away)

@@ -2,9 +2,11 @@ using static Vedmora.Game.ItemKind;
 
 namespace Vedmora.Playtest;
 
-/// <summary>What a player who knows the house knows: what shuts each place that an item can lie in, and what opens the two ways out.</summary>
+/// <summary>What opens each place that an item can lie in, and what opens the two ways out.</summary>
 sealed partial class Chores
 {
+    static readonly string[] FrontDoorLocks = ["bluekabel", "bluekabelcellar", "planka", "hanglock", "dpadlock", "batteryholder", "spak"];
+
     readonly Playthrough game;
     readonly Legs legs;
     readonly Hands hands;
@@ -50,7 +52,7 @@ sealed partial class Chores
 
     public Chore FrontDoor() => Until(() => hand.playerTaken && !game.Vedmora.Enabled, "exitdoor") with
     {
-        After = [Use("bluekabel"), Use("bluekabelcellar"), Use("planka"), Use("hanglock"), Use("dpadlock"), Use("batteryholder"), Use("spak")],
+        After = [.. FrontDoorLocks.Select(tag => Use(tag))],
     };
 
     public Chore Car()
@@ -58,7 +60,8 @@ sealed partial class Chores
         var bonnet = Use(DoorKind.Bonnet.ClosedTag);
         var bolts = Use("topplocksskruv") with { After = [UnderTheBonnet("topplockPlace")] };
         var port = Use("garageport") with { After = [Use("hanglockgarage")] };
-        return DriveAway() with { After = [bolts, UnderTheBonnet("carbatteryPlace"), UnderTheBonnet("sparkplugPlace"), FillTheTank(), port] };
+        var engine = All(bolts, UnderTheBonnet("carbatteryPlace"), UnderTheBonnet("sparkplugPlace"));
+        return DriveAway() with { After = [engine, FillTheTank(), port] };
 
         Chore UnderTheBonnet(string tag) => Use(tag) with { After = [bonnet] };
     }
@@ -69,13 +72,12 @@ sealed partial class Chores
     /// <summary>Taking an item from wherever it lies now.</summary>
     public Chore Take(ItemKind kind)
     {
-        var (spot, item) = game.House.Spots.Select(spot => (spot, spot.Value.Children.FirstOrDefault(child => child.Active && child.Tag == kind.Tag)))
-            .FirstOrDefault(found => found.Item2 is not null);
-        item ??= Tagged(kind.Tag) ?? throw new PlaytestFailure($"The {kind.Tag} is nowhere to be found.");
-        return new Chore($"take {kind.Tag}", () => hand.Holds(kind) ? null : item, hands.Use)
-        {
-            After = spot.Key is null ? [] : [locks.GetValueOrDefault(spot.Key) ?? OpenFurniture(spot.Value)],
-        };
+        foreach (var (name, spot) in game.House.Spots)
+            if (spot.Children.FirstOrDefault(child => child.Active && child.Tag == kind.Tag) is { } untouched)
+                return From(untouched) with { After = [locks.GetValueOrDefault(name) ?? OpenFurniture(spot)] };
+        return From(Tagged(kind.Tag) ?? throw new PlaytestFailure($"The {kind.Tag} is nowhere to be found."));
+
+        Chore From(SceneObject item) => new($"take {kind.Tag}", () => hand.Holds(kind) ? null : item, hands.Use);
     }
 
     static Chore All(params Chore[] chores) => new("", () => null, _ => { }) { After = chores };
@@ -92,9 +94,10 @@ sealed partial class Chores
     /// <summary>The drawer that a spot is in, or else the nearest door of its furniture.</summary>
     Chore OpenFurniture(SceneObject spot)
     {
-        var door = spot.Above<IDoor>() as Component ?? spot.Parent!.Children.SelectMany(child => child.Components).Where(part => part is IDoor)
-            .MinBy(part => Vector3.Distance(part.Owner.Get<Collider>().Bounds.Centre, spot.Position));
-        var isOfTheRoom = game.World.Roots.Contains(spot.Parent);
-        return new Chore($"open {door?.Owner.Name}", () => !isOfTheRoom && door is IDoor { Door.DoorOpen: false } ? door.Owner : null, hands.Use);
+        var standsInTheOpen = game.World.Roots.Contains(spot.Parent);
+        var doors = standsInTheOpen ? [] : spot.Parent!.Children.Where(child => child.Maybe<IDoor>() is not null);
+        var door = (spot.Above<IDoor>() as Component)?.Owner
+            ?? doors.MinBy(leaf => Vector3.Distance(leaf.Get<Collider>().Bounds.Centre, spot.Position));
+        return new Chore($"open {door?.Name}", () => door?.Get<IDoor>().Door.DoorOpen == false ? door : null, hands.Use);
     }
 }

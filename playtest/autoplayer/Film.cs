@@ -25,6 +25,7 @@ sealed class Film(string folder) : IDisposable
     public void Dispose() => display.Dispose();
 
     static bool IsEventful(Playthrough game) => game.Scene == HouseScene.Scene.Name
-        ? game.Vedmora is { vedmoraIsFollow: true } or { playerGetCaught: true } or { playerStartCar: true } || game.The<playerDead>().endSceneRunning
+        ? game.Vedmora is { vedmoraIsFollow: true } or { playerGetCaught: true } or { playerStartCar: true }
+            || game.The<playerDead>().endSceneRunning
         : game.Scene != MenuScene.Scene.Name;
 }

@@ -3,8 +3,8 @@ namespace Vedmora.Playtest;
 /// <summary>Walks the player to where the look ray really meets a thing, aims at it and presses.</summary>
 sealed class Hands(Playthrough game, Legs legs)
 {
-    /// <summary>He stands this near if he can, and otherwise as far off as the shorter look ray is long.</summary>
-    const float Handy = 3.2f, Reach = openDoors.Reach;
+    /// <summary>The shorter of the two look rays.</summary>
+    const float Reach = openDoors.Reach;
 
     /// <summary>Long enough for the prompts to follow the view.</summary>
     const float Glance = 0.1f;
@@ -13,6 +13,9 @@ sealed class Hands(Playthrough game, Legs legs)
     const int MostHesitations = 25;
 
     const float CrouchedEye = playerCrawl.CrouchedHeight / 2 + playerCrawl.CrouchedHead;
+
+    /// <summary>The height of his eye and the farthest he stands off, from the most comfortable to the least.</summary>
+    static readonly (float Eye, float Distance)[] Stances = [(PlayerRig.EyeHeight, 3.2f), (PlayerRig.EyeHeight, 3.8f), (CrouchedEye, 3.8f)];
 
     static readonly HashSet<string> ItemTags = [.. Enum.GetValues<ItemKind>().Select(kind => kind.Tag)];
 
@@ -66,7 +69,7 @@ sealed class Hands(Playthrough game, Legs legs)
     bool Face(SceneObject thing, float stay, Action? onTheWay = null)
     {
         var points = AimingPoints(thing).ToList();
-        foreach (var (eye, distance) in new[] { (PlayerRig.EyeHeight, Handy), (PlayerRig.EyeHeight, Reach - 0.2f), (CrouchedEye, Reach - 0.2f) })
+        foreach (var (eye, distance) in Stances)
         {
             var views = legs.Map.Near(points[0] - Vector3.UnitY * eye, distance + 1).Where(place => legs.CanStandOn(place)
                 && (eye == CrouchedEye || !legs.Map.IsLow(place)) && !disappointments.Contains((thing, place))

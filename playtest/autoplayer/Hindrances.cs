@@ -11,6 +11,7 @@ sealed class Hindrances(Playthrough game, FloorMap map)
 
     const float ShutDoor = 0.1f, Clutter = 0.3f, Noise = 5, Harm = 12, Snag = 3, SecondsBetweenLooks = 8;
 
+    readonly openDoors useRay = game.The<openDoors>();
     readonly float[] tolls = new float[map.Count];
     readonly SceneObject?[] doors = new SceneObject[map.Count];
     readonly Dictionary<Collider, Mark> marks = [];
@@ -50,7 +51,7 @@ sealed class Hindrances(Playthrough game, FloorMap map)
 
     static float TollOfVolume(SceneObject volume) => volume.Components.Max(component => component switch
     {
-        VedmoraHear or klockaTrigger or Precarious or rivNerTavla => Noise,
+        VedmoraHear or klockaTrigger or Precarious or rivNerTavla or triggerCloseGarderobdoor => Noise,
         BearTrap { beartrapOn: false } or stratFallTimer => Harm,
         _ => 0,
     });
@@ -68,11 +69,12 @@ sealed class Hindrances(Playthrough game, FloorMap map)
     {
         var thing = collider.Owner;
         if (!collider.Exists || !collider.IsLive) return 0;
-        if (collider.IsTrigger) return thing.Above<Body>() is { Kinematic: false } && thing.Tag != BearTrap.SetTag ? 0 : TollOfVolume(thing);
+        var hasFallen = collider.Body is { Kinematic: false };
+        if (collider.IsTrigger) return hasFallen && thing.Tag != BearTrap.SetTag ? 0 : TollOfVolume(thing);
         if (OpensByHand(thing)) return ShutDoor;
         if (GivesWay(thing)) return 0;
         if (thing.Maybe<IDoor>() is not null) return Barred;
-        return collider.Ignores(game.House.Player.Character) ? 0 : collider.Body is { Kinematic: false } ? Clutter : Barred;
+        return collider.Ignores(game.House.Player.Character) ? 0 : hasFallen ? Clutter : Barred;
     }
 
     /// <summary>It is on its way somewhere else, or will be when he walks up to it.</summary>
@@ -80,7 +82,7 @@ sealed class Hindrances(Playthrough game, FloorMap map)
     {
         OpenCloseDoorV or doorSlide => true,
         IDoor { Door.DoorMoving: true } => true,
-        ClipPlayer clips => clips == game.The<openDoors>().secretDoor && game.The<openDoors>().secretDoorTrigger is { Exists: true, IsLive: true },
+        ClipPlayer clips => clips == useRay.secretDoor && useRay.secretDoorTrigger is { Exists: true, IsLive: true },
         _ => false,
     });
 

@@ -7,7 +7,14 @@ sealed record Passage(int From, int To, float Seconds, Func<bool> IsOpen, Action
 sealed class Router(FloorMap map, Hindrances hindrances)
 {
     public const float Pace = 5;
+
+    /// <summary>The risk that rules a place out.</summary>
+    public const float Never = float.PositiveInfinity;
+
     const float CrawlingPace = 1, RimToll = 0.05f;
+
+    /// <summary>Overrating the way that is left a little settles the ties between the many ways across a room.</summary>
+    const float Haste = 1.02f;
 
     readonly PriorityQueue<int, float> open = new();
     readonly Visit[] visits = new Visit[map.Count];
@@ -24,7 +31,7 @@ sealed class Router(FloorMap map, Hindrances hindrances)
     public float[] DistancesFrom(int start, float limit) => Spread([start], limit, forPlayer: false);
 
     /// <summary>The cheapest way to a place that will do, or null.</summary>
-    /// <param name="risk">The further cost of being in a place so many seconds from now; infinite to rule it out.</param>
+    /// <param name="risk">The further cost of being in a place so many seconds from now.</param>
     /// <param name="willDo">Asked of each place reached, the cheapest first, with the time of arrival.</param>
     /// <param name="left">The cost from each place on, if it is known.</param>
     public List<int>? Find(int start, Func<int, float, float> risk, Func<int, float, bool> willDo, float limit, float[]? left = null)
@@ -54,7 +61,7 @@ sealed class Router(FloorMap map, Hindrances hindrances)
             var cost = visits[from].Cost + seconds + Toll(place) + risk(place, time);
             if (float.IsInfinity(cost) || (visit.Search == search && visit.Cost <= cost)) return;
             visit = new Visit(search, from, cost, time, false);
-            open.Enqueue(place, cost + (left?[place] ?? 0) * 1.02f);
+            open.Enqueue(place, cost + (left?[place] ?? 0) * Haste);
         }
     }
 

@@ -33,10 +33,12 @@ public class ItemPlaythroughs
 public class HauntedPlaythroughs
 {
     [Fact]
-    public void Five_catches_end_the_game_and_lead_back_to_the_menu() => Autoplayer.Play(Goal.GameOver, new GameSetup()).AssertReached(onDay: 5);
+    public void Five_catches_end_the_game_and_lead_back_to_the_menu() =>
+        Autoplayer.Play(Goal.GameOver, new GameSetup()).AssertReached(onDay: 5);
 
     [Fact]
-    public void A_careful_player_gets_out_while_she_is_awake() => Autoplayer.Play(Goal.Door, new GameSetup(Difficulty.Easy)).AssertReached();
+    public void A_careful_player_gets_out_while_she_is_awake() =>
+        Autoplayer.Play(Goal.Door, new GameSetup(Difficulty.Easy)).AssertReached();
 }
 
 public static class Playthroughs
