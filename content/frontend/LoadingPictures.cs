@@ -10,7 +10,8 @@ public static class LoadingPictures
 
     public static readonly Texture[] All =
     [
-        Painted("the manor", Manor), Painted("the birch wood", BirchWood), Painted("the tarn", Tarn), Painted("the nursery door", NurseryDoor),
+        Painted("the manor", Manor), Painted("the birch wood", BirchWood),
+        Painted("the tarn", Tarn), Painted("the nursery door", NurseryDoor),
     ];
 
     static Texture Painted(string name, Action<Painting> paint) => Painting.Picture(name, 1120, 630, p =>
