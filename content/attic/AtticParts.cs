@@ -20,7 +20,7 @@ static class AtticParts
     /// <summary>Something the size of a dog, wrapped up and hung from a beam.</summary>
     public static readonly Piece Cocoon = Carpentry.Loose("Cocoon", m =>
     {
-        m.Use(Linen, 0xC8C4B0).Rod(default, new(0, -0.9f, 0), 0.012f, 0.06f, sides: 4)
+        m.Use(Linen, 0xC8C4B0).Rod(new(0, 2, 0), new(0, -0.9f, 0), 0.008f, 0.04f, sides: 4)
             .Ellipsoid(new(0, -1.55f, 0), new(0.3f, 0.78f, 0.27f), 9, 0.3f);
         for (var turn = 0; turn < 5; turn++)
             using (m.At(0, -1.15f - turn * 0.2f, 0, roll: turn % 2 * 30 - 15))

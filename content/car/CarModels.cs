@@ -1,3 +1,4 @@
+using SkiaSharp;
 using static Vedmora.Content.CarShape;
 using static Vedmora.Content.Materials;
 
@@ -167,12 +168,12 @@ public static partial class CarModels
                 0.075f, sides: 6)
             .Ellipsoid(new(0.62f, Height + 0.03f, Face + 0.02f), new(0.06f, 0.19f, 0.07f), 6));
         m.Use(Enamel, 0xD8D4C0).Box(-0.36f, Height - 0.13f, Face + 0.06f, 0.36f, Height + 0.07f, Face + 0.08f);
-        for (var i = 0; i < 5; i++)
-        {
-            var x = 0.25f - i * 0.11f - (i > 0 ? 0.06f : 0);
-            m.Use(Matt, Black).Box(x - 0.035f, Height - 0.09f, Face + 0.08f, x + 0.035f, Height + 0.03f, Face + 0.085f);
-            m.Use(Enamel, 0xD8D4C0)
-                .Box(x - 0.04f * (i % 2) - 0.012f, Height - 0.065f + i % 3 * 0.02f, Face + 0.08f, x + 0.012f, Height, Face + 0.09f);
-        }
+        m.Use(NumberPlate).Quad(new(0, Height - 0.03f, Face + 0.085f), 0.72f, 0.2f);
     }
+
+    static Material NumberPlate { get; } = new(Painting.Picture("number plate", 144, 40, p => p.Fill(Color.Hex(0xC8C4B0)).Draw(pen =>
+    {
+        using var ink = new SKPaint { Color = new SKColor(0xFF141414), IsAntialias = true };
+        Typesetter.Draw(pen.Canvas, "W 4173", new TextStyle(22, Bold: true), SKRect.Create(100, 28), ink);
+    }).Grime(0.2f, 0.05f)));
 }

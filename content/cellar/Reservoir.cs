@@ -29,10 +29,27 @@ public static class Reservoir
         m.Use(Mould).Decal(Spout with { Y = 2.2f, Z = 0 }, Vector3.UnitZ, 3, 3.6f);
 
         // What the water has kept.
-        m.Use(Linen, 0xA8B0A8).Ellipsoid(new(-5.3f, Level, 3.6f), new(0.45f, 0.13f, 0.8f), 10, lumps: 0.35f);
-        m.Use(Fur, 0x181C18).Ellipsoid(new(-5.1f, Level, 4.5f), new(0.42f, 0.14f, 0.4f), 10, lumps: 0.5f);
+        using (m.At(-4.9f, Level, 3.2f, yaw: 35)) Drowned(m);
     }) with
     { Solids = [new(new(-Width, 0, 0), new(0, 5.6f, Length))] };
+
+    /// <summary>A woman in her shift, afloat face down with her head toward +z.</summary>
+    static void Drowned(ModelBuilder m)
+    {
+        m.Use(Linen, 0xA8B0A8).Ellipsoid(new(0, 0, 0.45f), new(0.34f, 0.19f, 0.48f), 10, lumps: 0.1f)
+            .Ellipsoid(new(0, -0.02f, -0.45f), new(0.44f, 0.17f, 0.7f), 10, lumps: 0.3f);
+        m.MirrorX(() =>
+        {
+            m.Use(Skin, 0xB0BCB4).Tube([new(0.26f, 0.05f, 0.72f), new(0.68f, 0.02f, 0.8f), new(0.92f, 0.01f, 1.22f)], 0.085f, 0.05f)
+                .Tube([new(0.16f, 0, -0.9f), new(0.22f, 0.02f, -1.35f), new(0.27f, 0.06f, -1.66f), new(0.29f, 0, -1.86f)], 0.1f, 0.05f);
+            for (var finger = -2; finger <= 2; finger++)
+                m.Rod(new(0.92f, 0.02f, 1.2f), new(1 + finger * 0.06f, 0.01f, 1.46f - Math.Abs(finger) * 0.04f), 0.03f, 0.014f, sides: 4);
+        });
+        m.Use(Fur, 0x30281C).Ellipsoid(new(0, 0.03f, 1.1f), new(0.19f, 0.17f, 0.22f), 8);
+        for (var x = -0.5f; x < 0.55f; x += 0.1f)
+            m.Tube([new(0, 0.1f, 1.1f), new(x * 0.7f, 0.01f, 1.4f), new(x + 0.12f, 0, 1.65f), new(x * 1.5f, 0, 1.9f)],
+                0.05f, 0.008f, sides: 4);
+    }
 
     static readonly Model Surface = new(m => m.Use(Water with { Glow = 0.35f }, 0xA0D8D0)
         .Box(Kerb - Width, 0, 0, 0, Level, Length - Kerb, without: Faces.All & ~Faces.Top));

@@ -12,7 +12,7 @@ static class DayCycle
         GameOverMusic.Build(gameOver);
         CellarScene.Build(house);
         MarkFloors(house);
-        if (house.World.IsNightmare) (house.World.View.Grade, house.World.View.FogColor) = (new Color(1, 0.76f, 0.7f), Color.Hex(0x0E0303));
+        if (house.World.IsNightmare) Nightmare.Befall(house.World.View);
 
         var underBed = house.Controller.Add(new playerCaughtUnderBed
         {

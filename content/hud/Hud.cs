@@ -150,7 +150,7 @@ public sealed partial class Hud
     public Prompt CarReverse { get; }
 
     /// <summary>The name of an item, above the centre dot; switched off.</summary>
-    public SceneObject ItemName(string key) => names.Add(key, Theme.Body, Theme.Brass);
+    public SceneObject ItemName(string key) => names.Add(key, Theme.Body, Color.Mix(Theme.Brass, Color.White, 0.35f));
 
     /// <summary>A hint or a notice, at the foot of the screen; switched off.</summary>
     public SceneObject Notice(string key) => notices.Add(key, Theme.Aside, Theme.Bone);

@@ -3,7 +3,7 @@ namespace Vedmora.Content;
 /// <summary>How an item is held: the point of it that lies in the hand, its turn from there, and where in the view the hand is.</summary>
 public sealed record Grip(Model Hand, Vector3 Point, Vector3 Euler, float Scale)
 {
-    public Vector3 Wrist { get; init; } = new(0.44f, -0.33f, 0.9f);
+    public Vector3 Wrist { get; init; } = new(0.6f, -0.43f, 1.06f);
     public Vector3 Lean { get; init; } = new(14, 12, 14);
 
     /// <summary>By one end, with its length pointing up and its upper side toward the eye.</summary>
@@ -27,7 +27,7 @@ public sealed record Grip(Model Hand, Vector3 Point, Vector3 Euler, float Scale)
 
     public static Grip Palm(float scale = 0.6f, float yaw = 190) => new(HandModels.Palm, default, new(0, yaw, 0), scale)
     {
-        Wrist = new(0.46f, -0.42f, 0.98f),
+        Wrist = new(0.6f, -0.49f, 1.12f),
         Lean = new(-10, 5, 4),
     };
 }

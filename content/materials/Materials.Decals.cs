@@ -68,9 +68,31 @@ public static partial class Materials
     });
 
     /// <summary>Dragged from the top of the picture to the bottom.</summary>
-    public static Material BloodSmear { get; } = Whole("blood smear", Small, Medium, Shading.Transparent, p => p.Fill((u, v) =>
-        Hex(Blood, 0.9f * Ramp(1, 0.7f, FromCentre(u + 0.07f * Noise(0, v, 1, 4), v))
-            * Ramp(-0.3f, 0.5f, 0.7f - v + 0.6f * Fractal(u, v, 20, 2)))));
+    public static Material BloodSmear { get; } = Mark("blood smear", Small, Medium, Blood, (pen, ink) =>
+    {
+        var dice = new Dice(8);
+        for (var i = 0; i < 16; i++) pen.Oval(dice.Between(30, 70), dice.Between(18, 46), dice.Between(5, 16), dice.Between(4, 11), ink);
+        for (var i = 0; i < 46; i++)
+        {
+            var (x, y) = (dice.Between(24, 76), dice.Between(25, 110));
+            pen.Line(x, y, x + dice.Between(-3, 6), y + dice.Between(30, 85), ink with { A = dice.Between(0.3f, 0.8f) }, dice.Between(1, 5));
+            pen.Dot(dice.Between(6, 94), dice.Between(4, 120), dice.Between(0.5f, 2.2f), ink);
+        }
+    });
+
+    /// <summary>Runs down from the picture's top edge, and joins up side by side.</summary>
+    public static Material BloodRunning { get; } = Whole("blood running", Large, Medium, Shading.Transparent, p => p.Draw(pen =>
+    {
+        var (dice, ink) = (new Dice(5), Hex(Blood));
+        pen.Rect(-5, -5, 110, 12, ink, 1.5f);
+        for (var i = 0; i < 60; i++)
+        {
+            var (x, length) = (dice.Between(2, 98), 8 + 40 * MathF.Pow(dice.Next(), 2.2f));
+            var width = dice.Between(0.3f, 0.8f);
+            pen.Oval(x, 6, width * 2.6f, length * 0.22f, ink, 0.2f).Line(x, 0, x + 0.2f, length, ink, width)
+                .Oval(x + 0.2f, length, width * 0.75f, width * 1.3f, ink);
+        }
+    }).Smudge(0.7f, 30).Mask((u, v) => 0.88f + 0.25f * Fractal(u, v, 40, 4)).Bleed(Hex(Blood)));
 
     public static Material BloodHand { get; } = Mark("bloody hand", Small, Small, Blood, (pen, ink) =>
     {

@@ -19,6 +19,25 @@ public static partial class Materials
     })) with
     { Glow = 1 };
 
+    /// <summary>Frosted glass with the night behind it.</summary>
+    public static Material NightGlass { get; } = Tiled("night glass", 8, 1, p => p.Fill(Hex(0x485E84))) with { Glow = 1 };
+
+    /// <summary>What the windows show in a nightmare.</summary>
+    public static Material GallowsForest { get; } = Whole("hanged", Medium, 384, Shading.Opaque, p => Sky(p, 0x3A0606, 0xC8381C).Draw(pen =>
+    {
+        var black = Hex(0x0C0202);
+        pen.Dot(68, 34, 22, Hex(0xF04820, 0.6f), 9).Dot(68, 34, 11, Hex(0xFF8848), 0.6f);
+        Spruces(pen, 1, 128, 44, 0x6A120C);
+        Spruces(pen, 2, 146, 56, 0x380806);
+        Spruces(pen, 3, 176, 62, 0x140202);
+        pen.Branch(-2, 40, 78, 84, 3, black, new Dice(7), 18, 0.45f);
+        foreach (var (x, y, size) in new[] { (27f, 62f, 1f), (74, 70, 0.6f) })
+            using (pen.At(x, y, 3, size))
+                pen.Line(0, -200, 0, 0, black, 0.7f).Oval(2, 2, 3.2f, 3.8f, black)
+                    .Fill("M-1 4L-6 8L-7 26L-5 26L-4 14L-6 37H-3L-2 46H0V37H1L2 45H4L3 37H6L4 14L6 25H7.5L6 8Z", black);
+    })) with
+    { Glow = 1 };
+
     public static Material LandscapeTarn { get; } = Oil("tarn", 384, Medium, p => Sky(p, 0x34464C, 0xD0AC68).Draw(pen =>
     {
         pen.Dot(62, 15, 9, Hex(0xE8DCA8, 0.4f), 4).Dot(62, 15, 3.4f, Hex(0xE8E0B8), 0.3f);

@@ -1,6 +1,6 @@
 namespace Vedmora.Content;
 
-/// <summary>Nightmare mode's decoration: clots that hang from the ceilings in strings, over the pools they have made.</summary>
+/// <summary>Nightmare mode's decoration: blood that runs down the walls, and clots that hang over the pools they have made.</summary>
 static class HangingBlood
 {
     const float Ceiling = Plan.Storey - Plan.Slab;
@@ -22,6 +22,9 @@ static class HangingBlood
             0.05f);
     });
 
+    /// <summary>A unit square that hangs from its origin.</summary>
+    static readonly Model Curtain = new(m => m.Use(Materials.BloodRunning).Quad(new(0, -0.5f, 0), 1, 1));
+
     static readonly (RoomPlan Room, (float X, float Z)[] Clots)[] Places =
     [
         (Plan.Bedroom1, [(7.5f, 21.5f), (10, 18.5f)]),
@@ -38,6 +41,15 @@ static class HangingBlood
         (Plan.Study, [(31, 19.5f)]),
         (Plan.CellarHall, [(18, 17), (19.5f, 25)]),
         (Plan.Workshop, [(6, 20)]),
+        (Plan.SewingRoom, [(27.5f, 6.5f)]),
+        (Plan.Nursery, [(36.5f, 5)]),
+        (Plan.Scullery, [(35, 4.5f)]),
+        (Plan.EastPassage, [(32, 13)]),
+        (Plan.Garage, [(44, 7), (49.5f, 17)]),
+        (Plan.RootCellar, [(7, 5)]),
+        (Plan.BoilerRoom, [(31.5f, 23)]),
+        (Plan.Vestry, [(30, 11.5f)]),
+        (Plan.Crypt, [(34.5f, 4)]),
     ];
 
     /// <summary>Switched off. Each room's clots are merged when it is switched on.</summary>
@@ -49,6 +61,25 @@ static class HangingBlood
             var group = all.Child($"Blood in {plan.Name}").With(new CombineMesh2(), new InvinsibleObj());
             foreach (var (x, z) in clots) group.Child("Clot", house[plan].At(x, z), yaw: 47 * x).Add(new Visual(Clot));
         }
+        foreach (var plan in Plan.Rooms.Where(plan => plan.HasShell && house.World.IsNightmare)) DownTheWalls(all, plan);
         return all;
+    }
+
+    static void DownTheWalls(SceneObject all, RoomPlan plan)
+    {
+        const float Widest = 7, Longest = 3.6f, OffTheWall = 0.03f;
+        var top = Math.Min(plan.Floor + Ceiling, plan.Bounds.Max.Y - Plan.Slab / 2);
+        foreach (var side in Shell.Sides)
+            foreach (var wall in Shell.Wall(plan, side).Where(wall => wall.Max.Y > top && wall.Min.Y < top - 1))
+            {
+                var along = side is Facing.North or Facing.South ? Vector3.UnitX : Vector3.UnitZ;
+                var length = Vector3.Dot(wall.Size, along);
+                var face = wall.Centre with { Y = top } + Vector3.Transform(Vector3.UnitZ, Turn.Yaw(side)) * (Plan.Slab / 4 + OffTheWall);
+                var count = (int)MathF.Ceiling(length / Widest);
+                for (var i = 0; i < count && length > 1.5f; i++)
+                    all.Child("Running blood", face + along * length * ((i + 0.5f) / count - 0.5f), side)
+                        .With(new Visual(Curtain) { CastsShadow = false })
+                        .LocalScale = new Vector3(length / count, Math.Min(Longest, top - wall.Min.Y), 1);
+            }
     }
 }

@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Vedmora.Content;
 
 /// <summary>The framed pictures that come off the wall, and what becomes of them in a nightmare.</summary>
@@ -16,7 +14,7 @@ static class WallPictures
             Canvas(m, canvas, Width, Height, Frame);
             Surround(m.Use(Materials.Brass, 0xC0B090), Width, Height, Frame);
         });
-        var nightmare = Bleeding(canvas.Texture!, eyes: true);
+        var nightmare = Nightmare.Bleeding(canvas.Texture!, eyes: true);
         return Hung(model, Width, Height, Frame, () =>
             new changeTextureNightmare { normalTexture = canvas.Texture!, nightmareTexture = nightmare });
     }
@@ -30,7 +28,7 @@ static class WallPictures
             Surround(m.Use(Materials.DarkOak), width, height, Frame);
             Canvas(m, canvas, width, height, Frame);
         });
-        var nightmare = Bleeding(canvas.Texture!, eyes: false);
+        var nightmare = Nightmare.Bleeding(canvas.Texture!, eyes: false);
         return Hung(model, width, height, Frame, () =>
             new changeTextureNightmareSecond { normalTexture = canvas.Texture!, nightmareTexture = nightmare });
     }
@@ -53,35 +51,4 @@ static class WallPictures
             new(0, frame + height / 2, 0), width, height);
         m.Box(new(0, frame + height / 2, -0.025f), new(width, height, 0.02f));
     }
-
-    /// <summary>The same picture gone red, with blood running down it.</summary>
-    static Texture Bleeding(Texture picture, bool eyes) => new($"{picture.Name}, bleeding", picture.Width, picture.Height, canvas =>
-    {
-        using var original = picture.Paint();
-        using var image = SKImage.FromBitmap(original);
-        canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default);
-        canvas.DrawColor(new SKColor(0xFFFFB49C), SKBlendMode.Multiply);
-
-        // From here on the picture is a hundred wide.
-        canvas.Scale(picture.Width / 100f);
-        using var blood = new SKPaint { Color = new SKColor(0xF08A0A08), IsAntialias = true, StrokeCap = SKStrokeCap.Round };
-        using var hollow = new SKPaint { Color = new SKColor(0xFF060000), IsAntialias = true };
-        var dice = new Dice(picture.Name.Length);
-        for (var i = 0; i < 16; i++) Run(dice.Between(0, 100), 0, dice.Between(5, eyes ? 22 : 60));
-        if (!eyes) return;
-        foreach (var x in new[] { 43, 57 })
-        {
-            for (var i = -1; i <= 1; i++) Run(x + 2 * i, 43, dice.Between(12, 45));
-            canvas.DrawOval(x, 42.5f, 4.6f, 4, hollow);
-        }
-        canvas.DrawOval(50, 60, 4, 7, hollow);
-
-        void Run(float x, float y, float length)
-        {
-            blood.StrokeWidth = dice.Between(0.8f, 2);
-            canvas.DrawLine(x, y, x + dice.Between(-0.6f, 0.6f), y + length, blood);
-            canvas.DrawCircle(x, y + length, blood.StrokeWidth * 0.8f, blood);
-        }
-    })
-    { Tiles = false };
 }

@@ -47,11 +47,14 @@ static class Stockade
     public static readonly Piece Forest = Carpentry.Loose("Tree tops", m =>
     {
         var dice = new Dice(11);
+        var side = 0;
         AlongEachSide(m, length =>
         {
-            for (var x = 2f; x < length + 2; x += dice.Between(5.5f, 8))
+            // The last side ends at the garage, which no bough may reach into.
+            var end = ++side == Line.Length - 1 ? length - 5 : length + 2;
+            for (var x = 2f; x < end; x += dice.Between(5.5f, 8))
                 m.Plant(dice.Chance(0.3f) ? Trees.Birches : Trees.Spruces, new(x, 0, -dice.Between(5.5f, 8)), dice, 1.15f);
-            for (var x = -3f; x < length + 12; x += dice.Between(3, 4.5f))
+            for (var x = -3f; x < (end < length ? end : end + 10); x += dice.Between(3, 4.5f))
                 m.Plant([Trees.FarSpruce], new(x, 0, -dice.Between(12, 18)), dice, 1.35f);
         });
     });

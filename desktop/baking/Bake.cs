@@ -80,6 +80,9 @@ sealed partial class Bake(Site site, RoomLayout layout, ProbeGrid probes, uint[]
             if (middles[i].W == 0) return;
             var vertex = layout.Vertices[i];
             var inward = middles[i].AsVector3() / middles[i].W - vertex.Position;
+
+            // Along the surface only: on anything round, the middle of its triangles lies under the skin.
+            inward -= vertex.Facing * Math.Min(Vector3.Dot(inward, vertex.Facing), 0);
             var position = vertex.Position + inward.Unit() * Math.Min(Inward, inward.Length());
             readings[i] = Read(new Spot(position, vertex.Facing, sides[i]), 3, 3);
         });

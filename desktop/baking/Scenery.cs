@@ -14,7 +14,7 @@ sealed class Scenery
     {
         var survey = new Survey(world.View, textures);
         var loose = world.All<Visual>().Where(visual => !visual.Fixed).Select(visual => new Look(visual)).Distinct().ToList();
-        var pictures = world.All<Image>().Select(image => image.Sprite).ToList();
+        var pictures = world.All<Image>().Select(image => image.Sprite).Concat(world.View.Swaps.Values).ToList();
         slots = Task.Run(async () =>
         {
             survey.Deal();

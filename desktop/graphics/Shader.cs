@@ -33,6 +33,9 @@ sealed unsafe class Shader
     {
         var defines = Enum.GetValues<Features>().Where(feature => (features & feature) != 0).Select(feature => $"#define {feature}\n");
         var source = string.Concat(defines.Select(line => line[..8] + line[8..].ToUpperInvariant())) + Read("finish") + Read(name);
+
+        // A card must not read light beyond a triangle's edge. Software that is asked the same draws dashes along the edge.
+        source = $"#define within {(Gl.IsSoftware ? "" : "centroid")}\n{source}";
         Compile(Gl.VertexShader, $"#version 330 core\n#define VERTEX\n#define between out\n{source}");
         Compile(Gl.FragmentShader, $"#version 330 core\n#define between in\n{source}");
         Gl.LinkProgram(program);

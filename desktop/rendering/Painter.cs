@@ -66,17 +66,19 @@ sealed unsafe class Painter(TextureStore textures) : IPainter
         {
             var blur = 0.8f + style.Size * 0.06f;
             var inked = Vector2.Round(Typesetter.Measure(text, style, width) + Vector2.One, MidpointRounding.ToPositiveInfinity);
-            Margin = (int)(blur * 3 + style.Size * 0.2f);
+            Margin = (int)(blur * 7 + style.Size * 0.2f);
             Size = inked + new Vector2(2 * Margin);
             using var bitmap = new SKBitmap((int)Size.X, (int)Size.Y, SKColorType.Rgba8888, SKAlphaType.Unpremul);
             using var canvas = new SKCanvas(bitmap);
             using var soft = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, blur);
             using var shadow = new SKPaint { Color = SKColors.Black, MaskFilter = soft, IsAntialias = true };
+            using var wide = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, blur * 2);
+            using var halo = new SKPaint { Color = new(0xA0000000), MaskFilter = wide, IsStroke = true, StrokeWidth = blur * 3 };
             using var ink = new SKPaint { Color = SKColors.White, IsAntialias = true };
             var spare = (width - inked.X) * style.Align switch { Align.Left => 0, Align.Right => 1, _ => 0.5f };
             var box = SKRect.Create(Margin - spare, Margin, width, inked.Y);
             canvas.Clear();
-            foreach (var paint in new[] { shadow, shadow, ink }) Typesetter.Draw(canvas, text, style, box, paint);
+            foreach (var paint in new[] { halo, shadow, shadow, ink }) Typesetter.Draw(canvas, text, style, box, paint);
             Picture = new GpuTexture([Pixels.Of(bitmap)]);
         }
 

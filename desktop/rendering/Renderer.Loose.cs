@@ -14,6 +14,9 @@ sealed partial class Renderer
     /// <summary>A glow up to this is there so that a thing is found in a dark corner, and must not cost it its form.</summary>
     const float FaintGlow = 0.35f;
 
+    /// <summary>What is in the hand, or larger than this, is seen anyway: with all of its glow it would look pasted on.</summary>
+    const float EasilyMissed = 1.1f, GleamInHand = 0.4f;
+
     static readonly Vector3 OverTheShoulder = new Vector3(-0.45f, 0.5f, -0.7f).Unit(), GleamColor = new(1.3f, 1.2f, 1.05f);
 
     readonly ConditionalWeakTable<Model, GpuModel> models = [];
@@ -99,14 +102,20 @@ sealed partial class Renderer
         var features = (visual.Joints.Count > 0 ? Features.Jointed : 0)
             | (!detail.FineLight ? 0 : surface.Shine >= LeastShine ? Features.PerPixel | Features.Shine : Features.PerPixel);
         var lighting = thing.Lighting;
-        if (surface.Glow is > 0 and <= FaintGlow)
+        var gleams = surface.Glow is > 0 and <= FaintGlow;
+        if (gleams)
         {
             var toward = Vector3.Transform(OverTheShoulder, lens.Rotation);
-            lighting.Add(Lamp.Distant(-toward, GleamColor * surface.Glow));
+            var need = thing.Foreground ? GleamInHand
+                : visual.Joints.Count > 0 ? 1 : Math.Min(EasilyMissed / thing.Bounds.Size.Length(), 1);
+            lighting.Add(Lamp.Distant(-toward, GleamColor * surface.Glow * need));
             surface = surface with { Glow = 0 };
         }
         var shader = Use(surface, features, visual.TextureOffset, thing.Matrix.GetDeterminant() < 0, thing.Foreground);
         lighting.Apply(shader);
+
+        // Keys and locks are matched by their colours, which red light would take away.
+        if (View.BloodMoon) Grade(shader, bloodMoon: !gleams);
         Pose(shader, visual, thing.Matrix).Draw(part);
         Triangles += visual.Model.Meshes[part].Indices.Length / 3;
     }

@@ -26,6 +26,9 @@ sealed unsafe partial class Renderer(TextureStore textures, Sceneries sceneries)
     View View => world.View;
     Color Distance => View.Fog ? View.FogColor : View.Backdrop;
 
+    /// <summary>Baked lamps cannot waver one by one, but all warm light can at once, and the eye takes that for candles.</summary>
+    float Flicker => 0.16f * Perlin.At((float)(world.Clock.Time % 1000) * 4.3f, 0.4f);
+
     /// <summary>Draws nothing and returns false while a room in sight is not ready.</summary>
     public bool TryDraw(World shown, bool bright)
     {
@@ -112,7 +115,8 @@ sealed unsafe partial class Renderer(TextureStore textures, Sceneries sceneries)
         shader.Set(Uniform.ViewProjection, lens.Matrix);
         shader.Set(Uniform.Tint, new Vector4(surface.Color.Rgb, surface.Blends ? surface.Color.A : 1));
         shader.Set(Uniform.Surface, new Vector4(surface.Glow, surface.Shine, textureOffset.X, textureOffset.Y));
-        textures[surface.Texture].Bind(blendMipmaps: detail.BlendsMipmaps);
+        var picture = surface.Texture is { } own ? View.Swaps.GetValueOrDefault(own, own) : null;
+        textures[picture].Bind(blendMipmaps: detail.BlendsMipmaps);
         Gl.Switch(Gl.CullFace, !surface.TwoSided);
         Gl.FrontFace(mirrored ? Gl.CounterClockwise : Gl.Clockwise);
         Gl.Switch(Gl.Blend, surface.Blends);
@@ -137,10 +141,12 @@ sealed unsafe partial class Renderer(TextureStore textures, Sceneries sceneries)
         shader.Set(Uniform.Eye, lens.Position.AsVector4());
         shader.Set(Uniform.Fog, new Vector4(1 / (lens.Far - 1), View.Fog ? ClearShareOfFog : ClearShareOfHaze, 0, 0));
         shader.Set(Uniform.FogColor, new Vector4(Distance.Rgb, View.Fog ? 1 : 0));
-        shader.Set(Uniform.Grade, View.Grade.Rgb.AsVector4());
-        shader.Set(Uniform.Screen, new Vector4(new Vector2(2) / target.Size, 0, 0));
+        Grade(shader, View.BloodMoon);
+        shader.Set(Uniform.Screen, new Vector4(new Vector2(2) / target.Size, Flicker, 0));
         return shader;
     }
+
+    void Grade(Shader shader, bool bloodMoon) => shader.Set(Uniform.Grade, new Vector4(View.Grade.Rgb, bloodMoon ? 1 : 0));
 
     /// <summary>Something to be drawn over what lies behind it, once all that is solid has been.</summary>
     readonly record struct Blended(Kind Kind, int Queue, float Distance, int Index, int Part = 0, int Run = 0);

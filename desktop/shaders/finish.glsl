@@ -4,8 +4,8 @@ uniform mat4 uViewProjection;
 uniform vec4 uEye;
 uniform vec4 uFog;      // x: 1 / the distance at which nothing is left, y: the share of that distance that is clear
 uniform vec4 uFogColor;
-uniform vec4 uGrade;
-uniform vec4 uScreen;   // xy: 2 / the size in pixels
+uniform vec4 uGrade;    // w: 1 under a blood moon
+uniform vec4 uScreen;   // xy: 2 / the size in pixels, z: how far warm light has wavered
 uniform sampler2D uPicture;
 
 const float Headroom = 2.0;

@@ -29,6 +29,7 @@ void main()
     color += star * chance.x * chance.y * chance.z * min(height * 5.0, 1.6);
     color += vec3(0.85, 0.88, 0.85) * smoothstep(0.043, 0.039, fromMoon) * (0.55 + texture(uPicture, (direction - uMoon.xyz).xz * 9.0).r);
     color = mix(color, vec3(0.06, 0.075, 0.1) + vec3(0.5, 0.55, 0.62) * halo * (1.0 - cloud), cover * 0.85);
+    if (uGrade.a > 0.0) color = vec3(2.3 * color.g, color.gg * (0.22 + 0.2 * color.g));
 
     float lost = max(smoothstep(0.02, -0.06, direction.y), uFogColor.a * min(0.7 + uFog.x * 3.0 + (1.0 - height) * 0.3, 1.0));
     if (uMoon.xyz == vec3(0.0)) lost = 1.0;

@@ -35,6 +35,12 @@ public sealed class View
     /// <summary>Multiplies the whole picture, for a change of mood.</summary>
     public Color Grade { get; set; } = Color.White;
 
+    /// <summary>Turns the sky, the moonlight and the dark red, and leaves the pools of the lamps a sickly white.</summary>
+    public bool BloodMoon { get; set; }
+
+    /// <summary>Pictures that are shown in place of others, on every surface that bears them. The baked light stays as it was.</summary>
+    public Dictionary<Texture, Texture> Swaps { get; } = [];
+
     /// <summary>The camera that is shown, and that the player hears from.</summary>
     public Camera? Camera
     {
@@ -57,8 +63,9 @@ public sealed class View
     internal void SceneEnded()
     {
         Zones.Clear();
+        Swaps.Clear();
         (Fog, FogEnd, FogColor, Moonlight, Grade) = (false, DefaultFogEnd, Color.Hex(0x1E2526), Vector3.Zero, Color.White);
-        Backdrop = Color.Hex(0x040609);
+        (Backdrop, BloodMoon) = (Color.Hex(0x040609), false);
         SceneNumber++;
     }
 }

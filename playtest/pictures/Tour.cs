@@ -29,7 +29,14 @@ static partial class Tour
         [Plan.LoftPorch.Name] = (new(12.5f, 14.2f, 5.4f), new(8, 14.1f, 5)),
         [Plan.FanNiche.Name] = (new(26.5f, 14.2f, 5.6f), new(31, 14, 5)),
         [Plan.Duct.Name] = (new(28.5f, 12.9f, 9.3f), new(32, 12.9f, 9.8f)),
-        [Plan.Tunnel.Name] = (new(5.5f, -5.1f, 0.3f), new(5.5f, -3.4f, -6)),
+        [Plan.Tunnel.Name] = (new(5.5f, -5, -1.2f), new(5.5f, -3.6f, -7)),
+        [Plan.HoistShaft.Name] = (new(-0.5f, -5, 9.6f), new(-2.6f, -1.6f, 8.8f)),
+        [Plan.Bathroom.Name] = (new(14.6f, 8.2f, 8.4f), new(17.4f, 7.4f, 1)),
+        [Plan.Sauna.Name] = (new(34.4f, -3.8f, 24.2f), new(39.5f, -4.2f, 24.6f)),
+        [Plan.Cistern.Name] = (new(16, -3.8f, 9.8f), new(22, -4.4f, 3)),
+        [Plan.AtticStairs.Name] = (new(24.5f, 11.2f, 20.5f), new(24.5f, 14.4f, 12)),
+        [Plan.RottenWalk.Name] = (new(20.6f, 14.2f, 5), new(12, 13.2f, 5)),
+        [Plan.Vestry.Name] = (new(27.4f, -3.8f, 9.6f), new(36, -3.8f, 13)),
         [Plan.Yard.Name] = (new(27, 2.2f, -20), new(16, 4, -3)),
     };
 

@@ -39,7 +39,7 @@ static partial class Shell
     static BoxCollider Solid(Box box) => new(box.Size) { Centre = box.Centre };
 
     /// <summary>The four walls, each by the way that its face looks into the room.</summary>
-    static readonly float[] Sides = [Facing.North, Facing.East, Facing.South, Facing.West];
+    public static readonly float[] Sides = [Facing.North, Facing.East, Facing.South, Facing.West];
 
     static IEnumerable<Box> Floor(RoomPlan plan) =>
         Pierced(plan.Bounds with { Max = plan.Bounds.Max with { Y = plan.Floor } }, Holes.Where(h => h.Above == plan).Select(h => h.Hole), 0, 2);
@@ -47,7 +47,7 @@ static partial class Shell
     static IEnumerable<Box> Ceiling(RoomPlan plan) =>
         Pierced(plan.Bounds with { Min = plan.Bounds.Min with { Y = plan.Bounds.Max.Y - Lining } }, Holes.Where(h => h.Below == plan).Select(h => h.Hole), 0, 2);
 
-    static IEnumerable<Box> Wall(RoomPlan plan, float side)
+    public static IEnumerable<Box> Wall(RoomPlan plan, float side)
     {
         var (min, max) = plan.Bounds;
         var whole = side switch

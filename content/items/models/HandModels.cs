@@ -3,7 +3,7 @@ namespace Vedmora.Content;
 /// <summary>The player's right hand, in the sleeve of a knitted jumper.</summary>
 public static class HandModels
 {
-    const uint SkinTone = 0xD2A488, Jumper = 0x55606C;
+    const uint SkinTone = 0xC09C84, Jumper = 0x55606C;
 
     /// <summary>Closed round the y axis just below the origin, with the thumb raised on the near side.</summary>
     public static readonly Model Fist = new(m =>

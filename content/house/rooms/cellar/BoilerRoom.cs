@@ -17,7 +17,7 @@ static class BoilerRoom
         room.Line(new Finish(Concrete, Brick, Concrete) { Trim = Iron, Beams = Rust, Moulded = false });
         room.Zone.Ambient = Color.Hex(0x241E20);
         room.Put(Furnaces.Boiler, 27.4f, 23.1f, East);
-        room.Hang(Lamps.BareBulb.Dimmed(0.35f), 31.4f, 19.2f, down: 0.3f);
+        room.Hang(Lamps.BareBulb.Dimmed(0.35f), 31.4f, 19.2f);
         room.Put(Lamps.WallCandle.Dimmed(0.6f), 31, 27.8f, South, up: 3);
         room.Put(Furnaces.Coal, 26.2f, 15.2f);
         room.Put(Lumber.Bucket, 26.8f, 18.1f);

@@ -36,7 +36,7 @@ static class Bedroom3
         room.Put(Shelves.BookShelf, 0.2f, 4.2f, East, up: 2.6f);
         room.Put(Lamps.WallCandle.Dimmed(0.35f), 4.1f, 10.8f, South, up: 2.2f);
         room.Put(Clutter.Boots, 0.7f, 4.6f, East);
-        room.Hang(Clutter.Herbs, 9.6f, 4.6f, East, down: 0.3f);
+        room.Hang(Clutter.Herbs, 9.6f, 4.6f, East);
         room.Hang(Overgrowth.Charm, 6, 9.6f);
         room.Hang(Overgrowth.Charm, 4, 1.2f, 20);
 

@@ -15,7 +15,7 @@ static class Landing
     static void Furnish(Room room)
     {
         room.Line(new Finish(WideBoards, WallpaperBlueStripes, CeilingBoards) { Wainscot = Panelling, Beams = DarkOak });
-        room.Zone.Ambient = Color.Hex(0x181A22);
+        room.Zone.Ambient = Color.Hex(0x1E2029);
         room.Window(39.8f, 13, West);
         foreach (var x in (float[])[6.5f, 19.5f, 32.5f]) room.Hang(Lamps.PassageLamp, x, 13);
         foreach (var x in (float[])[5.6f, 15.6f, 25.6f, 34.4f]) room.Put(Furnishings.Runner, x, 13, 89 + x % 3);
