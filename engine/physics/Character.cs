@@ -28,6 +28,9 @@ public sealed partial class Character : Collider
     /// <summary>How fast the last move really took it.</summary>
     public Vector3 Velocity { get; private set; }
 
+    /// <summary>Whether it could grow to that height where it stands without meeting a ceiling.</summary>
+    public bool HasRoomFor(float height) => !Sweep(LookAround(height - Height), Vector3.UnitY * (height - Height), out _);
+
     public void Move(Vector3 travel)
     {
         if (!IsLive) return;

@@ -30,7 +30,8 @@ public sealed class playerCrawl : Component
     {
         if (PlayerHukarSig)
         {
-            standUp();
+            // On top of a banister or a piece of furniture he would rise into the ceiling, and from there walk out of the house.
+            if (player.Owner.Get<Character>().HasRoomFor(StandingHeight)) standUp();
             return;
         }
         Take(crouch: true, CrouchedHeight, CrouchedHead);

@@ -61,6 +61,16 @@ sealed class Hands(Playthrough game, Legs legs)
         if (game.House.Hand.Scanner.Held is not null && !Lookout.IsInADeadEnd(player.Feet) && legs.CanAffordNoise()) player.Press(Key.Q);
     }
 
+    /// <summary>Whether there is any place to stand or crouch from which he would see an item, were all the doors open.</summary>
+    public bool CouldTake(SceneObject item) => legs.Map.Near(item.Position, PickUp.Reach + 2).Any(place =>
+        AimingPoints(item).Any(point => HasLine(legs.Map[place] + Vector3.UnitY * CrouchedEye, point)
+            || (!legs.Map.IsLow(place) && HasLine(legs.Map[place] + Vector3.UnitY * PlayerRig.EyeHeight, point))));
+
+    bool HasLine(Vector3 eye, Vector3 point) => Vector3.Distance(eye, point) < PickUp.Reach
+        && Math.Abs(Turn.PitchOf(point - eye)) < CameraFollowExample.SteepestPitch
+        && !game.World.Physics.SphereCast(eye, 0, point - eye, Vector3.Distance(eye, point) - 0.1f, out _,
+            counts: shape => !shape.IsTrigger && WalkGrid.IsScenery(shape));
+
     /// <summary>Something will fall: the thing itself, the blade, or what he has in his hand.</summary>
     bool IsNoisy(SceneObject thing) => ItemTags.Contains(thing.Tag)
         ? game.House.Hand.Scanner.Held is not null

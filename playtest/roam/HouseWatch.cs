@@ -41,13 +41,15 @@ sealed class HouseWatch
         var (world, player, hand, doors) = (game.World, game.Player, game.House.Hand.Scanner, game.The<openDoors>());
         rules =
         [
-            new("The player is out of the world", 0, () => rig.Body.Active && !IsInTheWorld(world, rig.Body.Position)),
-            new("She is out of the world", 0, () => her.IsLive && !IsInTheWorld(world, her.Owner.Position + Vector3.UnitY)),
+            new("The player is out of the world", 0, () => rig.Body.Active && !world.View.Encloses(rig.Body.Position)),
+            new("She is out of the world", 0, () => her.IsLive && !world.View.Encloses(her.Owner.Position + Vector3.UnitY)),
             new("The day never ends", 90, () => !game.IsUpToHim),
             new("Nothing is shown", 1, () => world.View.Camera is null && hud.BlackScreen.Opacity < 1),
             new("The screen stays black", 12, () => game.IsUpToHim && hud.BlackScreen.Opacity > 0.1f),
-            new("He cannot pause", 12, () => game.IsUpToHim && !player.IsOffered(hud.Options)),
-            new("He cannot come out", 12, () => game.IsUpToHim && !rig.Body.Active && world.Screen.ButtonFor(Key.F) is null),
+            new("He cannot pause", 12, () => game.IsUpToHim && !her.car.carMoving && !player.IsOffered(hud.Options)),
+            new("The car never stops", 20, () => game.IsUpToHim && her.car.carMoving),
+            new("He cannot come out", 12,
+                () => game.IsUpToHim && !her.car.carMoving && !rig.Body.Active && world.Screen.ButtonFor(Key.F) is null),
             new("He is in the trap and cannot prise it", 3, () => IsTrapped && game.IsUpToHim && !hud.Trap.Owner.IsLive),
             new("He cannot walk", 3, () => IsAfoot && (!hud.MovePad.IsLive || rig.Controller.IsHeld)),
             new("He cannot look about", 3, () => IsAfoot && !(rig.Look.IsLive && hud.LookPad.IsLive && world.Input.MouseCaptured)),
@@ -88,13 +90,6 @@ sealed class HouseWatch
 
     /// <summary>Nothing in the game's rules keeps him from doing as he likes.</summary>
     bool IsAfoot => game.IsUpToHim && rig.Body.Active && !IsTrapped;
-
-    public static bool IsInTheWorld(World world, Vector3 point)
-    {
-        foreach (var zone in world.View.Zones)
-            if (zone.Bounds.Grown(0.3f).Contains(point)) return true;
-        return false;
-    }
 
     public void Look()
     {

@@ -44,7 +44,7 @@ sealed class ItemLedger(Playthrough game, Coverage coverage)
             for (var i = 0; i < lying.Count; i++)
             {
                 // What still lies in its spot goes where the spot goes, and the bucket goes down the well.
-                if (lying[i].Maybe<Body>() is not null && !HouseWatch.IsInTheWorld(game.World, lying[i].Position))
+                if (lying[i].Maybe<Body>() is not null && !game.World.View.Encloses(lying[i].Position))
                     throw new GameFault($"The {kind} is out of the world at {lying[i].Position:F2}, last seen at {lastSeen[row]:F2}.");
                 lastSeen[row] = lying[i].Position;
             }

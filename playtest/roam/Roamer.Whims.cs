@@ -6,10 +6,11 @@ namespace Vedmora.Playtest;
 sealed partial class Roamer
 {
     static readonly Key[] Gait = [Key.W, Key.W, Key.W, Key.A, Key.S, Key.D, Key.Space, Key.Space];
-    static readonly ItemKind[] Weapons = [armborst, armborst, oldShotgun, oldShotgun, pepperspray, remote];
+    static readonly ItemKind[] Weapons = [armborst, armborst, oldShotgun, oldShotgun, pepperspray];
     static readonly HashSet<string> Scenery = [Tags.Untagged, Tags.Floor, Tags.Gravel, Tags.Player, Tags.ResetFloor];
 
     PickUp Hand => house.Hand.Scanner;
+    bool IsArmed => Hand.Holds(weapon);
 
     void Stroll()
     {
@@ -29,30 +30,43 @@ sealed partial class Roamer
     /// <summary>The autoplayer's own way of playing.</summary>
     void WorkAtAWayOut() => Do(byCar ? chores.Car() : chores.FrontDoor());
 
-    /// <summary>The errands that no way out calls for: the gun, the picture, the teddy and the shaft.</summary>
+    /// <summary>The errands that no way out calls for: the gun, the picture and the teddy.</summary>
     void CarrySomethingHome()
     {
         var (things, home) = dice.Pick<(IReadOnlyList<ItemKind>, Component)>(
         [
             (DeliverShotgunParts.Parts, house.The<DeliverShotgunParts>()), (tavelbitTrigger.Pieces, house.The<tavelbitTrigger>()),
-            ([teddy], house.The<teddyInVagga>()), ([], house.The<stratFallTimer>()),
+            ([teddy], house.The<teddyInVagga>()),
         ]);
-        if (things.Count == 0)
-        {
-            Do(chores.Loft);
-            if (GoNear(home.Owner.Position, 5)) player.TryWalkTo(home.Owner.Position);
-            game.Run(3);
-        }
+        Deliver(things, home);
+    }
+
+    void Deliver(IReadOnlyList<ItemKind> things, Component home)
+    {
         foreach (var kind in things.Where(IsAbout))
         {
             giveUp = Now + 150;
+            if (kind == teddy) Do(chores.Open("nursery"));
             if (kind == teddy) Do(chores.Open("hidden room"));
             Do(chores.Take(kind));
-            if (kind == teddy) Do(chores.Open("nursery"));
             if (!GoNear(home.Owner.Position, 3)) return;
             player.TryWalkTo(home.Owner.Position);
             if (kind == teddy) player.Press(Key.Q);
         }
+    }
+
+    /// <summary>Walks into one of the house's traps and tricks, or any other volume that does something.</summary>
+    void AskForTrouble()
+    {
+        var volumes = game.World.All<Collider>().Where(shape => shape is { IsLive: true, IsTrigger: true, IsTarget: false }).ToList();
+        Collider[] worst = [.. volumes.Where(shape => shape.Owner.Components.Any(part => part is stratFallTimer or cameraSeeTrigger
+            or BastuTrigger or triggerFallFloor or BearTrap or IDoor))];
+        var goal = (dice.Chance(0.6f) ? dice.Pick(worst) : dice.Pick(volumes)).Bounds.Centre;
+        if (Plan.SpiderLoft.Bounds.Grown(4).Contains(goal) && goal.Y > Plan.Attic - 2) Do(chores.Loft);
+        if (!GoNear(goal, 4.5f)) return;
+        player.TryWalkTo(goal);
+        Dawdle();
+        UseSomethingNear();
     }
 
     /// <summary>Runs, jumps and crawls blindly, which is what finds the gaps behind the furniture.</summary>
@@ -77,33 +91,44 @@ sealed partial class Roamer
         player.Hold([dice.Pick(Gait)], dice.Between(0.3f, 1.5f));
     }
 
+    void Arm()
+    {
+        if (weapon == armborst && !IsArmed) Do(chores.Open("weapon cabinet"));
+        if (weapon == oldShotgun) Deliver(DeliverShotgunParts.Parts, house.The<DeliverShotgunParts>());
+        if (weapon == oldShotgun && !IsArmed && IsAbout(gascan) && dice.Chance(0.5f)) Do(chores.Take(gascan));
+        Do(chores.Take(weapon));
+        Fire();
+    }
+
     void Fire()
     {
-        if (Hand.Held is not { } held || !Weapons.Contains(held)) Do(chores.Take(dice.Pick(Weapons)));
         var ammunition = game.World.FindTagged(Hand.Holds(armborst) ? Tags.Dart : ItemTable.ShellTag);
         if (game.World.Screen.ButtonFor(Key.Mouse) is null && ammunition.Count > 0) hands.Use(dice.Pick(ammunition));
+        if (game.World.Screen.ButtonFor(Key.Mouse) is null) return;
 
-        var target = dice.Chance(0.6f) ? game.Vedmora.Owner : game.World.FindTagged(gascan.Tag).FirstOrDefault() ?? SomethingWithin(9);
+        var can = game.World.FindTagged(gascan.Tag).FirstOrDefault();
+        var target = Hand.Holds(oldShotgun) && can is not null && dice.Chance(0.4f) ? can
+            : her.IsOutOfAction || game.World.IsPractice || dice.Chance(0.2f) ? SomethingWithin(20) : her.Owner;
         if (target is null) return;
         (giveUp, legs.Reckless) = (Now + 40, true);
-        while (!HasAShotAt(target) && dice.Chance(0.99f)) GoNear(target.Position, 3, patience: 0.3f);
-        player.LookAt(target.Get<Collider>().Bounds.Centre);
+        var (range, shape) = (dice.Between(3, Hand.Holds(pepperspray) ? 6 : 12), target.Get<Collider>());
+        while (!CanSee(shape, range)) GoNear(target.Position, 2.5f, patience: 0.2f);
+        player.Halt();
+        game.Passes(() => player.TurnToward(shape.Bounds.Centre - player.Rig.Ray.Position) < 3, within: 1);
         player.Hold(Key.Mouse, dice.Between(0.05f, 2));
     }
 
+    /// <summary>With her at his heels he takes the nearest place, and often stays until she has found him.</summary>
     void Hide()
     {
-        var place = dice.Pick([.. game.World.All<bedTrigger>()]);
-        if (!GoNear(place.Owner.Get<Collider>().Bounds.Centre, 3)) return;
-        if (game.World.Screen.ButtonFor(Key.F) is null) player.TryWalkTo(place.Owner.Get<Collider>().Bounds.Centre);
-        if (dice.Chance(0.4f))
-        {
-            // She finds only the player whom she has seen go in.
-            player.Press(Key.Q);
-            game.Passes(() => game.Vedmora.seePlayer, within: 40);
-        }
+        var places = game.World.All<bedTrigger>().Select(reach => reach.Owner.Get<Collider>().Bounds.Centre).ToList();
+        var place = her.vedmoraIsFollow ? places.MinBy(Remoteness) : dice.Pick(places);
+        if (!GoNear(place, 3)) return;
+        player.TryWalkTo(place, stop: () => game.World.Screen.ButtonFor(Key.F) is not null);
+        if (her.vedmoraIsFollow) game.Passes(() => her.seePlayer && her.distance < 9, within: 6);
         player.Press(Key.F);
-        for (var left = dice.Roll(0, 6); left > 0; left--) Dawdle();
+        if (her.vedmoraIsFollow) game.Passes(() => !her.vedmoraIsFollow, within: dice.Between(2, 20));
+        for (var left = dice.Roll(0, 4); left > 0; left--) Dawdle();
     }
 
     void ClimbThroughTheWindow()
@@ -123,8 +148,8 @@ sealed partial class Roamer
     void TeaseHer()
     {
         legs.Reckless = true;
-        while (!game.World.IsPractice && !game.Vedmora.seePlayer && GoNear(game.Vedmora.Owner.Position, 5, patience: 2)) game.Run(0.2f);
-        dice.Pick<Action>([Hide, Blunder, ClimbThroughTheWindow])();
+        while (!game.World.IsPractice && !her.vedmoraIsFollow) GoNear(her.Owner.Position + her.Owner.Forward * 6, 4, patience: 0.5f);
+        dice.Pick<Action>([Hide, Hide, Hide, Blunder, ClimbThroughTheWindow, Pause])();
     }
 
     void Pause() => player.Hold([dice.Pick(Gait), Key.E, Key.Escape], 0.2f);
@@ -152,9 +177,12 @@ sealed partial class Roamer
 
     bool IsAbout(ItemKind kind) => Hand.Holds(kind) || game.World.FindTagged(kind.Tag).Count > 0;
 
-    bool HasAShotAt(SceneObject target) =>
-        game.World.Physics.Raycast(player.Rig.Ray.Position, target.Get<Collider>().Bounds.Centre - player.Rig.Ray.Position, 10, out var hit,
-            Layers.AllButPlayer) && hit.Object == target;
+    bool CanSee(Collider shape, float range) =>
+        game.World.Physics.Raycast(player.Rig.Ray.Position, shape.Bounds.Centre - player.Rig.Ray.Position, range, out var hit,
+            Layers.AllButPlayer) && hit.Object == shape.Owner;
+
+    /// <summary>Another storey is farther off than it looks.</summary>
+    float Remoteness(Vector3 point) => ((point - player.Rig.Body.Position) * new Vector3(1, 3, 1)).Length();
 
     void UseSomethingWithin(float distance)
     {
@@ -166,7 +194,7 @@ sealed partial class Roamer
     SceneObject? SomethingWithin(float distance)
     {
         var things = game.World.All<Collider>().Where(shape => shape is { IsLive: true } and ({ IsTrigger: false } or { IsTarget: true })
-            && !Scenery.Contains(shape.Tag) && ((shape.Bounds.Centre - player.Rig.Body.Position) * new Vector3(1, 2.5f, 1)).Length() < distance)
+            && !Scenery.Contains(shape.Tag) && Remoteness(shape.Bounds.Centre) < distance)
             .Select(shape => shape.Owner).Distinct().ToList();
         return things.Count > 0 ? dice.Pick(things) : null;
     }

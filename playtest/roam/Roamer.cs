@@ -13,7 +13,10 @@ sealed partial class Roamer
     readonly Hands hands;
     readonly Chores chores;
     readonly Planner planner;
+    readonly EnemyAIVedmora her;
+    readonly ItemKind weapon;
     readonly bool byCar;
+    readonly Dictionary<SceneObject, (Vector3 Place, double Since, bool InReach)> resting = [];
 
     /// <summary>The present whim is given up at this time, or when the game leaves him no say.</summary>
     double giveUp = double.MaxValue;
@@ -27,7 +30,7 @@ sealed partial class Roamer
         hands = new Hands(game, legs);
         chores = new Chores(game, legs, hands);
         planner = new Planner(game, chores);
-        byCar = dice.Chance(0.5f);
+        (her, weapon, byCar) = (game.Vedmora, dice.Pick(Weapons), dice.Chance(0.5f));
     }
 
     bool IsOver => !house.Controller.Exists || game.World.HasQuit;
@@ -40,19 +43,23 @@ sealed partial class Roamer
         (int Weight, float Seconds, Action Act)[] whims =
         [
             (10, 60, Stroll), (14, 25, UseSomethingNear), (4, 60, UseSomethingFar), (7, 150, FetchSomething), (3, 200, WorkAtAWayOut),
-            (9, 15, Blunder), (6, 15, DropSomewhereAwkward), (5, 40, Fire), (5, 80, Hide), (2, 50, ClimbThroughTheWindow),
-            (1, 40, TeaseHer), (2, 20, Pause), (2, 30, Dawdle), (2, 150, CarrySomethingHome),
+            (9, 15, Blunder), (6, 15, DropSomewhereAwkward), (3, 150, Arm), (5, 80, Hide), (2, 50, ClimbThroughTheWindow),
+            (5, 60, TeaseHer), (2, 20, Pause), (2, 30, Dawdle), (3, 150, CarrySomethingHome), (3, 90, AskForTrouble),
         ];
         var bag = whims.SelectMany(whim => Enumerable.Repeat(whim, whim.Weight)).ToList();
-        var headStart = dice.Chance(0.4f) ? Now + dice.Between(120, 900) : 0;
+
+        // Left to his whims he would seldom live to see the later half of the game.
+        var headStart = dice.Chance(0.6f) ? Now + dice.Between(60, 500) : 0;
+        var ambition = dice.Pick<Action>([WorkAtAWayOut, WorkAtAWayOut, WorkAtAWayOut, Arm, Arm, CarrySomethingHome]);
         while (!IsOver)
             if (IsPaused) menus.Poke();
             else if (!game.IsUpToHim) game.Run(0.25f);
-            else if (Now < headStart) Indulge(WorkAtAWayOut, seconds: 60, calmly: true);
+            else if (Now < headStart) Indulge(ambition, seconds: 90, calmly: true);
+            else if (IsArmed && dice.Chance(0.5f)) Indulge(Fire, seconds: 60, calmly: dice.Chance(0.5f));
             else
             {
                 var whim = dice.Pick(bag);
-                Indulge(whim.Act, whim.Seconds, calmly: dice.Chance(0.4f));
+                Indulge(whim.Act, whim.Seconds, calmly: dice.Chance(0.3f));
             }
         game.Advanced -= BreakOff;
     }
@@ -60,12 +67,14 @@ sealed partial class Roamer
     void Indulge(Action whim, float seconds, bool calmly)
     {
         note($"{whim.Method.Name} from {player.Feet:F1}, holding {house.Hand.Scanner.Held?.ToString() ?? "nothing"}");
-        (giveUp, fidget.Calm, legs.Reckless) = (Now + seconds, calmly, !calmly && dice.Chance(0.25f));
+        CheckWhatHasComeToRest();
+        (giveUp, fidget.Calm, legs.Reckless) = (Now + seconds, calmly, !calmly && dice.Chance(0.75f));
         try
         {
             game.Frames();
             if (!player.Rig.Body.Active) ComeOut();
             whim();
+            game.Run(0.2f);
         }
         catch (CutShort)
         {
@@ -77,6 +86,21 @@ sealed partial class Roamer
         }
         (giveUp, fidget.Calm) = (double.MaxValue, false);
         game.World.Input.ReleaseAll();
+    }
+
+    /// <summary>An item that he can never take again is as good as gone.</summary>
+    void CheckWhatHasComeToRest()
+    {
+        foreach (var item in Enum.GetValues<ItemKind>().SelectMany(kind => game.World.FindTagged(kind.Tag)))
+        {
+            if (item.Maybe<Body>() is not { Kinematic: false }) continue;
+            var (place, since, seen) = resting.GetValueOrDefault(item);
+            if (Vector3.Distance(place, item.Position) > 0.05f) resting[item] = (item.Position, Now, false);
+            else if (!seen && Now - since > 3)
+                resting[item] = hands.CouldTake(item)
+                    ? (place, since, true)
+                    : throw new GameFault($"The {item.Name} lies out of reach at {item.Position:F2}.");
+        }
     }
 
     void BreakOff()

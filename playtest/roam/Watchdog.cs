@@ -3,11 +3,11 @@ namespace Vedmora.Playtest;
 /// <summary>Looks at the game after every frame, and ends the run at the first thing that a player would call broken.</summary>
 sealed class Watchdog(Playthrough game, Coverage coverage, Action<string> note)
 {
-    const float LongestInterlude = 60;
+    const float LongestInterlude = 60, LongestInAMenu = 600;
 
     HouseWatch? house;
     int sceneNumber;
-    double sceneBegan;
+    double sceneBegan, lastRan;
 
     public void Look()
     {
@@ -23,9 +23,11 @@ sealed class Watchdog(Playthrough game, Coverage coverage, Action<string> note)
             house = game.Scene == HouseScene.Scene.Name ? new HouseWatch(game, coverage, note) : null;
         }
 
+        if (world.Clock.Scale > 0) lastRan = world.Clock.RealTime;
+        if (world.Clock.RealTime - lastRan > LongestInAMenu) throw new GameFault("The pause never ends.");
         if (house is not null) house.Look();
         else if (world.Clock.Scale != 1) throw new GameFault($"Time stands still in {game.Scene}.");
-        else if (world.Clock.RealTime - sceneBegan > LongestInterlude * (game.Scene == MenuScene.Scene.Name ? 10 : 1))
+        else if (world.Clock.RealTime - sceneBegan > (game.Scene == MenuScene.Scene.Name ? LongestInAMenu : LongestInterlude))
             throw new GameFault($"There is no way on from {game.Scene}.");
     }
 }

@@ -24,7 +24,7 @@ static class HiddenRoom
         room.Put(Clutter.DeadFlowers, 39.35f, 19.3f, up: Tables.Top);
         room.Put(Seats.Stool, 37, 20.1f);
         room.Put(Shrine.Dress, 37, 20.8f, South, up: 3.7f);
-        room.Put(Shrine.RockingHorse, 37.5f, 15.85f, 170);
+        room.Put(Shrine.RockingHorse, 36.5f, 15.85f, 170);
         room.Put(Shrine.Blocks, 35.4f, 19.9f);
         room.Put(Hangings.Photograph, 37.6f, 15.2f, North, up: 3.2f);
         room.Hang(Overgrowth.Charm, 38.4f, 16.8f, 60);

@@ -50,7 +50,7 @@ static class Study
     {
         Knockables.Hang(room, "RumBVTavla", 36, 15.2f, Facing.North);
         Knockables.Put(room, "RumBVLampa", 38.6f, 26.5f);
-        DrawerChest.Desk.Build(room, 33, 25.5f, Facing.South, "study desk");
+        DrawerChest.Desk.Build(room, 33, 25, Facing.South, "study desk");
         Doors.Inner(room, Plan.EastPassage, hinges: Facing.West, DoorLeaves.Oak);
         Doors.Inner(room, Plan.Garage, hinges: Facing.North);
         WeaponCabinet.Build(room, 26.9f, 21, Facing.East);

@@ -1,0 +1,32 @@
+namespace Vedmora.Tests;
+
+public class SweepTests
+{
+    [Fact]
+    public void Wherever_the_player_can_walk_crawl_or_jump_to_he_is_in_the_house_and_can_get_back()
+    {
+        using var game = Playthrough.InTheHouse(Difficulty.Practice);
+        var sweep = new Sweep(game, spacing: float.Parse(Environment.GetEnvironmentVariable("SP") ?? "0.6"), headings: int.Parse(Environment.GetEnvironmentVariable("HD") ?? "8"));
+        File.WriteAllLines("/tmp/roam/sweep.txt", sweep.Leaks.Select(p => "L "+p.Replace("<","").Replace(">","").Replace(",","")).Concat(sweep.Pockets().Select(p => "P "+p.Replace("<","").Replace(">","").Replace(",",""))).Concat(sweep.Places.Select(p => $"A {p.X} {p.Y} {p.Z}")));
+
+        Assert.Empty(sweep.Leaks);
+        Assert.Empty(sweep.Pockets());
+        var reached = sweep.Places.Select(feet => game.World.View.ZoneAt(feet + Vector3.UnitY)?.Name);
+        Assert.Equal([Plan.FanNiche.Name, Plan.ForestRoad.Name], Plan.Rooms.Select(room => room.Name).Except(reached));
+    }
+
+    [Fact]
+    public void Crouching_on_a_banister_under_the_ceiling_he_cannot_stand_up_into_it()
+    {
+        using var game = Playthrough.InTheHouse(Difficulty.Practice);
+        game.Player.Crouch();
+        game.Player.Rig.Body.Position = new Vector3(22.98f, 9.79f + playerCrawl.CrouchedHeight / 2, 21.34f);
+        game.Run(0.2f);
+        game.Player.Press(Key.C);
+        Assert.True(game.Player.IsCrouching);
+
+        game.Player.WalkTo(21.5f, 21.34f);
+        game.Run(1);
+        game.Player.Crouch(false);
+    }
+}
