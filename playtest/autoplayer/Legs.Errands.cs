@@ -95,7 +95,7 @@ sealed partial class Legs
         PriseTrapOpen();
         LeaveTheWardrobe();
         hindrances.Refresh();
-        lookout.Refresh();
+        if (!Reckless) lookout.Refresh();
         if (player.Rig.Body.Active) hiddenAt = null;
         return hiddenAt ?? Here;
     }

@@ -32,7 +32,7 @@ sealed class Fidget(Playthrough game, Dice dice)
     public void Stir()
     {
         if (World.Clock.RealTime >= nextChange) ChangeTheMachine();
-        if (erratic) game.FrameSeconds = 1 / (SlowestRate * MathF.Pow(FastestRate / SlowestRate, dice.Next()));
+        if (erratic) game.FrameSeconds = UnevenFrame();
 
         var before = moment;
         moment = Moment();
@@ -50,6 +50,10 @@ sealed class Fidget(Playthrough game, Dice dice)
         // This is all that the game knows of a lost focus.
         if (dice.Chance(0.2f)) World.Input.ReleaseAll();
     }
+
+    /// <summary>Now and then a hitch, or a frame of no length at all, as in a minimised window.</summary>
+    float UnevenFrame() =>
+        dice.Chance(0.01f) ? dice.Pick([0, Clock.LongestFrame]) : 1 / (SlowestRate * MathF.Pow(FastestRate / SlowestRate, dice.Next()));
 
     /// <summary>Changes at the moments when a key is the most likely to do harm.</summary>
     int Moment()

@@ -118,13 +118,19 @@ sealed partial class Roamer
         player.Hold(Key.Mouse, dice.Between(0.05f, 2));
     }
 
-    /// <summary>With her at his heels he takes the nearest place, and often stays until she has found him.</summary>
+    /// <summary>She finds only the player whom she has seen go in, so he often lures her to the place first.</summary>
     void Hide()
     {
         var places = game.World.All<bedTrigger>().Select(reach => reach.Owner.Get<Collider>().Bounds.Centre).ToList();
         var place = her.vedmoraIsFollow ? places.MinBy(Remoteness) : dice.Pick(places);
         if (!GoNear(place, 3)) return;
         player.TryWalkTo(place, stop: () => game.World.Screen.ButtonFor(Key.F) is not null);
+        if (!game.World.IsPractice && dice.Chance(0.6f))
+        {
+            giveUp = Now + 90;
+            player.Press(Key.Q);
+            game.Passes(() => her.vedmoraIsFollow, within: 60);
+        }
         if (her.vedmoraIsFollow) game.Passes(() => her.seePlayer && her.distance < 9, within: 6);
         player.Press(Key.F);
         if (her.vedmoraIsFollow) game.Passes(() => !her.vedmoraIsFollow, within: dice.Between(2, 20));

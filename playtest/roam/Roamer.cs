@@ -44,7 +44,7 @@ sealed partial class Roamer
         [
             (10, 60, Stroll), (14, 25, UseSomethingNear), (4, 60, UseSomethingFar), (7, 150, FetchSomething), (3, 200, WorkAtAWayOut),
             (9, 15, Blunder), (6, 15, DropSomewhereAwkward), (3, 150, Arm), (5, 80, Hide), (2, 50, ClimbThroughTheWindow),
-            (5, 60, TeaseHer), (2, 20, Pause), (2, 30, Dawdle), (3, 150, CarrySomethingHome), (3, 90, AskForTrouble),
+            (3, 60, TeaseHer), (2, 20, Pause), (2, 30, Dawdle), (3, 150, CarrySomethingHome), (3, 90, AskForTrouble),
         ];
         var bag = whims.SelectMany(whim => Enumerable.Repeat(whim, whim.Weight)).ToList();
 

@@ -14,11 +14,10 @@ public class MemoryTests
         using var game = Playthrough.AtTheTitle(host: new DesktopHost(rewards: true));
         List<(WeakReference Player, long Bytes, int Kept)> games = [];
         for (var played = 0; played < 50; played++) games.Add((PlayAndLeave(game), GC.GetTotalMemory(true), game.World.Roots.Count));
-        File.WriteAllLines("/tmp/roam/mem.txt", games.Select(g => $"{g.Player.IsAlive} {g.Bytes} {g.Kept}"));
 
         Assert.DoesNotContain(games[..^1], past => past.Player.IsAlive);
         Assert.Equal(games[9].Kept, games[^1].Kept);
-        Assert.InRange(games[^1].Bytes - games[9].Bytes, long.MinValue, 2_000_000);
+        Assert.InRange(games[^1].Bytes - games[9].Bytes, long.MinValue, 500_000);
     }
 
     [Fact]

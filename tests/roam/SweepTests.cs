@@ -6,11 +6,10 @@ public class SweepTests
     public void Wherever_the_player_can_walk_crawl_or_jump_to_he_is_in_the_house_and_can_get_back()
     {
         using var game = Playthrough.InTheHouse(Difficulty.Practice);
-        var sweep = new Sweep(game, spacing: float.Parse(Environment.GetEnvironmentVariable("SP") ?? "0.6"), headings: int.Parse(Environment.GetEnvironmentVariable("HD") ?? "8"));
-        File.WriteAllLines("/tmp/roam/sweep.txt", sweep.Leaks.Select(p => "L "+p.Replace("<","").Replace(">","").Replace(",","")).Concat(sweep.Pockets().Select(p => "P "+p.Replace("<","").Replace(">","").Replace(",",""))).Concat(sweep.Places.Select(p => $"A {p.X} {p.Y} {p.Z}")));
+        var sweep = new Sweep(game, spacing: 0.5f, headings: 8);
 
-        Assert.Empty(sweep.Leaks);
-        Assert.Empty(sweep.Pockets());
+        Assert.True(sweep.Leaks.Count == 0, $"He leaves the house at {sweep.Leaks.FirstOrDefault()}");
+        Assert.True(sweep.Pockets().Count == 0, $"He is shut in at {sweep.Pockets().FirstOrDefault()}");
         var reached = sweep.Places.Select(feet => game.World.View.ZoneAt(feet + Vector3.UnitY)?.Name);
         Assert.Equal([Plan.FanNiche.Name, Plan.ForestRoad.Name], Plan.Rooms.Select(room => room.Name).Except(reached));
     }

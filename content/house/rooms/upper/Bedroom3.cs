@@ -31,7 +31,7 @@ static class Bedroom3
         room.Put(Lumber.Trunk, 11.15f, 8.8f, West);
         room.Put(Lamps.Lantern.Dimmed(0.7f), 10.2f, 9.9f);
         room.Put(Furnishings.CoatPegs, 11.8f, 8.6f, West, up: 3.6f);
-        room.Put(Lumber.Suitcases, 2.9f, 10.15f, 184);
+        room.Put(Lumber.Suitcases, 1.2f, 10.15f, 184);
         room.Put(Bedchamber.Crosses, 3.1f, 10.8f, South, up: 3.7f);
         room.Put(Shelves.BookShelf, 0.2f, 4.2f, East, up: 2.6f);
         room.Put(Lamps.WallCandle.Dimmed(0.35f), 4.1f, 10.8f, South, up: 2.2f);
