@@ -24,7 +24,7 @@ public sealed class TextColumn : Component
             if (!text.Owner.Active || !text.Enabled) continue;
             var height = Height(Lines(text), text.Style);
             text.Owner.Get<Area>().Size = new Vector2(Width, height);
-            var lift = text.Owner.Maybe<TextInactivate>() is null ? 0 : text.Owner.LocalPosition.Y;
+            var lift = text.Owner.LocalPosition.Y;
             text.Owner.Parent!.LocalPosition = Vector3.UnitY * (top + height / 2 - MathF.Ceiling(lift));
             top += height + Gap;
         }

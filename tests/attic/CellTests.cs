@@ -62,11 +62,13 @@ public class CellTests
         var door = WalkIntoTheTrap(game);
         Assert.True(game.Vedmora.playerInPrison && game.Vedmora.vedmoraHearObject);
         Assert.Null(game.World.Find("PlankaVind"));
+        Assert.True(game.Says("hint.cellPins"));
         TakeTheBait(game);
         game.Player.WalkTo(37.2f, 20);
         Assert.False(game.Player.TryWalkTo(new Vector3(37.2f, 0, 16)));
         game.Run(30);
         Assert.True(door.sparcle1.Active && door.sparcle2.Active);
+        Assert.False(game.Says("hint.cellPins"));
 
         PullBothPins(game);
 

@@ -53,6 +53,8 @@ public class FixtureTests
             game.Player.WalkTo(7, 25.2f);
             Assert.Null(game.Hand.Held);
         }
+        Assert.True(game.Says("hint.gunBuilt"));
+        game.Until(() => !game.Says("hint.gunBuilt"), within: 3.1f);
         Assert.Equal(5, game.World.FindTagged(ItemTable.ShellTag).Count(shell => game.PlaceToReach(shell) is not null));
         game.Use(ItemKind.oldShotgun.Tag);
         Assert.Equal(ItemKind.oldShotgun, game.Hand.Held);
