@@ -66,8 +66,9 @@ public sealed partial class Antagonist
 
     void GiveVoice()
     {
-        Figure.Root.With(new SoundSource { Range = Earshot },
-            new VedmoraFootstep { footstepVedmora = Sounds.HerSteps, footstepGrusVedmora = Sounds.HerGravelSteps });
+        var feet = new VedmoraFootstep { footstepVedmora = Sounds.HerSteps, footstepGrusVedmora = Sounds.HerGravelSteps };
+        Figure.Root.With(new SoundSource { Range = Earshot }, feet,
+            new Underfoot(stone => feet.footstepVedmora = stone ? Sounds.HerStoneSteps : Sounds.HerSteps));
         Mind.vedmoraSounds = Figure.Face.Child("Voice").With(new SoundSource { Range = Earshot })
             .Add(new VedmoraSounds { Vlaugh = Sounds.HerLaughs, skratt = Sounds.HerCackle });
         Figure.Face.Child("Breath").With(Soundscape.Loop(Sounds.HerHumming, 30), new HerBreath

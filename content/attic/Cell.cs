@@ -95,7 +95,7 @@ static partial class Cell
             Rate = 9, Life = 0.8f, Speed = 0.25f, Spread = 3, Source = new(0.3f, 0.3f, 0.6f), Size = (0.3f, 0.05f),
         });
         var pull = new Clip(sprintScript.PullClip, 0.9f)
-            .Move("", (0, Vector3.Zero), (0.6f, new(0, 0.6f, 0)), (0.9f, new(0.35f, 0.65f, -0.6f)));
+            .Move("", (0, Vector3.Zero), (0.6f, new(0, 0.6f, 0)), (0.9f, new(0.35f, 0.65f, -0.6f))).Sounding(0, Sounds.PinPulled);
         var pin = room.Put($"Sprint{number}", Hinge, Line - 0.05f, up: up).Showing(PinModel)
             .With(new Body { Kinematic = true }, new BoxCollider(new(0.1f, 0.6f, 0.1f)), new NeverUnderfoot())
             .AimedAt(Tags.Untagged, new(0.7f, 1, 0.7f), Vector3.UnitY * 0.1f).With(new ClipPlayer(pull));

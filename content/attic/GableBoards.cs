@@ -17,7 +17,7 @@ static class GableBoards
             return board;
         });
         room.Volume("Before the window", x, z + 1, new Vector3(3.6f, 3, 2))
-            .Add(new stopVedmora { planka1 = boards[0], planka2 = boards[1], planka3 = boards[2], taBortPlanka = Sounds.PlankPrise });
+            .Add(new stopVedmora { planka1 = boards[0], planka2 = boards[1], planka3 = boards[2], taBortPlanka = Sounds.TimberSnaps });
         room.House.Later(() =>
         {
             var camera = room.House.The<cameraSeeTrigger>();

@@ -20,7 +20,7 @@ public sealed partial class Car
 
     SceneObject Lid<T>(string name, Model model, float hinge, float end, float opensTo, T lid) where T : Component, IDoor
     {
-        lid.Door.doorOpen = lid.Door.doorClose = Sounds.CarLid;
+        (lid.Door.doorOpen, lid.Door.doorClose) = (Sounds.CarLidOpen, Sounds.CarLidClose);
         return Part(name, model, new(0, Waist + 0.08f, hinge), Solid(-1.15f, Wing, hinge + 0.02f * MathF.Sign(end), 1.15f, 1.62f, end))
             .Tagged(lid.Door.Kind.LockedTag ?? lid.Door.Kind.ClosedTag)
             .With(new ClipPlayer(CarClips.Lid(lid.Door.Kind, opensTo)), new SoundSource(), lid);

@@ -36,6 +36,8 @@ public sealed class CarEscape(HouseScene house, Car car, SceneObject lens, Scene
 
         var her = withHer ? new VedmoraFigure(set.Child("Vedmora in the breach").Off()) : null;
         her?.Animate();
+        her?.Root.With(new SoundSource(),
+            new VedmoraFootstep { footstepVedmora = Sounds.HerStoneSteps, footstepGrusVedmora = Sounds.HerGravelSteps });
         her?.Eyes.Tint = FixtureParts.Armed;
         her?.Face.Child("Cackle").Add(new SoundSource { Clip = Sounds.HerCackle, PlaysWhenSwitchedOn = true });
 

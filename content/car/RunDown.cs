@@ -44,8 +44,7 @@ public sealed class RunDown(Car car, Camera eyes) : Component
         var slumped = room.Put("PlayerendScene3", x, z, Facing.South).Showing(Legs).Off();
         var eyes = slumped.Child("Eyes", Vector3.UnitY * 1.15f).With(Waking.Playing())
             .Add(new Camera { Priority = 1 });
-        slumped.With(new RunDown(car, eyes),
-            new SoundSource { Clip = Sounds.Heartbeat, Loops = true, Placed = false, PlaysWhenSwitchedOn = true });
+        slumped.With(new RunDown(car, eyes), Stagecraft.Cue(Sounds.Heartbeat, loops: true));
 
         var seated = car.Root.Child("Vedmora in the car", new Vector3(CarModels.DriverX, -0.42f, 0)).Off();
         seated.LocalScale = new Vector3(0.82f);
@@ -60,6 +59,7 @@ public sealed class RunDown(Car car, Camera eyes) : Component
             (car.Starter, car.Idling, car.Reversing, car.Charging);
         (scene.carCrashSound, scene.vedmoraLaughSound) =
             (car.Sound("Running him down", Sounds.CarCrashPort), car.Sound("Her laugh", Sounds.HerCackle));
+        scene.carCrashSound.Add(new WhenSwitched(_ => slumped.Get<SoundSource>().Stop()));
     }
 
     protected override void OnSwitchedOn() => car.Drives.SetSpeed("CarForward", ChargeSpeed);

@@ -63,7 +63,7 @@ public static class SaunaTrap
         .Showing(Bar)
         .With(new Body { Kinematic = true }, new BoxCollider(BarSize) { Centre = BarMiddle }, new NeverUnderfoot())
         .AimedAt(openDoors.BarUp, BarSize + new Vector3(0.35f, 0.3f, 0.15f), BarMiddle)
-        .With(new bomDestroyTrigger { vedmora = house.Vedmora.Mind, taBortPlanka = Sounds.PlankPrise }, Remark.Of(house, "hint.saunaBar"))
+        .With(new bomDestroyTrigger { vedmora = house.Vedmora.Mind, taBortPlanka = Sounds.TimberSnaps }, Remark.Of(house, "hint.saunaBar"))
         .Add(new ClipPlayer(Swing("BastuBomNer", "", 0.35f, new(0, 0, -90)), Swing("BastuBomUpp", "", 0.6f, default)));
 
     static ClipPlayer FitLever(SceneObject valve, HouseScene house)

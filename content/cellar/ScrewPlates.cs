@@ -78,7 +78,7 @@ public static class ScrewPlates
         var heel = new SphereCollider(0.03f) { Centre = new Vector3(0, -PlateSize.Y / 2 - 0.03f, -0.04f) };
         plate.With(new Body { Kinematic = true }, new BoxCollider(PlateSize), heel, new NeverUnderfoot());
         plate.Child("Clang").With(new BoxCollider(PlateSize + new Vector3(0.2f)) { IsTrigger = true }, new SoundSource(),
-            new onlySound { ObjectLjud = Sounds.LandHeavyMetal });
+            new onlySound { ObjectLjud = Sounds.LandSheet });
         return (box, plate);
     }
 
@@ -87,7 +87,7 @@ public static class ScrewPlates
         const float Seconds = 0.8f;
         var turning = new Clip(clip, Seconds)
             .Move("", time => Vector3.UnitZ * 0.25f * time / Seconds).Rotate("", time => Vector3.UnitZ * -900 * time)
-            .At(0, screw => screw.World.Audio.PlayAt(Sounds.Unscrew, screw.Position));
+            .Sounding(0, Sounds.Unscrew);
         return box.Child("Screw", new Vector3(x, Height / 2 + y, Depth + 0.07f)).Showing(ScrewModel)
             .AimedAt(tag, new(0.5f, 0.5f, 0.15f)).With(new ClipPlayer(turning));
     }

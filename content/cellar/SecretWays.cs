@@ -87,7 +87,7 @@ public static class SecretWays
             .Move("", (0, default), (0.3f, -Vector3.UnitY * 0.2f), (0.7f, -Vector3.UnitY * 0.25f), (SinkingSeconds, -Vector3.UnitY * 4.7f))
             .At(0, GiveAway).At(0, _ =>
             {
-                house.World.Audio.PlayAt(Sounds.SecretDoorOpen, dust.Position);
+                house.World.Audio.PlayAt(Sounds.WallSinks, dust.Position);
                 dust.Active = true;
             });
 

@@ -12,11 +12,11 @@ static class Apparitions
         .Move("", (0, new(-1.2f, 0.9f, 5.5f)), (0.3f, new(0.45f, 0.2f, 2.6f)), (0.58f, new(0, 0.03f, 1)), (0.86f, new(0, 0.13f, 0.8f)),
             (Flight, new(0, 0.2f, 0.1f)))
         .Rotate("", t => new(0, 0, 40 * (Flight - t) * MathF.Cos(7 * t) + 2 * MathF.Sin(90 * t)))
-        .At(0, head => head.World.Audio.PlayAt(Sounds.FlyingHead, head.Position));
+        .Sounding(0, Sounds.FlyingHead);
 
     static readonly Clip Shriek = new Clip("Shriek", 0.1f)
         .Rotate("", t => new(0, 0, 14 - 200 * t))
-        .At(0, face => face.World.Audio.PlayAt(Sounds.FaceFlash, face.Position));
+        .Sounding(0, Sounds.FaceFlash);
 
     /// <summary>The zone in which her face fills his view.</summary>
     public static SceneObject Face(Room room, float z)

@@ -52,7 +52,7 @@ static class MotherMotions
             (1.1f, new(-85, 5, 0)), (Blow, new(-50, -20, 0)))
         .Rotate("ForearmL", _ => new(-28, 0, 0))
         .Rotate("HandL", _ => new(0, 75, -25))
-        .At(0.68f, figure => figure.World.Audio.PlayAt(Sounds.FollowerSwing, figure.Position));
+        .Sounding(0.68f, Sounds.FollowerSwing);
 
     static readonly Clip Hurt = new Clip(AIfollow.Hurt, 2)
         .Rotate("Spine", (0, default), (0.2f, new(-24, 10, 8)), (1, new(32, 0, -6)), (2, default))

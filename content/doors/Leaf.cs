@@ -38,7 +38,7 @@ public sealed class Leaf(string name, Vector3 size, Action<ModelBuilder> shape)
         var (state, kind) = (door.Door, door.Door.Kind);
         var leaf = Hang(frame, hinge, side).Tagged(kind.ClosedTag);
         var clips = leaf.Add(new ClipPlayer(Opening(kind.OpenClip, side, opensTo), Closing(kind.CloseClip)));
-        (state.doorOpen, state.doorClose) = (Opens, Closes ?? Opens);
+        (state.doorOpen, state.doorClose) = (Opens, Closes);
         if (StandsInHerWay) state.Innerdoor = leaf.Add(ObstacleOf(side));
         if (kind.Yields is Yielding.ToPlayer or Yielding.ToPlayerUntilHeReturns)
             leaf.Add(new BoxCollider(size + new Vector3(2 * TouchMargin)) { Centre = Centre(side), IsTrigger = true });

@@ -22,7 +22,7 @@ static class CellarScene
             (Struck + 0.9f, new(-10, -15, 170)), (Landed - 0.3f, new(-50, 8, 330)), (Landed, new(-22, 4, 384)),
             (Landed + 0.9f, new(-29, 1, 370)))
         .At(Struck, Sounding(Sounds.PlayerHit))
-        .At(Struck + 0.6f, Sounding(Sounds.FallCrate)).At(Struck + 1, Sounding(Sounds.Land)).At(Struck + 1.35f, Sounding(Sounds.FallCrate))
+        .At(Struck + 0.6f, Sounding(Sounds.Tumble))
         .At(Landed, Sounding(Sounds.DeadlyLanding))
         .At(Landed + 0.5f, Sounding(Sounds.HerCackle));
 
@@ -32,7 +32,7 @@ static class CellarScene
             (7.1f, new(-12, 52, 8)), (Found - 0.2f, new(-72, 6, 2)))
         .Move("", time => Vector3.UnitY * (0.25f * Sculpting.Hill(time - 5.2f, 1.8f) + 0.012f * float.SinPi(2.2f * time)))
         .At(4, Sounding(Sounds.FloorCreak[0]))
-        .At(6.3f, Sounding(Sounds.HerSteps[0])).At(7, Sounding(Sounds.HerSteps[1]));
+        .At(6.3f, Sounding(Sounds.HerStoneSteps[0])).At(7, Sounding(Sounds.HerStoneSteps[1]));
 
     /// <summary>It is played at three times its speed.</summary>
     static readonly Clip Pounce = new Clip("VedmoraEnd", 3)
@@ -59,7 +59,8 @@ static class CellarScene
             .With(new Camera { FieldOfView = 66, Priority = 1 }, new SoundSource { Placed = false }, Glances.Playing());
 
         ending.vedmoraOverPlayer = ending.cam2.Child("Vedmora over him", new Vector3(1.25f, 0, -0.2f), Facing.West).Off()
-            .With(Stagecraft.Cue(Sounds.EndSting), Stagecraft.Cue(Sounds.CaughtUnderBed));
+            .With(Stagecraft.Cue(Sounds.EndSting), Stagecraft.Cue(Sounds.CaughtUnderBed))
+            .With(new WhenSwitched(_ => ending.soundHolder.Active = false));
         ending.vedmoraOverPlayer.KeyLight(new Vector3(0.2f, 0.55f, 1.1f), Color.Hex(0xC0D0D8), 0.2f, 3);
         var her = new VedmoraFigure(ending.vedmoraOverPlayer.Child("Figure"));
         her.Eyes.Tint = FixtureParts.Armed;

@@ -46,7 +46,7 @@ public static partial class EndScene
         ending.vedmoraAnim = her.Animate(Looming);
 
         ending.cam1 = set.Child("Runner", Vector3.UnitY * EyeHeight).Off()
-            .With(Stagecraft.Cue(Sounds.Heartbeat, loops: true), Running.Playing());
+            .With(Stagecraft.Cue(Sounds.OutOfBreath, loops: true), Running.Playing());
         her.Face.Add(new FarEyes(her, Lens(ending.cam1, 46)));
         ending.vedmora1Anim = set.Add(new ClipPlayer(Overtaking));
         ending.soundEffects = set.Child("Shock").Off().With(Stagecraft.Cue(Sounds.EndSting), Stagecraft.Cue(Sounds.HerCackle));

@@ -46,7 +46,7 @@ public sealed partial class Hand
         useRemoteButton = hud.Remote.Owner,
         plockaUppObject = Sounds.PickUp, plockaUppNyckel = Sounds.PickUpKey, plockaUppCrossbow = Sounds.PickUpCrossbow,
         pickUpTeddy = Sounds.PickUpTeddy, pickUpGascan = Sounds.PickUpGasCan,
-        klippKabel = Sounds.CableCut, taBortPlanka = Sounds.PlankPrise, drarIspak = Sounds.Lever, skruva = Sounds.Unscrew,
+        klippKabel = Sounds.SteelSnaps, taBortPlanka = Sounds.PlankPrise, drarIspak = Sounds.Lever, skruva = Sounds.Unscrew,
         doorLocked = Sounds.FrontDoorLocked, placeBattery = Sounds.BatteryPlace, safeDoordoorLocked = Sounds.SafeLocked,
         safeDoorOpen = Sounds.SafeOpen, vapenDoorOpen = Sounds.WeaponCabinetOpen, hitCam = Sounds.CameraSmash,
         meatPlate = Sounds.MeatPlace, vind2Lockopen = Sounds.LockOpen, vind2Dooropen = Sounds.HeavyDoorOpen,

@@ -45,7 +45,7 @@ public static class Cradle
         var house = room.House;
         var place = room.Put("Cradle", x, z, facing);
         place.Add(new BoxCollider(new(2 * HalfWidth, Bedding, 2 * HalfLength)) { Centre = Vector3.UnitY * Bedding / 2 });
-        var rocker = place.Child("Rocker").With(new Visual(Model), Rocking.Playing());
+        var rocker = place.Child("Rocker").With(new Visual(Model), Rocking.Playing(), Soundscape.Loop(Sounds.CradleRocking, range: 16));
 
         // Wider than the cradle, so that whatever is let go at arm's length from it counts as laid in it.
         var size = new Vector3(2 * (HalfWidth + Paces), 2.2f, 2 * (HalfLength + Paces));

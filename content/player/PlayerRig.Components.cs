@@ -34,6 +34,7 @@ public sealed partial class PlayerRig
         (jumpPad.touchPad, jumpPad.touchZone) = (true, new Rect(0, 0, 8, 8));
         house.Controller.Add(new KeyboardAndMouse { movePad = MovePad, jumpPad = jumpPad, trapButton = house.Hud.Trap.Button });
         Body.With(new pushRigidbody(), new playerResetFloor { player = Body, playerResetPos = StartPos });
+        Body.Add(new Underfoot(stone => Footsteps.footstepConcrete = stone ? Sounds.StepsStone : Sounds.StepsWood));
         var legs = Body.Add(new FPSControllerNEW
         {
             moveTouchPad = MovePad,

@@ -20,7 +20,8 @@ public static class Knockables
         Crate = LooseProp.Perched<objectFallFloor>(PropModels.Crate, new(1.1f, 0.8f, 0.9f), Sounds.FallCrate, reach: 0.4f),
         Pedestal = LooseProp.Standing<objectFallFloor>(PropModels.Pedestal, new(0.7f, PropModels.PedestalHeight, 0.7f),
             Sounds.FallPedestal),
-        Churn = LooseProp.Standing<ObjectFallFloorMultiple>(Lumber.MilkChurn.Model, new(0.66f, 1.2f, 0.66f), Sounds.LandTin, RingsOutside);
+        Churn = LooseProp.Standing<ObjectFallFloorMultiple>(Lumber.MilkChurn.Model, new(0.66f, 1.2f, 0.66f), Sounds.FallChurn,
+            RingsOutside);
 
     static readonly Dictionary<string, LooseProp> Kinds = new()
     {
@@ -79,5 +80,5 @@ public static class Knockables
 
     /// <summary>The churn stands in a shed, and may roll out onto bare ground.</summary>
     static void RingsOutside(SceneObject churn) =>
-        churn.Below<INoiseMaker>().Cast<Component>().Single().Owner.Add(new boxFall { boxLjud = Sounds.LandTin });
+        churn.Below<INoiseMaker>().Cast<Component>().Single().Owner.Add(new boxFall { boxLjud = Sounds.FallChurn });
 }

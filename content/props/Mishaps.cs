@@ -13,7 +13,7 @@ static class Mishaps
     /// <summary>Put it more than half over an edge: it slips off when the player comes near.</summary>
     public static readonly LooseProp Carton = new(PropModels.Carton, CartonSize, carton => carton
         .Clatters<KartongMakeSound>(LooseProp.Whole(CartonSize), Sounds.LandCardboard)
-        .With(new SphereCollider(1.7f) { IsTrigger = true }, new SoundSource(), new disableKinematic { sound = Sounds.PlateSlide }));
+        .With(new SphereCollider(1.7f) { IsTrigger = true }, new SoundSource(), new disableKinematic { sound = Sounds.CartonSlips }));
 
     /// <summary>Knocked off its peg, it gives the player a fright and her nothing to hear.</summary>
     public static readonly LooseProp Hat = LooseProp.Hanging(PropModels.Hat, HatSize, hat => hat.Child("Noise maker").With(

@@ -4,6 +4,7 @@ namespace Vedmora.Content;
 static class Foley
 {
     static readonly Stuff Pebble = Stuff.Stone with { Ring = 0.02f };
+    static readonly Stuff Tissue = new(Modes: 10, Reach: 3, Ring: 0.14f, Damping: 0.8f, Grit: 0.3f);
 
     extension(Tape t)
     {
@@ -108,8 +109,15 @@ static class Foley
             return t;
         }
 
-        public Tape Heartbeat(float at, float peak) =>
-            t.Add(at, t.Thud(0.24f, 62).Drive(2).Low(260), peak).Add(at + 0.27f, t.Thud(0.18f, 76).Drive(2).Low(260), peak * 0.65f);
+        /// <summary>Two valves shutting, each with a knock above its thud, or small speakers would play nothing.</summary>
+        public Tape Heartbeat(float at, float peak) => t
+            .Add(at, t.Thud(0.2f, 66).Low(260), peak).Knock(at, Tissue, 105, peak * 0.8f, 0)
+            .Add(at + 0.27f, t.Thud(0.15f, 80).Low(260), peak * 0.6f).Knock(at + 0.27f, Tissue, 135, peak * 0.6f, 0.05f);
+
+        /// <summary>What her foot does on any floor: the wet slap of the sole, the click of the nails, and the hem dragged after.</summary>
+        public Tape BareFoot() => t
+            .Add(0.004f, t.Noise(0.11f).Band(t.About(2400, 0.2f), 0.7f).Decay(), 0.42f)
+            .Rattle(t.About(0.11f, 0.2f), Stuff.Plastic with { Ring = 0.03f }, 1900, 0.06f, 3, 0.3f).Cloth(0.18f, 0.45f, 0.16f, 2000);
 
         /// <summary>A sharp hiss of air: through teeth, a nozzle or a valve.</summary>
         public Tape Hiss(float at, float seconds, Contour pitch, float peak = 0.5f) =>

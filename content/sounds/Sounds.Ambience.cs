@@ -55,9 +55,6 @@ public static partial class Sounds
         t.Repeat(4, n => (n % 2 == 0 ? tick : tock).Bounce(0.018f, 2)).Repeat(4, _ => body.Strike(0.6f), 0.6f);
     });
 
-    public static readonly SoundClip ClockStrike = Once(6.5f, -21, t => t
-        .Rattle(0, Stuff.Latch, 1100, 0.5f, 12, 0.15f).Tune(0.6f, 1.3f, "A3 A3 A3", (pitch, _) => t.Bell(4, pitch)));
-
     public static readonly SoundClip WaterTrickle = Loop(4, -27, t => t
         .Scatter(420, 0, 4, () => t.Bubble(600, 3400), 0.5f).Scatter(26, 0, 4, () => t.Bubble(260, 700))
         .Bed(t.Flutter(t.Noise(t.Lap), 35, 0.6f).Band(2600, 0.7f), 0.14f).Echo(1.2f, 0.25f));
@@ -65,6 +62,11 @@ public static partial class Sounds
     public static readonly SoundClip FridgeHum = Loop(2, -34, t => t
         .Add(0, t.Tone(2, 50).Drive(4), 0.5f).Add(0, t.Tone(2, 100).Drive(2), 0.7f).Add(0, t.Tone(2, 199.5f), 0.25f)
         .Bed(t.Noise(t.Lap).Band(900, 3).Throb(25, 0.7f), 0.15f));
+
+    /// <summary>Once to each side; the cradle's rocking lasts as long.</summary>
+    public static readonly SoundClip CradleRocking = Loop(3.2f, -31, t => t
+        .Hinge(0.1f, 0.7f, [22, 70, 125, 60], 1, 240).Knock(0.8f, Stuff.Wood, 150, 0.4f, 0.3f)
+        .Groan(1.7f, 0.7f, [70, 48, 16], 0.7f).Knock(2.4f, Stuff.Wood, 135, 0.4f, 0.3f));
 
     /// <summary>A woman sings the lullaby on a warped record, until the motor gives up.</summary>
     public static readonly SoundClip Record = Once(14, -20, t =>

@@ -47,9 +47,12 @@ public static partial class Sounds
         .Latch(0, 650).Squeal(0.08f, 0.3f, [50, 120, 80], 0.5f).Slam(0.38f, Stuff.Tin with { Ring = 0.25f }, 100, 0.8f));
 
     /// <summary>The bonnet or the boot.</summary>
-    public static readonly SoundClip CarLid = Once(1.2f, -21, t => t
+    public static readonly SoundClip CarLidOpen = Once(1.2f, -21, t => t
         .Latch(0, 480, 0.9f).Knock(0.06f, Stuff.Tin, 90, 0.8f, 0.55f).Squeal(0.15f, 0.6f, [110, 300, 390], 0.35f)
         .Knock(0.76f, Stuff.Tin, 105, 0.4f, 0.5f));
+
+    public static readonly SoundClip CarLidClose = Once(1.3f, -19, t => t
+        .Squeal(0, 0.5f, [380, 290, 120], 0.2f).Slam(0.6f, Stuff.Tin, 82, 1, 0.7f).Latch(0.59f, 480, 0.5f));
 
     public static readonly SoundClip FuelPour = Loop(2, -24, t => t
         .Repeat(9, _ => t.Tone(0.16f, [t.About(150), t.About(330)]).Decay(0.015f).Drive(2))

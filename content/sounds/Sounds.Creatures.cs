@@ -60,8 +60,8 @@ public static partial class Sounds
         .Rattle(0.05f, Stuff.Brass with { Ring = 0.15f }, 1050, 0.3f, 5, 0.12f));
 
     public static readonly SoundClip FollowerRun = Loop(1.2f, -18, t => t
-        .Repeat(4, _ => t.Thing(Stuff.Stone, 90).Strike(0.65f)).Repeat(4, _ => t.Thud(0.25f, 75), 0.6f)
-        .Repeat(4, _ => t.Squelch(0.12f, [700, 1500]), 0.2f)
+        .Repeat(4, _ => t.Thing(Stuff.Stone, 90).Strike(0.65f)).Repeat(4, _ => t.Thud(0.2f, 85), 0.3f)
+        .Repeat(4, _ => t.Squelch(0.14f, [700, 1500]), 0.45f)
         .Rattle(0, Stuff.Brass with { Ring = 0.15f }, 1050, 1.2f, 16, 0.18f));
 
     public static readonly SoundClip FollowerBreathSlow = Loop(4, -24, t => t
@@ -73,7 +73,7 @@ public static partial class Sounds
 
     public static readonly SoundClip FollowerHurt = Once(1.2f, -15, t => t.Scream(0, Voices.Follower, 1, [170, 260, 200, 110], "äaou"));
 
-    public static readonly SoundClip FollowerFrozen = Once(2.1f, -20, t => t
+    public static readonly SoundClip FollowerFrozen = Once(2.3f, -20, t => t
         .Add(0, Voices.Follower.Say(t, 1.9f, [140, 80, 40, 17], "aöum").Shape([1, 0.7f, 0.3f])).Splinter(0.3f, 1.3f, 0.3f, 600));
 
     public static readonly SoundClip FollowerSees = Once(2.2f, -13, t => t
@@ -89,9 +89,6 @@ public static partial class Sounds
 
     public static readonly SoundClip FollowerSwing = Once(0.6f, -19, t => t
         .Swish(0.1f, 0.35f, 1, 620).Add(0, Voices.Follower.Say(t, 0.3f, [150, 100], "aö").Decay(0.03f), 0.8f));
-
-    public static readonly SoundClip FollowerSmash = Once(1.1f, -14, t => t
-        .Slam(0, Stuff.Panel, 66, 1, 0.75f).Splinter(0, 0.25f, 0.6f).Debris(0.05f, 0.8f, 0.15f));
 
     public static readonly SoundClip FollowerDies = Once(3.2f, -15, t => t
         .Scream(0, Voices.Follower, 2.2f, [260, 280, 170, 90, 45, 24], "aaöou").Slump(1.6f).Slump(1.8f, 0.5f)

@@ -48,17 +48,28 @@ public static partial class Sounds
     public static readonly SoundClip WardrobeClose = Once(0.9f, -22, t => t
         .Hinge(0, 0.36f, [240, 200, 90], 0.3f, 150).Slam(0.38f, Stuff.Panel, 105).Rattle(0.45f, Stuff.Wood, 700, 0.25f, 3, 0.1f));
 
-    public static readonly SoundClip CupboardDoor = Once(0.7f, -25, t => t
-        .Latch(0, 1500, 0.4f).Hinge(0.05f, 0.3f, [350, 620, 560], 0.3f, 320).Knock(0.38f, Stuff.Panel, 175, 0.8f, 0.65f));
+    public static readonly SoundClip CupboardOpen = Once(0.7f, -26, t => t
+        .Latch(0, 1500, 0.7f).Knock(0.05f, Stuff.Panel, 175, 0.5f).Hinge(0.08f, 0.36f, [350, 620, 560], 0.45f, 320));
 
-    public static readonly SoundClip GlassCabinetDoor = Once(1, -25, t => t
+    public static readonly SoundClip CupboardClose = Once(0.8f, -25, t => t
+        .Hinge(0, 0.3f, [600, 540, 300], 0.25f, 320).Knock(0.38f, Stuff.Panel, 175, 1, 0.65f).Latch(0.37f, 1500, 0.35f)
+        .Rattle(0.41f, Stuff.China, 1300, 0.14f, 3, 0.12f));
+
+    public static readonly SoundClip GlassCabinetOpen = Once(1, -25, t => t
         .Latch(0, 1700, 0.6f).Hinge(0.1f, 0.55f, [500, 880, 960, 700], 0.3f, 380).Rattle(0.04f, Stuff.Glass, 1150, 0.3f, 7, 0.35f)
         .Rattle(0.6f, Stuff.Glass, 2400, 0.15f, 3, 0.15f));
 
-    public static readonly SoundClip FridgeDoor = Once(0.9f, -24, t => t
+    public static readonly SoundClip GlassCabinetClose = Once(1.1f, -24, t => t
+        .Hinge(0, 0.5f, [900, 840, 480], 0.22f, 380).Knock(0.6f, Stuff.Wood, 210, 1, 0.65f).Rattle(0.6f, Stuff.Glass, 1150, 0.2f, 6, 0.5f));
+
+    public static readonly SoundClip FridgeOpen = Once(0.9f, -24, t => t
         .Latch(0, 600, 0.6f).Add(0.06f, t.Noise(0.14f).Band([250, 800]).Swell(), 0.4f)
         .Slam(0.14f, Stuff.Tin with { Ring = 0.15f }, 95, 0.8f, 0.3f)
         .Rattle(0.2f, Stuff.Glass, 1500, 0.35f, 5, 0.25f));
+
+    public static readonly SoundClip FridgeClose = Once(1, -23, t => t
+        .Swish(0.1f, 0.3f, 0.1f, 260).Slam(0.38f, Stuff.Tin with { Ring = 0.15f }, 88, 1, 0.35f).Latch(0.39f, 520, 0.45f)
+        .Rattle(0.42f, Stuff.Glass, 1500, 0.22f, 4, 0.22f));
 
     public static readonly SoundClip MicrowaveDoor = Once(1.4f, -23, t => t
         .Knock(0, Stuff.Plastic, 420, 0.8f).Latch(0.05f, 650, 1).Knock(0.11f, Stuff.Tin, 170, 0.4f, 0.6f)
@@ -71,16 +82,12 @@ public static partial class Sounds
     public static readonly SoundClip DrawerClose = Once(0.7f, -24, t => t
         .Scrape(0, Stuff.Wood, 190, 0.36f, 0.4f, 1600).Slam(0.37f, Stuff.Panel, 140).Rattle(0.39f, Stuff.Latch, 1700, 0.1f, 3, 0.12f));
 
-    /// <summary>A chest or a hatch.</summary>
-    public static readonly SoundClip LidOpen = Once(1.2f, -23, t => t
-        .Latch(0, 620).Hinge(0.1f, 0.75f, [28, 60, 130, 190, 170], 0.6f, 140).Knock(0.86f, Stuff.Panel, 120, 0.6f, 0.5f));
-
-    public static readonly SoundClip LidClose = Once(0.8f, -21, t => t
-        .Hinge(0, 0.25f, [180, 90], 0.25f, 140).Slam(0.27f, Stuff.Panel, 95).Rattle(0.29f, Stuff.Latch, 800, 0.14f, 3, 0.25f));
-
-    public static readonly SoundClip LockerDoor = Once(1.1f, -22, t => t
+    public static readonly SoundClip LockerOpen = Once(1.1f, -22, t => t
         .Latch(0, 800).Knock(0.05f, Stuff.Tin, 115, 0.8f, 0.7f).Squeal(0.12f, 0.5f, [600, 930, 860], 0.35f)
         .Knock(0.6f, Stuff.Tin, 130, 0.4f, 0.5f));
+
+    public static readonly SoundClip LockerClose = Once(1.4f, -21, t => t
+        .Squeal(0, 0.6f, [880, 800, 520], 0.25f).Slam(0.7f, Stuff.Tin, 115, 1, 0.8f).Latch(0.71f, 800, 0.4f));
 
     public static readonly SoundClip CellDoorOpen = Once(1.5f, -20, t => t
         .Latch(0, 420, 0.8f).Knock(0.06f, Stuff.Iron, 190, 0.6f).Squeal(0.15f, 1.1f, [240, 520, 700, 660, 790, 430], 0.6f));
@@ -104,6 +111,12 @@ public static partial class Sounds
         .Slam(0, Stuff.Stone, 70, 0.7f).Scrape(0.1f, Stuff.Stone, 60, 2.3f, 0.8f, 1100).Add(0.1f, t.Noise(2.4f).Low(110).Swell(), 0.6f)
         .Slam(2.35f, Stuff.Stone, 58).Debris(2.38f, 0.5f, 0.12f));
 
+    /// <summary>The walled-up doorway breaks loose, catches, and grinds down into the floor.</summary>
+    public static readonly SoundClip WallSinks = Once(4, -17, t => t
+        .Slam(0, Stuff.Stone, 75, 0.8f, 0.8f).Debris(0.02f, 1.2f, 0.35f).Slam(0.3f, Stuff.Stone, 62, 0.7f)
+        .Scrape(0.7f, Stuff.Stone, 52, 2.3f, 0.8f, 1500).Add(0.6f, t.Noise(2.5f).Low(120).Swell(), 0.45f)
+        .Rattle(0.7f, Stuff.Iron with { Ring = 0.15f }, 420, 2.2f, 26, 0.14f).Slam(3, Stuff.Stone, 55).Debris(3.02f, 0.7f, 0.15f));
+
     public static readonly SoundClip SlidingDoor = Loop(2, -22, t => t
         .Bed(t.Thing(Stuff.Iron, 75).Ring(t.Grains(t.Lap, 1800).Low(700)).Take(t.Lap), 0.7f).Bed(t.Noise(t.Lap).Low(130), 0.5f)
         .Repeat(9, _ => t.Thing(Stuff.Latch, 480).Strike(), 0.3f).Squeal(0.4f, 0.9f, [560, 640, 590], 0.15f));
@@ -116,7 +129,7 @@ public static partial class Sounds
         .Latch(0, 350, 0.8f).Add(0.15f, t.Thing(Stuff.Tin, 62).Rattle(2, 30, 0.65f).Fade(0.3f, 0.5f), 0.7f)
         .Squeal(0.4f, 1.6f, [180, 330, 420, 380, 250], 0.35f).Slam(2.2f, Stuff.Tin with { Ring = 0.9f }, 58, 1, 0.7f));
 
-    public static readonly SoundClip WindowOpenClose = Once(2.1f, -22, t => t
+    public static readonly SoundClip WindowOpenClose = Once(2.3f, -22, t => t
         .Latch(0, 1300).Hinge(0.08f, 0.45f, [260, 540, 480], 0.4f, 300).Cloth(0.55f, 0.7f, 0.4f).Slump(1.15f, 0.5f)
         .Knock(1.65f, Stuff.Wood, 160, 0.9f).Rattle(1.66f, Stuff.Glass, 900, 0.16f, 5, 0.35f));
 

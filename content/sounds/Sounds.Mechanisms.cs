@@ -5,6 +5,30 @@ public static partial class Sounds
 {
     public static readonly SoundClip LockOpen = Once(0.9f, -22, t => t.KeyTurn(0, 1).Rattle(0.42f, Stuff.Brass, 1100, 0.2f, 3, 0.3f));
 
+    /// <summary>A bolt drawn through its keepers.</summary>
+    public static readonly SoundClip BoltDrawn = Once(1.1f, -22, t => t
+        .Knock(0, Stuff.Latch, 700, 0.5f).Scrape(0.04f, Stuff.Iron with { Ring = 0.2f }, 480, 0.42f, 0.4f, 5000)
+        .Slam(0.48f, Stuff.Iron with { Ring = 0.3f }, 330, 1, 0.9f).Knock(0.48f, Stuff.Panel, 90, 0.5f));
+
+    /// <summary>The battery lock's motor winds its arm up.</summary>
+    public static readonly SoundClip LockMotor = Once(1.3f, -24, t => t
+        .Add(0, t.Thing(Stuff.Plastic, 520).Ring(t.Pulses(0.75f, [40, 150, 170, 160, 110], 0.12f).Fade(0.03f, 0.05f)), 0.5f)
+        .Latch(0.7f, 430, 1));
+
+    /// <summary>The same arm, tugged at without a battery.</summary>
+    public static readonly SoundClip LockStuck = Once(0.6f, -26, t => t.Shake(Stuff.Latch, 340, 2));
+
+    /// <summary>The cell door's rusted pin, worked up out of its hinge.</summary>
+    public static readonly SoundClip PinPulled = Once(1, -23, t => t
+        .Knock(0, Stuff.Iron, 760, 0.5f).Squeal(0.02f, 0.25f, [380, 820]).Squeal(0.32f, 0.26f, [520, 1150])
+        .Knock(0.6f, Stuff.Brass with { Ring = 0.35f }, 1250, 0.6f, 1));
+
+    /// <summary>The toy's wheels whirr round and wind its hatch down.</summary>
+    public static readonly SoundClip Clockwork = Once(2.1f, -23, t => t
+        .Add(0, t.Thing(Stuff.Latch, 1050).Ring(t.Pulses(1.6f, [9, 20, 22, 22, 12], 0.2f)), 0.6f)
+        .Scrape(0, Stuff.Wood, 260, 1.55f, 0.2f, 1600).Tune(0.1f, 0.4f, "D6 A5 D6", (pitch, _) => t.Tine(pitch, 1.1f), 0.2f)
+        .Knock(1.6f, Stuff.Wood, 220));
+
     public static readonly SoundClip RemoteLockOpen = Once(1, -22, t => t
         .Knock(0, Stuff.Latch, 1200, 0.4f).Add(0.02f, t.Saw(0.45f, 100).Band(900, 1.5f).Drive(3).Fade(0.01f, 0.03f), 0.2f)
         .Latch(0.44f, 380, 1).Knock(0.5f, Stuff.Panel, 120, 0.5f));
@@ -16,9 +40,6 @@ public static partial class Sounds
     public static readonly SoundClip ButtonPress = Once(0.5f, -24, t => t
         .Scrape(0, Stuff.Stone, 300, 0.1f, 0.3f).Latch(0.08f, 560, 1).Knock(0.14f, Stuff.Wood, 150, 0.6f, 0.5f));
 
-    public static readonly SoundClip Switch = Once(0.5f, -23, t => t
-        .Latch(0, 480, 1).Knock(0.06f, Stuff.Tin with { Ring = 0.3f }, 240, 0.4f));
-
     public static readonly SoundClip Lever = Once(0.9f, -22, t => t
         .Rattle(0, Stuff.Latch, 750, 0.28f, 6, 0.4f).Squeal(0, 0.3f, [200, 380], 0.2f)
         .Slam(0.32f, Stuff.Iron with { Ring = 0.45f }, 190, 1, 0.85f));
@@ -27,12 +48,17 @@ public static partial class Sounds
     public static readonly SoundClip BarDrop = Once(0.9f, -20, t => t
         .Scrape(0, Stuff.Wood, 200, 0.25f, 0.3f).Drop(Stuff.Wood, 135, 0.08f, 3, 0.8f, at: 0.27f).Knock(0.27f, Stuff.Iron, 420, 0.3f));
 
-    public static readonly SoundClip CableCut = Once(0.6f, -22, t => t
-        .Scrape(0, Stuff.Latch, 1500, 0.08f, 0.2f).Knock(0.09f, Stuff.Latch, 1250, 1, 1).Add(0.09f, t.Pluck(0.4f, 210, 6000), 0.25f)
-        .Add(0.1f, t.Grains(0.25f, [900, 50]).High(2500), 0.4f));
+    /// <summary>Steel that resists and then snaps: the pliers through a cable, or a padlock's shackle springing.</summary>
+    public static readonly SoundClip SteelSnaps = Once(0.6f, -22, t => t
+        .Scrape(0, Stuff.Latch, 1500, 0.08f, 0.2f).Knock(0.09f, Stuff.Latch, 1250, 1, 1).Knock(0.1f, Stuff.Latch, 560, 0.7f)
+        .Add(0.09f, t.Pluck(0.3f, 210, 6000), 0.12f).Rattle(0.16f, Stuff.Brass with { Ring = 0.15f }, 1500, 0.16f, 3, 0.2f));
 
     public static readonly SoundClip PlankPrise = Once(1.1f, -18, t => t
         .Slam(0, Stuff.Wood, 170, 1, 0.95f).Squeal(0.1f, 0.35f, [420, 900, 1150], 0.4f).Splinter(0.42f, 0.3f, 0.8f));
+
+    /// <summary>Timber that she breaks with her bare strength.</summary>
+    public static readonly SoundClip TimberSnaps = Once(1.4f, -15, t => t
+        .Slam(0, Stuff.Panel, 70, 0.8f, 0.75f).Splinter(0.01f, 0.35f, 1, 210).Drop(Stuff.Wood, 170, 0.16f, 4, 0.3f, at: 0.5f));
 
     public static readonly SoundClip Unscrew = Once(1.3f, -26, t => t
         .Knock(0, Stuff.Latch, 1900, 0.5f).Squeal(0.05f, 0.2f, [700, 1250]).Squeal(0.33f, 0.2f, [780, 1400])

@@ -77,7 +77,7 @@ public static partial class Sounds
         .Tune(19.5f, 0.9f, "D6 A5 Eb6", (pitch, _) => t.Tine(pitch), 0.3f).Echo(3.2f, 0.4f));
 
     /// <summary>Under the scenes of a lost game.</summary>
-    public static readonly SoundClip GameOverMusic = Loop(16, -22, t => t
+    public static readonly SoundClip GameOverMusic = Loop(16, -27, t => t
         .Bed(Drone(t, "D2"), 0.6f).Bed(Drone(t, "G#2"), 0.3f).Repeat(4, _ => t.Bell(6, 146.8f), 0.7f)
         .Cluster(6, 9, [622, 660], 3, [0, 1, 0], 0.2f, 2).Echo(3.5f, 0.45f));
 

@@ -4,8 +4,9 @@ namespace Vedmora.Content;
 public static partial class Sounds
 {
     /// <summary>A bell tolls for each day.</summary>
-    public static readonly SoundClip DayTitle = Once(5.5f, -17, t => t
-        .Boom(0, 0.7f).Add(0, t.Bell(6, 146.8f)).Add(0.3f, t.Bow(4, [622, 622, 587], 0.004f, 1.5f), 0.07f).Echo(3, 0.35f));
+    public static readonly SoundClip DayTitle = Once(5.5f, -19, t => t
+        .Boom(0, 0.5f).Add(0, t.Bell(6, 146.8f)).Add(0, t.Bell(4, 293.7f), 0.5f)
+        .Add(0.3f, t.Bow(4, [622, 622, 587], 0.004f, 1.5f), 0.07f).Echo(3, 0.35f));
 
     public static readonly SoundClip Splash = Once(4, -20, t => t
         .Add(0, t.Pluck(3.5f, 73.4f, 1200), 0.8f).Tune(0, 0.36f, "D5 A4 D5 F5", (pitch, _) => t.Tine(pitch)).Echo(2.6f, 0.4f));

@@ -3,7 +3,10 @@ namespace Vedmora.Content;
 // Things taken up, dropped and knocked over.
 public static partial class Sounds
 {
-    public static readonly SoundClip PickUp = Once(0.4f, -29, t => t.Knock(0.02f, Stuff.Wood, 420, 0.7f, 0.6f).Cloth(0, 0.32f, 0.6f));
+    /// <summary>A sleeve, the fingers closing, and the thing dragged off what it lay on.</summary>
+    public static readonly SoundClip PickUp = Once(0.4f, -29, t => t
+        .Knock(0.02f, Stuff.Wood, 330, 1, 0.55f).Scrape(0.03f, Stuff.Wood, 420, 0.1f, 0.3f).Knock(0.13f, Stuff.Plastic, 560, 0.5f, 0.5f)
+        .Cloth(0.08f, 0.26f, 0.2f));
 
     public static readonly SoundClip PickUpKey = Once(0.7f, -28, t => t
         .Rattle(0, Stuff.Brass with { Ring = 0.3f }, 2900, 0.2f, 4).Rattle(0.05f, Stuff.Brass with { Ring = 0.3f }, 3900, 0.22f, 3, 0.6f)
@@ -58,6 +61,27 @@ public static partial class Sounds
     public static readonly SoundClip LandCardboard = Once(0.6f, -22, t => t
         .Drop(Stuff.Panel with { Ring = 0.1f, Damping = 0.9f }, 150, 0.14f, 3, 0.4f).Cloth(0.05f, 0.3f, 0.2f, 1200));
 
+    /// <summary>A sheet flutters down and skids.</summary>
+    public static readonly SoundClip LandPaper = Once(0.5f, -28, t => t
+        .Add(0, t.Noise(0.07f).Band(1500, 0.6f).Decay()).Knock(0, Stuff.Panel, 190, 0.4f, 0.4f)
+        .Add(0.02f, t.Rustle(0.34f, 4600).Throb([38, 16], 0.7f), 0.5f));
+
+    public static readonly SoundClip CartonSlips = Once(0.6f, -25, t => t
+        .Scrape(0, Stuff.Panel with { Ring = 0.08f }, 170, 0.35f, 1, 2200).Rattle(0.2f, Stuff.Plastic, 520, 0.25f, 4, 0.5f));
+
+    /// <summary>The steel plate that the screws held: on its edge, then flat on its face.</summary>
+    public static readonly SoundClip LandSheet = Once(1.5f, -18, t => t
+        .Knock(0, Stuff.Iron, 420, 0.6f, 1).Drop(Stuff.Tin with { Ring = 0.9f }, 150, 0.09f, 6, 0.6f, at: 0.16f));
+
+    /// <summary>The front door's bar.</summary>
+    public static readonly SoundClip LandBar = Once(1.5f, -16, t => t
+        .Drop(Stuff.Iron with { Modes = 12, Reach = 22, Ring = 0.9f }, 150, 0.19f, 5, 1.3f));
+
+    /// <summary>The milk churn, hollow as a bell, rolling off over the paving.</summary>
+    public static readonly SoundClip FallChurn = Once(2, -16, t => t
+        .Add(0, t.Thing(Stuff.Tin with { Modes = 26, Reach = 16, Ring = 1 }, 175).Bounce(0.24f, 5)).Slam(0, Stuff.Stone, 110, 0.5f)
+        .Add(0.6f, t.Thing(Stuff.Tin, 175).Scrape(1, [1, 0.6f, 0], 1800).Throb([7, 3], 0.7f), 0.25f));
+
     public static readonly SoundClip FallTable = Once(1.2f, -16, t => t
         .Drop(Stuff.Panel, 120, 0.2f, 5, 1).Rattle(0.1f, Stuff.Wood, 280, 0.45f, 5, 0.45f));
 
@@ -94,9 +118,6 @@ public static partial class Sounds
 
     public static readonly SoundClip FallMannequin = Once(1.3f, -17, t => t
         .Slump(0).Drop(Stuff.Plastic with { Ring = 0.16f }, 240, 0.2f, 5, 0.4f, at: 0.05f).Rattle(0.2f, Stuff.Wood, 420, 0.5f, 5, 0.35f));
-
-    /// <summary>A vase or a pane.</summary>
-    public static readonly SoundClip Shatter = Once(1.5f, -15, t => t.Slam(0, Stuff.China, 520, 0.8f, 1).Shards(0.005f, Stuff.China, 1.1f));
 
     public static readonly SoundClip[] FloorCreak = Takes(4, 1, -19, (t, take) => t
         .Knock(0, Stuff.Panel, 90, 0.3f, 0.35f).Groan(0, 0.5f, [25, 60 + 14 * take, 120 + 20 * take, 95], 0.9f)

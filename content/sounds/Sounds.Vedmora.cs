@@ -3,14 +3,19 @@ namespace Vedmora.Content;
 // Vedmora herself. The player steers by these, so each has something in the bass that passes a door and something bright that does not.
 public static partial class Sounds
 {
-    /// <summary>A heavy bare foot, the boards giving under it, and the wet hem dragged after.</summary>
+    /// <summary>A heavy bare foot, and the boards giving under it.</summary>
     public static readonly SoundClip[] HerSteps = Takes(6, 0.7f, -17, (t, take) => t
-        .Slam(0, Stuff.Panel with { Ring = 0.42f }, 68 + 3 * take, 1, 0.5f).Knock(0.004f, Stuff.Wood, 165, 0.55f, 0.55f)
-        .Knock(t.About(0.1f, 0.2f), Stuff.Wood, 230, 0.3f, 0.7f).Add(0.005f, t.Noise(0.07f).Band(1500, 0.7f).Decay(), 0.16f)
-        .Groan(0.08f, t.About(0.34f, 0.2f), [26, 52 + 17 * take, 34], take % 2 == 0 ? 0.3f : 0.14f).Cloth(0.18f, 0.45f, 0.1f, 1500));
+        .Slam(0, Stuff.Panel with { Ring = 0.55f }, 68 + 3 * take, 1, 0.45f).Knock(0.012f, Stuff.Wood, 165, 0.5f, 0.55f).BareFoot()
+        .Knock(t.About(0.1f, 0.2f), Stuff.Wood, 230, 0.3f, 0.6f)
+        .Groan(0.08f, t.About(0.34f, 0.2f), [26, 52 + 17 * take, 34], take % 2 == 0 ? 0.3f : 0.14f));
+
+    /// <summary>Stone does not creak: there is only her weight, the grit under it and the ring of the vault.</summary>
+    public static readonly SoundClip[] HerStoneSteps = Takes(5, 0.8f, -18, (t, take) => t
+        .Slam(0, Stuff.Stone with { Ring = 0.2f }, 92 + 4 * take, 1, 0.4f).Add(0, t.Noise(0.2f).Band(260, 1.2f).Decay(0.003f), 0.8f)
+        .BareFoot().Crunch(0.09f, 0.22f, 0.14f, 2200).Echo(0.8f, 0.22f));
 
     public static readonly SoundClip[] HerGravelSteps = Takes(5, 0.6f, -20, (t, _) => t
-        .Add(0, t.Thud(0.3f, 72), 0.6f).Crunch(0, 0.25f, 1, 1000).Crunch(t.About(0.11f, 0.2f), 0.36f, 0.8f, 1700).Cloth(0.2f, 0.35f, 0.1f));
+        .Add(0, t.Thud(0.3f, 80), 0.4f).Crunch(0, 0.25f, 1, 1000).Crunch(t.About(0.11f, 0.2f), 0.36f, 0.8f, 1700).Cloth(0.2f, 0.35f, 0.1f));
 
     public static readonly SoundClip[] HerLaughs = Takes(4, 3.1f, -17, (t, take) => (take switch
     {
@@ -29,10 +34,10 @@ public static partial class Sounds
     /// <summary>She hums the lullaby as she goes, breathes with a rattle and mutters, and is never silent for long.</summary>
     public static readonly SoundClip HerHumming = Loop(24, -23, t =>
     {
-        var hum = Voices.Her with { Breath = 0.16f, Rasp = 0.25f };
+        var hum = Voices.Her with { Breath = 0.26f, Rasp = 0.36f };
         Signal Hum(float pitch, float seconds) =>
             hum.Say(t, seconds + 0.1f, Contour.Through(0.93f, 0.995f, 1, 1, 1.005f, 1, 0.99f, 0.97f) * (pitch / 2.67f), "mumm")
-                .Fade(0.09f, seconds * 0.35f);
+                .Boost(1100, 2, 2).Boost(2500, 1.5f, 5).Fade(0.09f, seconds * 0.35f);
         Tape Wheeze(float at) => t.Breath(at, Voices.Her, 0.8f, "oaä", 0.3f)
             .Add(at + 0.8f, (Voices.Her with { Rasp = 1, Breath = 0.55f }).Say(t, 1.1f, [62, 48, 34], "aöo").Swell(), 0.5f);
 
@@ -59,7 +64,7 @@ public static partial class Sounds
     /// <summary>Her shriek in the player's face, with every string in the band.</summary>
     public static readonly SoundClip Caught = Once(3, -10, t => t
         .Boom(0, 0.9f).Knock(0, Stuff.Tin with { Ring = 1.4f }, 190, 0.5f, 1)
-        .Cluster(0, 2.2f, [830, 900, 930], 7, [1, 0.6f, 0.35f, 0.15f, 0], 0.7f)
+        .Cluster(0, 2.2f, [830, 900, 930], 7, [1, 0.6f, 0.35f, 0.15f, 0], 0.6f).Hiss(0, 0.9f, [5200, 3400], 0.45f)
         .Scream(0.03f, Voices.HerShriek, 1.5f, [480, 790, 850, 820, 760, 520], "äaaäa").Echo(1.8f, 0.22f));
 
     /// <summary>Played together with <see cref="Caught"/>: what is under her voice.</summary>

@@ -11,9 +11,9 @@ public static partial class Sounds
         .Hinge(0, 0.5f, [30, 70, 120], 0.5f, 300).Latch(0.5f, 950, 1).Add(0.55f, t.Pluck(0.3f, 196), 0.2f)
         .Knock(0.75f, Stuff.Wood, 800, 0.4f));
 
-    public static readonly SoundClip GunShot = Once(2, -8, t => t
-        .Add(0, t.Noise(0.07f).Decay(0)).Add(0, t.Noise(0.55f).Low([5000, 900, 350, 200]).Decay(0)).Add(0, t.Thud(0.5f, 68), 0.8f)
-        .Through(all => all.Drive(5)).Echo(1.5f, 0.3f).Debris(0.3f, 0.9f, 0.03f));
+    public static readonly SoundClip GunShot = Once(2, -9, t => t
+        .Add(0, t.Noise(0.08f).Decay(0)).Add(0, t.Noise(0.8f).Low([2600, 900, 500, 300]).High(110).Decay(0), 1.2f)
+        .Add(0, t.Thud(0.4f, 80), 0.35f).Through(all => all.Drive(6)).Echo(1.5f, 0.35f).Debris(0.3f, 0.9f, 0.03f));
 
     public static readonly SoundClip ShotgunLoad = Once(0.9f, -22, t => t
         .Scrape(0, Stuff.Plastic, 650, 0.14f, 0.35f).Knock(0.15f, Stuff.Brass with { Ring = 0.1f }, 900, 0.5f).Latch(0.42f, 520, 1)

@@ -9,6 +9,9 @@ namespace Vedmora.Content;
 /// </summary>
 public static partial class Sounds
 {
+    /// <summary>Longer clips have notes in them, or keep time with a scene, and are always played as they were made.</summary>
+    const float LongestUntuned = 2;
+
     /// <summary>The whole catalogue, variants included.</summary>
     public static IReadOnlyList<SoundClip> All => field ??=
     [
@@ -17,7 +20,7 @@ public static partial class Sounds
     ];
 
     static SoundClip Once(float seconds, float level, Action<Tape> record, [CallerMemberName] string name = "") =>
-        new(name, seconds, record) { Level = level };
+        new(name, seconds, record) { Level = level, Variation = seconds <= LongestUntuned ? 0.05f : 0 };
 
     static SoundClip Loop(float seconds, float level, Action<Tape> record, [CallerMemberName] string name = "") =>
         new(name, seconds, record) { Level = level, Seamless = true };

@@ -23,7 +23,7 @@ static class Voices
 
         /// <summary>A cry torn at the edges, doubled by a second voice a little off its pitch.</summary>
         public Tape Scream(float at, Throat throat, float seconds, Contour pitch, string vowels, float peak = 1) => t
-            .Add(at, throat.Say(t, seconds, pitch, vowels).Drive(3).Boost(3000, 1.5f, 1.2f).Low(7000).Fade(0.03f, seconds * 0.45f), peak)
+            .Add(at, throat.Say(t, seconds, pitch, vowels).Drive(3).Boost(3200, 1.1f, 3.5f).Low(8000).Fade(0.03f, seconds * 0.45f), peak)
             .Add(at, throat.Say(t, seconds, pitch * 0.71f, vowels).Drive(2).Fade(0.06f, seconds * 0.55f), peak * 0.45f);
 
         /// <summary>
@@ -39,7 +39,8 @@ static class Voices
                 var length = pace * (n == syllables - 1 ? 2.2f : 0.68f);
                 Contour tune = [note * 0.95f, note * 1.08f, note, note * 0.8f];
                 t.Breath(at, Her, pace * 0.75f, vowels, force * 0.3f)
-                    .Add(at + pace * 0.3f, Her.Say(t, length, tune, vowels).Shape([0.7f, 1, 0.6f, 0.15f]).Drive(1.5f), force)
+                    .Add(at + pace * 0.3f, Her.Say(t, length, tune, vowels).Shape([0.7f, 1, 0.6f, 0.15f]).Drive(1.5f)
+                        .Boost(3300, 1, 1.5f), force)
                     .Add(at + pace * 0.3f, Follower.Say(t, length, tune * 0.5f, vowels).Shape([0.7f, 1, 0.5f, 0.1f]), force * 0.3f);
                 at += t.About(pace, 0.07f) * (1 + 0.25f * share);
             }

@@ -75,12 +75,12 @@ static class GuillotineScene
     public static void Build(HouseScene house, ClipPlayer guillotine, SceneObject block)
     {
         var set = guillotine.Owner.Child("Guillotine scene").Off().Showing(Victim);
-        set.Add(new SoundSource { Clip = Sounds.Heartbeat, Placed = false, Loops = true, PlaysWhenSwitchedOn = true });
-        set.Add(new Clip("Setting up", 1).At(0, _ =>
+        var heart = set.Add(Stagecraft.Cue(Sounds.Heartbeat, loops: true));
+        set.Add(new Clip("First and last", Ends).At(0, _ =>
         {
             block.Active = false;
             guillotine.SetSpeed(Guillotine.Fall, Guillotine.Strikes / (Ends - Pulls));
-        }).Playing());
+        }).At(Ends, _ => heart.Stop()).Playing());
         set.Child("His eyes", Eye, yaw: 180).With(new Camera { FieldOfView = 72, Priority = 10 }, Glances.Playing());
         set.Child("Lantern light", new Vector3(1.3f, 1.5f, 1.7f))
             .Add(new Light { Color = Lamps.Warm, Strength = 0.35f, Range = 7, Baked = false });

@@ -20,6 +20,9 @@ public sealed partial class Mixer : IDisposable
     readonly Reverb room = new(seconds: 0.9f, size: 0.6f);
     readonly Studio studio;
     readonly Lock gate = new();
+
+    // Its own, not the world's: a game must go the same way whether or not anyone is listening.
+    readonly Dice dice = new(1);
     float peak;
 
     /// <summary>Starts listening to a world, taking up whatever is already playing there.</summary>
@@ -71,7 +74,7 @@ public sealed partial class Mixer : IDisposable
                 if (voice.Fresh && voice.Emission == emission) return;
                 if (voice.Worth < spare.Worth) spare = voice;
             }
-            spare.Start(emission);
+            spare.Start(emission, 1 + emission.Clip.Variation * dice.Between(-1, 1));
         }
     }
 

@@ -24,6 +24,9 @@ public sealed class SoundClip(string name, float seconds, Action<Tape>? record =
     /// <summary>For ambience: each ear hears another part of the loop, which puts it all round the listener.</summary>
     public bool Surrounds { get; init; }
 
+    /// <summary>Each playing is up to this share faster or slower, so that a door or a step never sounds quite the same twice.</summary>
+    public float Variation { get; init; }
+
     /// <summary>The samples if they have been made; never waits.</summary>
     internal short[]? Ready => samples;
 

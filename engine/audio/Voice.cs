@@ -14,6 +14,7 @@ internal sealed class Voice
     Vector4 present, wanted;
     Vector2 once, twice;
     int cursor;
+    float between, speed;
     bool loops, held, aimed;
 
     public Emission Emission { get; private set; }
@@ -28,8 +29,9 @@ internal sealed class Voice
     /// <summary>What would be lost by giving the voice to another sound.</summary>
     public float Worth => !Busy ? -1 : Released ? 0 : Emission.IsLead ? float.MaxValue : wanted.X + wanted.Y;
 
-    public void Start(Emission emission)
+    public void Start(Emission emission, float pace)
     {
+        (between, speed) = (0, pace);
         (Emission, Busy, Released, cursor, aimed, held) = (emission, true, false, 0, false, false);
         (once, twice, present, wanted) = (default, default, default, default);
     }
@@ -64,18 +66,25 @@ internal sealed class Voice
         var apart = Emission.Clip.Surrounds && loops ? samples.Length * 2 / 5 : 0;
         foreach (ref var frame in block)
         {
-            var other = cursor + apart;
-            var heard = new Vector2(samples[cursor], samples[other < samples.Length ? other : other - samples.Length]) / short.MaxValue;
+            var heard = new Vector2(Read(samples, cursor), Read(samples, cursor + apart)) / short.MaxValue;
             present += (wanted - present) * glide;
             once += (heard + new Vector2(Signal.Dust) - once) * present.W;
             twice += (once - twice) * present.W;
             frame += new Vector3(twice, twice.X) * present.AsVector3();
-            if (++cursor < samples.Length) continue;
+            between += speed;
+            (cursor, between) = (cursor + (int)between, between - (int)between);
+            if (cursor < samples.Length) continue;
             cursor = 0;
             if (loops) continue;
             Free();
             return;
         }
+    }
+
+    float Read(short[] samples, int at)
+    {
+        if (at >= samples.Length) at -= samples.Length;
+        return float.Lerp(samples[at], samples[Math.Min(at + 1, samples.Length - 1)], between);
     }
 
     void Skip(int frames, int length)

@@ -54,7 +54,7 @@ public static class Noises
 
     /// <summary>Cloth moving on cloth.</summary>
     public static Signal Rustle(this Tape tape, float seconds, float pitch = 2200) =>
-        tape.Flutter(tape.Flutter(tape.Grains(seconds, 9000), 11, 0.8f), 70, 0.5f).Band(pitch, 0.6f).Low(pitch * 2.5f).Swell();
+        tape.Flutter(tape.Flutter(tape.Grains(seconds, 3500), 17, 0.95f), 55, 0.85f).Band(pitch, 0.6f).Low(pitch * 2.5f).Swell();
 
     /// <summary>Wind that rises in pitch as it rises in strength. Sharpness makes it whistle.</summary>
     public static Signal Wind(this Tape tape, float seconds, float pitch, float sharpness, float gustsPerSecond = 0.3f)

@@ -70,7 +70,7 @@ public sealed class playerCaught : Component
     {
         Blood.playerStuck();
         // Standing up gives him his speeds back, so it has to come before he is seized.
-        playerHukaKnapp.standUp();
+        if (playerHukaKnapp.PlayerHukarSig) playerHukaKnapp.standUp();
         Seize();
         Collapse();
         if (vedmora.IsKnockedOut) herReturn.playerFallDead = true;

@@ -1,7 +1,8 @@
 namespace Vedmora.Game;
 
 /// <summary>
-/// What is always heard of her: humming while she wanders, panting while she hunts, and neither while she laughs or screams.
+/// What is always heard of her: humming while she wanders, panting while she hunts, and neither while she laughs or screams,
+/// nor between the days.
 /// </summary>
 public sealed class HerBreath : Component
 {
@@ -14,8 +15,8 @@ public sealed class HerBreath : Component
     protected override void OnFrame()
     {
         var source = Owner.Speaker;
-        var wanted = vedmora.vedmoraIsFollow || vedmora.hitByPepperStart ? panting : humming;
-        if (source.Clip == wanted && !voice.IsPlaying && !vedmora.playerGetCaught) source.RiseTo(1, Rate * Dt);
+        var wanted = vedmora is { vedmoraIsFollow: true, huntPlayer: true } || vedmora.hitByPepperStart ? panting : humming;
+        if (source.Clip == wanted && !voice.IsPlaying && vedmora is { Enabled: true, playerGetCaught: false }) source.RiseTo(1, Rate * Dt);
         else if (source.FallTo(0, Rate * Dt)) source.Clip = wanted;
     }
 }

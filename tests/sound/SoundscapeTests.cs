@@ -35,6 +35,40 @@ public sealed class SoundscapeTests
         game.Until(() => game.World.Find("Forest") is null, within: 30);
     }
 
+    [Fact]
+    public void His_steps_are_of_the_floor_that_he_walks_on()
+    {
+        using var game = Playthrough.InTheHouse(Difficulty.Practice);
+        var played = new List<SoundClip>();
+        game.World.Audio.Played += played.Add;
+        foreach (var (room, x, z, steps) in new[]
+        {
+            (Plan.CellarHall, 18, 18, Sounds.StepsStone), (Plan.Hall, 18, 18, Sounds.StepsWood), (Plan.Garage, 43, 12, Sounds.StepsStone),
+        })
+        {
+            game.Teleport(room, x, z);
+            played.Clear();
+            game.Player.Hold(Key.W, 1);
+            Assert.Equal(steps, new[] { Sounds.StepsStone, Sounds.StepsWood }.Single(kind => kind.Intersect(played).Any()));
+        }
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void Under_the_words_of_a_lost_game_his_heart_has_stopped_and_she_does_not_hum(int scene)
+    {
+        using var game = Playthrough.InTheHouse();
+        game.LoseTheLastDay(scene);
+        game.Until(() => Heard(Sounds.Heartbeat), within: 10);
+        game.Until(() => game.The<playerDead>().gameOverText.Active, within: 30);
+        Assert.False(Heard(Sounds.Heartbeat) || Heard(Sounds.HerHumming));
+
+        bool Heard(SoundClip clip) =>
+            game.World.All<SoundSource>().Any(source => source is { IsPlaying: true, Volume: > 0 } && source.Clip == clip);
+    }
+
     static void Visit(Playthrough game, RoomPlan room, float x, float z)
     {
         game.House.Player.Body.Position = game.House[room].At(x, z, up: PlayerRig.CentreHeight + 0.1f);
