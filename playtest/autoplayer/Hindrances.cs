@@ -80,7 +80,8 @@ sealed class Hindrances(Playthrough game, FloorMap map)
     /// <summary>It is on its way somewhere else, or will be when he walks up to it.</summary>
     bool GivesWay(SceneObject thing) => thing.Components.Any(component => component switch
     {
-        OpenCloseDoorV or doorSlide => true,
+        OpenCloseDoorV => thing.Tag != DoorKind.SwingingLeft.OpenTag && thing.Tag != DoorKind.SwingingRight.OpenTag,
+        doorSlide => true,
         IDoor { Door.DoorMoving: true } => true,
         ClipPlayer clips => clips == useRay.secretDoor && useRay.secretDoorTrigger is { Exists: true, IsLive: true },
         _ => false,
