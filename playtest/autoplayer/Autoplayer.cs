@@ -82,10 +82,9 @@ public sealed class Autoplayer
                 Note($"day {day} is lost");
                 game.World.Input.ReleaseAll();
             }
-            var ending = game.The<playerDead>();
             game.Until(() => days.daysCounter > day, within: 30);
-            game.Until(() => game.Vedmora.Enabled || ending.endSceneRunning, within: LongestEnding);
-            if (ending.endSceneRunning) return false;
+            game.Until(() => IsEnding(Goal.GameOver) || game.Vedmora.Enabled, within: LongestEnding);
+            if (IsEnding(Goal.GameOver)) return false;
         }
     }
 
@@ -94,7 +93,7 @@ public sealed class Autoplayer
     {
         Goal.Door => game.Scene == "EndScene",
         Goal.Car => game.World.View.ZoneAt(game.World.Find("Car")!.Position + Vector3.UnitY)?.Name == Plan.ForestRoad.Name,
-        Goal.GameOver => game.The<playerDead>().endSceneRunning,
+        Goal.GameOver => game.Scene == MenuScene.Scene.Name,
         _ => true,
     };
 

@@ -4,6 +4,7 @@ namespace Vedmora.Playtest;
 sealed class Film(string folder) : IDisposable
 {
     const float CalmSeconds = 4, EventfulSeconds = 0.75f;
+    const int LastDay = 5;
 
     readonly Display display = new();
     double latest = double.MinValue;
@@ -26,6 +27,6 @@ sealed class Film(string folder) : IDisposable
 
     static bool IsEventful(Playthrough game) => game.Scene == HouseScene.Scene.Name
         ? game.Vedmora is { vedmoraIsFollow: true } or { playerGetCaught: true } or { playerStartCar: true }
-            || game.The<playerDead>().endSceneRunning
+            || game.The<startNewDay>().daysCounter > LastDay
         : game.Scene != MenuScene.Scene.Name;
 }
