@@ -6,7 +6,7 @@ namespace Vedmora.Desktop;
 public sealed class Display : IDisposable
 {
     readonly TextureStore textures = new();
-    readonly Chores chores = Chores.OfTheWindow = new Chores();
+    readonly GlChores chores = GlChores.OfTheWindow = new GlChores();
     readonly Sceneries sceneries;
     readonly Renderer renderer;
     readonly Painter painter;
@@ -100,7 +100,7 @@ public sealed class Display : IDisposable
 
     public void Dispose()
     {
-        Chores.OfTheWindow = null;
+        GlChores.OfTheWindow = null;
         Window.Dispose();
     }
 }

@@ -13,7 +13,5 @@ static class Folders
         : OperatingSystem.IsLinux() ? Path.Combine(Of(SpecialFolder.UserProfile), ".cache")
         : Of(SpecialFolder.LocalApplicationData), "Vedmora");
 
-    public static bool IsFileFault(Exception fault) => fault is IOException or UnauthorizedAccessException;
-
     static string Of(SpecialFolder folder) => GetFolderPath(folder, SpecialFolderOption.DoNotVerify);
 }

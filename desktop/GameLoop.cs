@@ -13,7 +13,7 @@ sealed class GameLoop(Display display, World world)
 
     public void Run()
     {
-        var controls = new KeysAndMouse(display.Window, world.Input);
+        var controls = new WindowInput(display.Window, world.Input);
         var (last, waiting) = (Stopwatch.GetTimestamp(), false);
         while (!world.HasQuit && !display.Window.IsClosing)
         {
@@ -50,10 +50,12 @@ sealed class GameLoop(Display display, World world)
         if (sceneShown == world.View.SceneNumber) return;
         var running = DateTime.Now - Process.GetCurrentProcess().StartTime;
         world.Log.Write($"Showing {world.Scene?.Name} after {running.TotalMilliseconds:0} ms.");
-        if (sceneShown < 0) _ = display.PrepareScenes();
+        if (sceneShown < 0) display.PrepareScenes().ContinueWith(NoteFault, TaskContinuationOptions.OnlyOnFaulted);
 
         // Between scenes nobody notices a pause, and the last scene and the bakes have left much behind.
         else GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         sceneShown = world.View.SceneNumber;
     }
+
+    void NoteFault(Task preparing) => world.Log.Error($"The later scenes could not be made ready: {preparing.Exception}");
 }

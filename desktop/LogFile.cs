@@ -16,7 +16,7 @@ public sealed class LogFile(string path, int mostBytes = 256 * 1024) : IDisposab
                 if (writer is null || writer.BaseStream.Position > mostBytes) Begin();
                 writer!.WriteLine($"{DateTime.Now:HH:mm:ss} {line}");
             }
-            catch (Exception fault) when (Folders.IsFileFault(fault))
+            catch (Exception fault) when (fault.IsFileFault())
             {
                 (failed, writer) = (true, null);
             }

@@ -2,6 +2,7 @@ using System.CommandLine;
 
 namespace Vedmora.Desktop;
 
+/// <summary>The game's command line: it opens the window, the speakers, the settings and the log, and plays.</summary>
 static class Program
 {
     static int Main(string[] arguments)
@@ -49,6 +50,15 @@ static class Program
         var world = new World(VedmoraGame.Cartridge, Environment.TickCount, new Preferences(settings, log), log) { Host = host };
         world.AddressRequested += address => Browser.Open(address, log);
         using var speakers = new Speakers(world);
-        new GameLoop(display, world).Run();
+        try
+        {
+            new GameLoop(display, world).Run();
+        }
+        catch (Exception fault)
+        {
+            // Whoever started the game without a terminal has only the log to tell why it went.
+            file.Write($"error: The game has stopped: {fault}");
+            throw;
+        }
     }
 }

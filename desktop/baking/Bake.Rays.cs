@@ -112,7 +112,7 @@ sealed partial class Bake
     /// <summary>Whether a ray passes through a flat box within a length, which becomes the distance to it.</summary>
     static bool Crosses(Box flat, Vector3 from, Vector3 direction, ref float length)
     {
-        var axis = flat.Size.X < 0.01f ? 0 : flat.Size.Y < 0.01f ? 1 : 2;
+        var axis = flat.FlatAxis;
         var distance = (flat.Min[axis] - from[axis]) / direction[axis];
         if (!(distance > -0.1f && distance < length + LampRadius)) return false;
         length = distance;

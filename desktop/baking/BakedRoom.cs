@@ -30,7 +30,7 @@ sealed class BakedRoom
         var glinting = site.Lights.Select(light => light.Lamp).OrderByDescending(lamp => Lamp.Brightness(lamp.Tone)).Take(2);
         foreach (var (index, lamp) in glinting.Index())
             (Glints[index * 2], Glints[index * 2 + 1]) = (lamp.Position.AsVector4(), lamp.Tone.Unit().AsVector4());
-        Chores.OfTheWindow?.Add(() => _ = Uploaded);
+        GlChores.OfTheWindow?.Add(() => _ = Uploaded);
     }
 
     public Batch[] Batches { get; }

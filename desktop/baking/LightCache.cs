@@ -25,7 +25,7 @@ static class LightCache
             }
             return true;
         }
-        catch (Exception fault) when (Folders.IsFileFault(fault))
+        catch (Exception fault) when (fault.IsFileFault())
         {
             return false;
         }
@@ -46,8 +46,9 @@ static class LightCache
             }
             foreach (var old in folder.GetFiles("*.light").OrderByDescending(file => file.LastWriteTimeUtc).Skip(MostFiles)) old.Delete();
         }
-        catch (Exception fault) when (Folders.IsFileFault(fault))
+        catch (Exception fault) when (fault.IsFileFault())
         {
+            // The room is baked again at the next launch; half a file fails its check.
         }
     }
 

@@ -18,8 +18,8 @@ sealed class ProbeGrid
         Sight = new byte[Bounced.Length * lamps.Length];
     }
 
-    public (int X, int Y, int Z) Counts { get; }
-    public Lamp[] Lamps { get; }
+    (int X, int Y, int Z) Counts { get; }
+    Lamp[] Lamps { get; }
     public AmbientCube[] Bounced { get; }
 
     /// <summary>Probe by probe, how much of each lamp is in sight, out of 255.</summary>

@@ -5,7 +5,7 @@ namespace Vedmora.Desktop;
 /// <summary>The calls of OpenGL 3.3 that the game makes. Raylib opens the context; its own drawing knows no large meshes.</summary>
 static unsafe class Gl
 {
-    public const int Triangles = 4, Byte = 0x1400, UnsignedByte = 0x1401, UnsignedShort = 0x1403, UnsignedInt = 0x1405, Float = 0x1406;
+    public const int Triangles = 4, UnsignedByte = 0x1401, UnsignedShort = 0x1403, UnsignedInt = 0x1405, Float = 0x1406;
     public const int CullFace = 0xB44, DepthTest = 0xB71, Blend = 0xBE2, ScissorTest = 0xC11, PolygonOffsetFill = 0x8037;
     public const int Clockwise = 0x900, CounterClockwise = 0x901, LessOrEqual = 0x203, DepthBit = 0x100, ColorBit = 0x4000;
     public const int One = 1, SourceAlpha = 0x302, OneMinusSourceAlpha = 0x303, Renderer = 0x1F01;

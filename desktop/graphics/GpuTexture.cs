@@ -3,7 +3,7 @@ namespace Vedmora.Desktop;
 /// <summary>A picture in the graphics card's memory, for as long as this is kept.</summary>
 sealed unsafe class GpuTexture : IDisposable
 {
-    readonly Chores? chores = Chores.OfTheWindow;
+    readonly GlChores? chores = GlChores.OfTheWindow;
     readonly bool hasMipmaps;
     bool blendsMipmaps;
 

@@ -42,7 +42,7 @@ sealed class TextureStore
                 if (mean is { } known) return known;
                 using var bitmap = texture.Paint();
                 levels = Pixels.Of(bitmap).WithMipmaps();
-                Chores.OfTheWindow?.Add(() => _ = Uploaded);
+                GlChores.OfTheWindow?.Add(() => _ = Uploaded);
                 return (mean = GpuVertex.Unpack(levels[^1].Colors[0])).Value;
             }
         }

@@ -6,7 +6,7 @@ namespace Vedmora.Desktop;
 /// <summary>Opens web pages in the player's browser.</summary>
 static class Browser
 {
-    /// <summary>The address comes from the settings file, and the shell would just as well run a program, so only web addresses pass.</summary>
+    /// <summary>Only web addresses pass: this one comes from the settings file, and the shell would as gladly run a program.</summary>
     public static void Open(string address, Log log)
     {
         if (!Uri.TryCreate(address, UriKind.Absolute, out var page) || page.Scheme is not ("http" or "https"))

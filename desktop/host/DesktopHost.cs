@@ -26,12 +26,13 @@ public sealed class DesktopHost(string channel = DesktopHost.UsualChannel, int a
             case ("showTip", [string tip]): Screens().Tip(tip); break;
             case ("clickYS", []): Screens().Dialog("privacyPolicy", "privacyText"); break;
             case ("openDialog", [string title, string text]): Screens().Dialog(title, text == "" ? "noContact" : text); break;
-            case ("openVideo", []): Screens().Video(watched: () => world.Send(RewardNode.ObjectName, nameof(RewardNode.RewardSuccess))); break;
+            case ("openVideo", []): Screens().Video(watched: Reward); break;
             case ("wuchu", []): break;
             default: throw new ArgumentException($"The host has no method {method} with these arguments.", nameof(method));
         }
         return null;
 
+        void Reward() => world.Send(RewardNode.ObjectName, nameof(RewardNode.RewardSuccess));
         HostScreens Screens() => screens ??= world.Create("Host").With(new Canvas(HostScreens.Order)).Add(new HostScreens());
     }
 }

@@ -37,7 +37,7 @@ sealed unsafe class Painter(TextureStore textures) : IPainter
         if (key.Style.Size < 1) return;
         if (!letterings.TryGetValue(key, out var lettering)) letterings[key] = lettering = new Lettering(text, key.Style, key.Width);
         lettering.LastDrawn = frame;
-        var across = style.Align switch { Align.Left => 0, Align.Right => 1, _ => 0.5f };
+        var across = style.Indent;
         var inked = lettering.Size - new Vector2(2 * lettering.Margin);
         var origin = where.Origin + (where.Size - inked) * new Vector2(across, 0.5f) - new Vector2(lettering.Margin);
         Draw(lettering.Picture, new Rect(Vector2.Round(origin), lettering.Size), Rect.Whole, color);
@@ -75,7 +75,7 @@ sealed unsafe class Painter(TextureStore textures) : IPainter
             using var wide = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, blur * 2);
             using var halo = new SKPaint { Color = new(0xA0000000), MaskFilter = wide, IsStroke = true, StrokeWidth = blur * 3 };
             using var ink = new SKPaint { Color = SKColors.White, IsAntialias = true };
-            var spare = (width - inked.X) * style.Align switch { Align.Left => 0, Align.Right => 1, _ => 0.5f };
+            var spare = (width - inked.X) * style.Indent;
             var box = SKRect.Create(Margin - spare, Margin, width, inked.Y);
             canvas.Clear();
             foreach (var paint in new[] { halo, shadow, shadow, ink }) Typesetter.Draw(canvas, text, style, box, paint);

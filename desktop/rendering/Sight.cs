@@ -78,7 +78,7 @@ sealed class Sight
     /// <summary>Whether the eye is on a zone's side of an opening, as it must be to look out through it.</summary>
     bool LeadsAway(Opening opening, Zone from)
     {
-        var axis = opening.Bounds.Size.X < 0.01f ? 0 : opening.Bounds.Size.Y < 0.01f ? 1 : 2;
+        var axis = opening.Bounds.FlatAxis;
         var plane = opening.Bounds.Centre[axis];
         var isInAWall = Math.Min(Math.Abs(from.Bounds.Min[axis] - plane), Math.Abs(from.Bounds.Max[axis] - plane)) < Threshold;
         return !isInAWall || (lens.Position[axis] - plane) * (from.Bounds.Centre[axis] - plane) > 0;

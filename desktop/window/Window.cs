@@ -3,17 +3,6 @@ using Raylib_cs;
 
 namespace Vedmora.Desktop;
 
-public enum WindowKind
-{
-    Hidden,
-
-    /// <summary>Can be resized, and keeps step with the screen's refresh.</summary>
-    Game,
-
-    /// <summary>Shows frames as fast as they come, so that they can be timed.</summary>
-    Unpaced,
-}
-
 /// <summary>The one window of the process, with its OpenGL context.</summary>
 sealed unsafe class Window : IDisposable
 {

@@ -63,7 +63,7 @@ public sealed class Clip(string name, float length)
             var span = to.Time - from.Time;
             var t = (time - from.Time) / span;
             var carried = span * t * (1 - t) * (slopes[next - 1] * (1 - t) - slopes[next] * t);
-            return Vector3.Lerp(from.Value, to.Value, t * t * (3 - 2 * t)) + carried;
+            return Vector3.Lerp(from.Value, to.Value, Ease.Smooth(t)) + carried;
         };
     }
 

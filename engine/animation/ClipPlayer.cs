@@ -98,7 +98,7 @@ public sealed class ClipPlayer(params IEnumerable<Clip> clips) : Component, IAni
 
     void Pose(State state, float share)
     {
-        var weight = share * share * (3 - 2 * share);
+        var weight = Ease.Smooth(share);
         if (relaxOthers)
             foreach (var binding in bindings)
                 if (Array.IndexOf(state.Bindings, binding) < 0) binding.Relax(weight);

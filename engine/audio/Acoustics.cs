@@ -54,8 +54,7 @@ internal sealed class Acoustics(View view)
             if (!ways.TryGetValue(opening, out var way)) continue;
             var round = way.On(source, 0).Arrival;
 
-            // Half the doorway's bearing and half the true one: the player must be able to tell both where she is and where she will come
-            // in.
+            // Half the doorway's bearing and half the true one, so that the ear tells both where a thing is and where it will come in.
             if (round.Strength > best.Strength) best = round with { Direction = (round.Direction + direct.Direction).Unit() };
         }
         return best;

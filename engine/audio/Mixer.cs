@@ -18,7 +18,7 @@ public sealed partial class Mixer : IDisposable
     readonly Voice[] voices = [.. Enumerable.Range(0, Voices).Select(_ => new Voice())];
     readonly Vector3[] block = new Vector3[BlockFrames];
     readonly Reverb room = new(seconds: 0.9f, size: 0.6f);
-    readonly Studio studio;
+    readonly Recorder recorder;
     readonly Lock gate = new();
 
     // Its own, not the world's: a game must go the same way whether or not anyone is listening.
@@ -30,7 +30,7 @@ public sealed partial class Mixer : IDisposable
     {
         this.world = world;
         acoustics = new Acoustics(world.View);
-        studio = new Studio(world.Log);
+        recorder = new Recorder(world.Log);
         world.Audio.Mixer = this;
         foreach (var source in world.All<SoundSource>())
         {
@@ -40,7 +40,7 @@ public sealed partial class Mixer : IDisposable
     }
 
     /// <summary>Has a clip synthesised in the background, so that it is there when it is first played.</summary>
-    public void Prepare(SoundClip clip) => studio.Order(clip, urgent: false);
+    public void Prepare(SoundClip clip) => recorder.Order(clip, urgent: false);
 
     /// <summary>Fills a buffer with the next samples, left and right by turns.</summary>
     public void Render(Span<float> stereo)
@@ -59,12 +59,12 @@ public sealed partial class Mixer : IDisposable
     public void Dispose()
     {
         world.Audio.Mixer = null;
-        studio.Dispose();
+        recorder.Dispose();
     }
 
     internal void Start(Emission emission)
     {
-        studio.Order(emission.Clip, urgent: true);
+        recorder.Order(emission.Clip, urgent: true);
         lock (gate)
         {
             var spare = voices[0];

@@ -7,20 +7,20 @@ public static class Wav
 {
     public static void Write(string path, ReadOnlySpan<short> samples, int channels)
     {
-        const int headerAfterSize = 36, formatSize = 16;
-        const short uncompressed = 1, bits = 16;
+        const int HeaderAfterSize = 36, FormatSize = 16;
+        const short Uncompressed = 1, Bits = 16;
         var data = MemoryMarshal.AsBytes(samples);
         using var file = new BinaryWriter(File.Create(path));
         file.Write("RIFF"u8);
-        file.Write(headerAfterSize + data.Length);
+        file.Write(HeaderAfterSize + data.Length);
         file.Write("WAVEfmt "u8);
-        file.Write(formatSize);
-        file.Write(uncompressed);
+        file.Write(FormatSize);
+        file.Write(Uncompressed);
         file.Write((short)channels);
         file.Write(SoundClip.Rate);
         file.Write(SoundClip.Rate * channels * sizeof(short));
         file.Write((short)(channels * sizeof(short)));
-        file.Write(bits);
+        file.Write(Bits);
         file.Write("data"u8);
         file.Write(data.Length);
         file.Write(data);

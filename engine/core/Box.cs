@@ -9,6 +9,9 @@ public readonly record struct Box(Vector3 Min, Vector3 Max)
     public Vector3 Centre => (Min + Max) / 2;
     public Vector3 Size => Max - Min;
 
+    /// <summary>For a pane or a doorway: the axis along which it has no thickness, 0 to 2.</summary>
+    public int FlatAxis => Size.X < 0.01f ? 0 : Size.Y < 0.01f ? 1 : 2;
+
     public static Box Around(Vector3 centre, Vector3 size) => new(centre - size / 2, centre + size / 2);
 
     public static Box Between(Vector3 corner, Vector3 opposite) => new(Vector3.Min(corner, opposite), Vector3.Max(corner, opposite));
@@ -21,11 +24,10 @@ public readonly record struct Box(Vector3 Min, Vector3 Max)
 
     public Box Grown(float margin) => new(Min - new Vector3(margin), Max + new Vector3(margin));
 
+    public Box Including(Vector3 point) => new(Vector3.Min(Min, point), Vector3.Max(Max, point));
     public Box Including(Box other) => new(Vector3.Min(Min, other.Min), Vector3.Max(Max, other.Max));
 
     /// <summary>The box round this one once it has been moved, turned and scaled.</summary>
     public Box Transformed(Matrix4x4 by) => Around(Vector3.Transform(Centre, by),
         (Vector4.Abs(by.X) * Size.X + Vector4.Abs(by.Y) * Size.Y + Vector4.Abs(by.Z) * Size.Z).AsVector3());
-
-    public Box Including(Vector3 point) => new(Vector3.Min(Min, point), Vector3.Max(Max, point));
 }

@@ -1,11 +1,5 @@
 namespace Vedmora.Engine;
 
-/// <summary>Told when its object's world pose changes; told again only after that pose has been read.</summary>
-internal interface IFollowsPose
-{
-    void PoseChanged();
-}
-
 public sealed partial class SceneObject
 {
     Vector3 localPosition, position;
@@ -14,6 +8,12 @@ public sealed partial class SceneObject
     bool stale = true;
     List<IFollowsPose>? followers;
     Vector3 beforeStep, stepTravel;
+
+    /// <summary>
+    /// The object whose physics-step movement this one shares when drawn: itself for whatever moves in physics steps,
+    /// another for something that trails it from outside (the hands). Children take their parent's.
+    /// </summary>
+    SceneObject? smoothedWith;
 
     public Vector3 LocalPosition
     {
@@ -81,19 +81,13 @@ public sealed partial class SceneObject
 
     public Matrix4x4 Matrix => MatrixAt(Position);
 
-    /// <summary>
-    /// The object whose physics-step movement this one shares when drawn: itself for whatever moves in physics steps,
-    /// another for something that trails it from outside (the hands). Children take their parent's.
-    /// </summary>
-    public SceneObject? SmoothedWith { get; private set; }
-
     /// <summary>Where to draw the object: between its last two physics steps, so that motion is even at any frame rate.</summary>
     public Vector3 DrawPosition
     {
         get
         {
             for (var node = this; node is not null; node = node.Parent)
-                if (node.SmoothedWith is { } mover) return Position - mover.stepTravel * (1 - World.Clock.StepFraction);
+                if (node.smoothedWith is { } mover) return Position - mover.stepTravel * (1 - World.Clock.StepFraction);
             return Position;
         }
     }
@@ -103,7 +97,7 @@ public sealed partial class SceneObject
     /// <summary>Smooths the object for drawing by its own physics-step movement, or by another's.</summary>
     public void SmoothWith(SceneObject mover)
     {
-        SmoothedWith = mover;
+        smoothedWith = mover;
         if (World.Smoothed.Contains(mover)) return;
         World.Smoothed.Add(mover);
         mover.BeginStep();
@@ -148,7 +142,7 @@ public sealed partial class SceneObject
     /// <summary>Leaves it to be drawn with its parent again.</summary>
     internal void StopSmoothing()
     {
-        if (SmoothedWith == this) SmoothedWith = null;
+        if (smoothedWith == this) smoothedWith = null;
         World.Smoothed.Remove(this);
         ForgetSteps();
     }

@@ -66,6 +66,14 @@ public sealed partial class SceneObject
     /// <summary>The names from the root down, for the log.</summary>
     public string Path => Parent is null ? name : $"{Parent.Path}/{name}";
 
+    /// <summary>Whether anything on it cares about contacts that merely go on, of which there are many every step.</summary>
+    internal bool HearsStay { get; private set; }
+
+    /// <summary>Counts the times the object went dark; a routine started in an earlier life is over.</summary>
+    internal int Life { get; private set; }
+
+    List<SceneObject> Siblings => Parent?.children ?? World.RootList;
+
     public SceneObject Child(string name, Vector3 localPosition = default, float yaw = 0) =>
         new(World, name, this) { LocalPosition = localPosition, LocalRotation = Turn.Yaw(yaw) };
 
@@ -160,8 +168,6 @@ public sealed partial class SceneObject
 
     internal void Detach(Component component) => components.Remove(component);
 
-    List<SceneObject> Siblings => Parent?.children ?? World.RootList;
-
     void Relabel(ref string label, string value)
     {
         if (label == value) return;
@@ -199,10 +205,4 @@ public sealed partial class SceneObject
         for (var i = 0; i < children.Count; i++)
             if (children[i].active) children[i].TellComponents();
     }
-
-    /// <summary>Whether anything on it cares about contacts that merely go on, of which there are many every step.</summary>
-    internal bool HearsStay { get; private set; }
-
-    /// <summary>Counts the times the object went dark; a routine started in an earlier life is over.</summary>
-    internal int Life { get; private set; }
 }

@@ -1,5 +1,6 @@
 namespace Vedmora.Engine;
 
+/// <summary>What a finger has done since the last frame.</summary>
 public enum TouchPhase { Began, Moved, Stationary, Ended, Cancelled }
 
 /// <summary>A finger on the screen. Its position is in pixels from the bottom left.</summary>

@@ -1,19 +1,5 @@
 namespace Vedmora.Engine;
 
-/// <summary>The sides of a box. Front is +z and right is +x.</summary>
-[Flags]
-public enum Faces
-{
-    None = 0,
-    Left = 1,
-    Right = 2,
-    Bottom = 4,
-    Top = 8,
-    Back = 16,
-    Front = 32,
-    All = 63,
-}
-
 // Flat shapes and boxes. Textures are projected from the frame's origin, so neighbouring pieces of one wall or floor join up.
 public sealed partial class ModelBuilder
 {

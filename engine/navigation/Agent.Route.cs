@@ -17,7 +17,7 @@ public sealed partial class Agent
     int? plannedVersion;
 
     /// <summary>The level length of the way that is left.</summary>
-    public float RemainingDistance
+    float RemainingDistance
     {
         get
         {

@@ -26,7 +26,6 @@ public sealed partial class Agent : Component
     /// <summary>How far above the floor the object's position is.</summary>
     public float Lift { get; init; }
 
-    public bool TurnsOwner { get; set; } = true;
     public Vector3? Destination { get; set; }
 
     /// <summary>Exactly zero while it stands.</summary>
@@ -115,7 +114,7 @@ public sealed partial class Agent : Component
 
     void Face(Vector3 direction)
     {
-        if (!TurnsOwner || direction.Flat() == Vector3.Zero) return;
+        if (direction.Flat() == Vector3.Zero) return;
         var (yaw, most) = (Turn.YawOf(Owner.Forward), TurnSpeed * Clock.Step);
         var turn = Turn.Wrap(Turn.YawOf(direction) - yaw);
         if (MathF.Abs(turn) > 0.01f) Owner.Rotation = Turn.Yaw(yaw + Math.Clamp(turn, -most, most));

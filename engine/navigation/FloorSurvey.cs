@@ -16,6 +16,9 @@ internal sealed class FloorSurvey
     /// <summary>A raised island of fewer cells than this is the top of a piece of furniture.</summary>
     const int LargestFurniture = 400;
 
+    /// <summary>A surface less than this above another is raised, and may be furniture.</summary>
+    const float TallestFurniture = 3;
+
     const int MostRemembered = 24;
 
     /// <summary>A result depends on nothing but its key, so sharing it cannot let one run affect another.</summary>
@@ -33,7 +36,7 @@ internal sealed class FloorSurvey
     {
         this.walker = walker;
         solids = [.. shapes.Select(shape => (shape, shape.Bounds))];
-        var all = solids.Aggregate(default(Box), (sum, solid) => sum.Including(solid.Bounds.Min).Including(solid.Bounds.Max));
+        var all = solids.Aggregate(default(Box), (sum, solid) => sum.Including(solid.Bounds));
         var (min, max) = (Vector3.Max(all.Min, new Vector3(-Horizon)), Vector3.Min(all.Max, new Vector3(Horizon)));
 
         // Off the round numbers, so that no plumb line runs down the seam between two floors.
@@ -95,7 +98,7 @@ internal sealed class FloorSurvey
         {
             // A rug, a threshold or the foot of a ramp takes the place of the floor under it.
             while (i + 1 < found.Count && found[i].Height - found[i + 1].Height <= walker.Step) found.RemoveAt(i + 1);
-            var raised = i + 1 < found.Count && found[i].Height - found[i + 1].Height < 3;
+            var raised = i + 1 < found.Count && found[i].Height - found[i + 1].Height < TallestFurniture;
             found[i] = found[i] with { HasRoom = HasRoom(PlaceOf(x, z, found[i].Height), near), IsRaised = raised };
         }
         return found.Count > 0 ? [.. found] : null;
@@ -134,7 +137,7 @@ internal sealed class FloorSurvey
             var (z, x) = Math.DivRem(column, width);
             foreach (var (height, normal, hasRoom, isRaised) in columns[column].AsSpan())
             {
-                if (!hasRoom || (walker.KeepsOffEdges && IsAtEdge(x, z, height))) continue;
+                if (!hasRoom || IsAtEdge(x, z, height)) continue;
                 cells.Add(new FloorCell { Place = PlaceOf(x, z, height), Slope = new Vector2(normal.X, normal.Z) / -normal.Y });
                 raised.Add(isRaised);
             }

@@ -8,8 +8,8 @@ public sealed class Navigation(World world)
 
     WalkGrid? grid;
 
-    /// <summary>The agents' floor, with the carving obstacles cut out of it. It is rebuilt through <see cref="Resurvey"/>.</summary>
-    public WalkGrid Grid
+    /// <summary>The agents' floor, with the carving obstacles cut out of it.</summary>
+    WalkGrid Grid
     {
         get
         {
@@ -28,13 +28,6 @@ public sealed class Navigation(World world)
     /// <summary>Fills in the corners of the way. False when it only leads to the nearest point that can be reached.</summary>
     public bool FindPath(Vector3 from, Vector3 to, List<Vector3> corners) => Grid.FindPath(from, to, corners);
 
-    /// <summary>Has the floor surveyed again, after scenery has been added or taken away.</summary>
-    public void Resurvey()
-    {
-        foreach (var obstacle in Obstacles) obstacle.Uncarve();
-        grid = null;
-    }
-
     internal void Step()
     {
         foreach (var obstacle in Obstacles) obstacle.Step();
@@ -43,5 +36,9 @@ public sealed class Navigation(World world)
         foreach (var agent in Agents) agent.Step(floor);
     }
 
-    internal void SceneEnded() => Resurvey();
+    internal void SceneEnded()
+    {
+        foreach (var obstacle in Obstacles) obstacle.Uncarve();
+        grid = null;
+    }
 }

@@ -13,7 +13,7 @@ public sealed partial class WalkGrid
 
     readonly PriorityQueue<int, float> open = new();
     readonly List<int> trail = [];
-    Visit[] visits = [];
+    readonly Visit[] visits;
     int search;
 
     record struct Visit(int Search, int From, float Cost, bool Done);
@@ -46,7 +46,7 @@ public sealed partial class WalkGrid
             PullStraight(from, end, corners);
         }
         corners.Add(end);
-        return Remoteness(end - to) <= Walker.Radius + NearEnough && NearestCell(to) == goal;
+        return Remoteness(end - to) <= walker.Radius + NearEnough && NearestCell(to) == goal;
     }
 
     /// <summary>The open cell that is fewest steps from a carved one.</summary>

@@ -1,62 +1,45 @@
 namespace Vedmora.Engine;
 
-/// <summary>Where one kind of walker can stand in the scene as it was when last built, and the ways between those places.</summary>
+/// <summary>Where one kind of walker can stand in a scene, and the ways between those places.</summary>
 public sealed partial class WalkGrid
 {
     const int None = Floors.None;
 
-    readonly World world;
-    readonly Func<Collider, bool> counts;
+    readonly Walker walker;
     readonly List<int> frontier = [];
-    FloorCell[] cells = [];
+    readonly FloorCell[] cells;
 
     /// <summary>How many obstacles are carved out of each cell.</summary>
-    byte[] carved = [];
+    readonly byte[] carved;
 
     /// <summary>Cells with the same number are connected. Numbers are given on demand; those below the first valid are stale.</summary>
-    int[] regions = [];
+    readonly int[] regions;
 
     int lastRegion, firstValidRegion = 1;
 
-    /// <param name="counts">Which solid colliders are walked on and round; by default <see cref="IsScenery"/>.</param>
-    public WalkGrid(World world, Walker walker, Func<Collider, bool>? counts = null)
+    /// <summary>Surveys the scenery as it stands. A scene that has been seen before, in any world, is not surveyed again.</summary>
+    public WalkGrid(World world, Walker walker)
     {
-        (this.world, Walker, this.counts) = (world, walker, counts ?? IsScenery);
-        Rebuild();
+        world.Physics.CatchUp();
+        var solids = world.All<Collider>()
+            .Where(solid => solid is { IsLive: true, IsTrigger: false } and not Character && IsScenery(solid));
+        this.walker = walker;
+        Floors = FloorSurvey.Of(walker, [.. solids.SelectMany(solid => solid.Pieces).Select(piece => piece.Shape)]);
+        cells = Floors.Cells;
+        (carved, regions, visits) = (new byte[cells.Length], new int[cells.Length], new Visit[cells.Length]);
     }
 
-    public Walker Walker { get; }
 
     /// <summary>The middle of every walkable cell, on the floor.</summary>
     public IEnumerable<Vector3> Places => Enumerable.Range(0, cells.Length).Where(IsOpen).Select(cell => cells[cell].Place);
 
-    internal Floors Floors { get; private set; } = null!;
+    internal Floors Floors { get; }
 
     /// <summary>Changes whenever a way found earlier may have become wrong.</summary>
     internal int Version { get; private set; }
 
     /// <summary>What stays where it is for the whole scene.</summary>
     public static bool IsScenery(Collider collider) => collider.ShapesPaths && collider.Mover is null;
-
-    /// <summary>Looks at the colliders afresh. A scene that has been seen before, in any world, is not surveyed again.</summary>
-    public void Rebuild()
-    {
-        world.Physics.CatchUp();
-        var solids = world.All<Collider>()
-            .Where(collider => collider is { IsLive: true, IsTrigger: false } and not Character && counts(collider));
-        Floors = FloorSurvey.Of(Walker, [.. solids.SelectMany(collider => collider.Pieces).Select(piece => piece.Shape)]);
-        cells = Floors.Cells;
-        (carved, regions, visits) = (new byte[cells.Length], new int[cells.Length], new Visit[cells.Length]);
-        Changed();
-    }
-
-    /// <summary>The places that can be walked to from a point.</summary>
-    public IEnumerable<Vector3> PlacesReachedFrom(Vector3 point)
-    {
-        var start = NearestCell(point);
-        var region = start == None ? None : RegionOf(start);
-        return [.. Enumerable.Range(0, cells.Length).Where(cell => regions[cell] == region).Select(cell => cells[cell].Place)];
-    }
 
     /// <summary>The nearest walkable place within a distance. The floor under a point is preferred to the storey over it.</summary>
     public bool Nearest(Vector3 point, float within, out Vector3 place)
@@ -93,7 +76,7 @@ public sealed partial class WalkGrid
 
     /// <summary>The walker from the ankles up, at some girth.</summary>
     internal Convex Figure(Vector3 feet, float radius) =>
-        Convex.Capsule(feet + Vector3.UnitY * Walker.Height / 2, radius, Walker.Height - 0.1f);
+        Convex.Capsule(feet + Vector3.UnitY * walker.Height / 2, radius, walker.Height - 0.1f);
 
     /// <summary>Searches outward ring by ring, among the open cells of a region or of any, until no ring can hold a nearer one.</summary>
     internal int NearestCell(Vector3 point, float within = float.MaxValue, int region = None, bool evenCarved = false)

@@ -16,7 +16,7 @@ public static class Mottle
         var (x0, y0) = ((int)x, (int)y);
         var (s, t) = (x - x0, y - y0);
         var (x1, y1) = (x0 + 1 >= across ? 0 : x0 + 1, y0 + 1 >= down ? 0 : y0 + 1);
-        return Blend(Random, x0, x1, y0, y1, s * s * (3 - 2 * s), t * t * (3 - 2 * t), seed);
+        return Blend(Random, x0, x1, y0, y1, Ease.Smooth(s), Ease.Smooth(t), seed);
     }
 
     public static float Fractal(float u, float v, int across, int down, int octaves = 3, int seed = 0) =>
@@ -61,7 +61,7 @@ public static class Mottle
     public static float Ramp(float from, float to, float value)
     {
         var share = Math.Clamp((value - from) / (to - from), 0, 1);
-        return share * share * (3 - 2 * share);
+        return Ease.Smooth(share);
     }
 
     public static float Fraction(float value) => value - MathF.Floor(value);

@@ -121,7 +121,7 @@ public abstract class Collider : Component, IFollowsPose
         {
             Pieces[i].Shape = ShapeOf(i);
             var bounds = Pieces[i].Bounds = Pieces[i].Shape.Bounds;
-            all = i == 0 ? bounds : all.Including(bounds.Min).Including(bounds.Max);
+            all = i == 0 ? bounds : all.Including(bounds);
         }
         MeasuredBounds = all;
         if (Stirred) return;

@@ -10,8 +10,6 @@ public sealed class ModelCollider(Model model) : Collider
     Convex[] scaled = [];
     Vector3 scaledBy;
 
-    public Model Model => model;
-
     private protected override int CountPieces()
     {
         var corners = model.Meshes.SelectMany(mesh => mesh.Indices.Select(index => mesh.Vertices[index].Position)).ToArray();

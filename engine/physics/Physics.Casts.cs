@@ -35,25 +35,17 @@ public sealed partial class Physics
         Func<Collider, bool>? counts = null) =>
         Cast(new Probe(origin, direction.Unit(), radius, layers, counts, null), length, out hit);
 
-    /// <summary>Whether a ball overlaps any solid collider, or any trigger if asked. A list, if given, is filled with them all.</summary>
-    public bool OverlapSphere(
-        Vector3 centre, float radius, List<Collider>? found = null, int layers = DefaultLayers, bool triggers = false) =>
-        OverlapCapsule(centre, radius, 0, found, layers, triggers);
+    /// <summary>Whether a ball overlaps any solid collider. A list, if given, is filled with them all.</summary>
+    public bool OverlapSphere(Vector3 centre, float radius, List<Collider>? found = null, int layers = DefaultLayers) =>
+        OverlapCapsule(centre, radius, 0, found, layers);
 
     /// <summary>The same for an upright capsule, whose height includes both caps.</summary>
-    public bool OverlapCapsule(
-        Vector3 centre, float radius, float height, List<Collider>? found = null, int layers = DefaultLayers, bool triggers = false)
+    public bool OverlapCapsule(Vector3 centre, float radius, float height, List<Collider>? found = null, int layers = DefaultLayers)
     {
         CatchUp();
         found?.Clear();
-        var shape = Convex.Capsule(centre, radius, height);
-        return Overlap(Solids, shape, found, layers) | (triggers && Overlap(Volumes, shape, found, layers));
-    }
-
-    bool Overlap(PieceGrid grid, in Convex shape, List<Collider>? found, int layers)
-    {
-        var any = false;
-        grid.Find(shape.Bounds, near);
+        var (shape, any) = (Convex.Capsule(centre, radius, height), false);
+        Solids.Find(shape.Bounds, near);
         foreach (var piece in near)
         {
             if (!IsOn(piece.Collider, layers) || shape.GapTo(piece.Shape).Distance > -Convex.Touch) continue;

@@ -9,7 +9,7 @@ public sealed partial class Physics
     public const int AllLayers = ~0;
 
     /// <summary>The layer that rays pass through unless they ask for it.</summary>
-    public const int UnseenLayer = 2;
+    const int UnseenLayer = 2;
 
     public const int DefaultLayers = ~(1 << UnseenLayer);
 

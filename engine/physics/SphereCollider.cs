@@ -3,8 +3,6 @@ namespace Vedmora.Engine;
 /// <summary>A ball; on a stretched object it grows with the longest side.</summary>
 public sealed class SphereCollider(float radius) : Collider
 {
-    public float Radius => radius;
-
     private protected override Convex ShapeOf(int piece) =>
         new(Owner.ToWorld(Centre), Owner.Rotation, default, radius * MathF.Max(Stretch.X, MathF.Max(Stretch.Y, Stretch.Z)));
 }

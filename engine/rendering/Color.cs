@@ -3,7 +3,7 @@ namespace Vedmora.Engine;
 /// <summary>A colour as it would be picked on a screen (sRGB), each channel 0 to 1.</summary>
 public readonly record struct Color(float R, float G, float B, float A = 1)
 {
-    public static readonly Color White = new(1, 1, 1), Black = new(0, 0, 0), Green = new(0, 1, 0), Clear = new(0, 0, 0, 0);
+    public static readonly Color White = new(1, 1, 1), Black = new(0, 0, 0), Green = new(0, 1, 0);
 
     public Vector3 Rgb => new(R, G, B);
 
@@ -12,8 +12,9 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
 
     public static Color Grey(float level) => new(level, level, level);
 
-    public static Color Mix(Color from, Color to, float share) =>
-        new(float.Lerp(from.R, to.R, share), float.Lerp(from.G, to.G, share), float.Lerp(from.B, to.B, share), float.Lerp(from.A, to.A, share));
+    public static Color Mix(Color from, Color to, float share) => new(
+        float.Lerp(from.R, to.R, share), float.Lerp(from.G, to.G, share),
+        float.Lerp(from.B, to.B, share), float.Lerp(from.A, to.A, share));
 
     /// <summary>Lighter or darker; the opacity stays.</summary>
     public static Color operator *(Color color, float gain) => new(color.R * gain, color.G * gain, color.B * gain, color.A);

@@ -1,5 +1,6 @@
 namespace Vedmora.Engine;
 
+/// <summary>One sprite in flight, in world space. Its age and life are in seconds, its roll in degrees.</summary>
 public record struct Particle(Vector3 Position, Vector3 Velocity, float Age, float Life, float Roll);
 
 /// <summary>Throws short-lived sprites along its object's forward axis: steam, dust, sparks, spray.</summary>
@@ -84,7 +85,8 @@ public sealed class Particles(Material material) : Component, IAnimated
     {
         var direction = (Owner.Forward + dice.InSphere() * Spread).Unit();
         var start = Owner.ToWorld(Source * new Vector3(dice.Next() - 0.5f, dice.Next() - 0.5f, dice.Next() - 0.5f));
-        alive.Add(new Particle(start, direction * Speed * dice.Between(0.7f, 1.2f), 0, Life * dice.Between(0.7f, 1.1f), dice.Between(0, 360)));
+        var velocity = direction * Speed * dice.Between(0.7f, 1.2f);
+        alive.Add(new Particle(start, velocity, 0, Life * dice.Between(0.7f, 1.1f), dice.Between(0, 360)));
     }
 
     void Report(SceneObject touched)

@@ -48,7 +48,9 @@ public sealed class Visual(Model model) : Component
     public void Bind(IReadOnlyList<SceneObject> joints)
     {
         Joints = joints;
-        BindPose = [.. joints.Select(joint => Matrix4x4.Invert(joint.Matrix, out var inverse) ? Owner.Matrix * inverse : Matrix4x4.Identity)];
+        BindPose = [.. joints.Select(Into)];
+
+        Matrix4x4 Into(SceneObject joint) => Matrix4x4.Invert(joint.Matrix, out var inverse) ? Owner.Matrix * inverse : Matrix4x4.Identity;
     }
 
     protected internal override void OnSwitchedOn()

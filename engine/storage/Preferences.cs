@@ -53,7 +53,7 @@ public sealed class Preferences
             foreach (var entry in document.RootElement.EnumerateObject())
                 values[entry.Name] = entry.Value.ValueKind == JsonValueKind.String ? entry.Value.GetString()! : entry.Value.GetInt32();
         }
-        catch (Exception fault) when (fault is JsonException or InvalidOperationException or FormatException || IsFileFault(fault))
+        catch (Exception fault) when (fault is JsonException or InvalidOperationException or FormatException || fault.IsFileFault())
         {
             values.Clear();
             var aside = $"{file}.damaged";
@@ -88,12 +88,10 @@ public sealed class Preferences
         {
             write();
         }
-        catch (Exception fault) when (IsFileFault(fault))
+        catch (Exception fault) when (fault.IsFileFault())
         {
             if (!warned) log?.Warn($"The settings cannot be saved to {path}: {fault.Message}");
             warned = true;
         }
     }
-
-    static bool IsFileFault(Exception fault) => fault is IOException or UnauthorizedAccessException;
 }

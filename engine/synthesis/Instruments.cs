@@ -30,13 +30,13 @@ public static class Instruments
     /// <summary>A string's sawtooth, never quite steady in pitch.</summary>
     public static Signal Saw(this Tape tape, float seconds, Contour pitch, float vibrato = 0)
     {
-        const int retuneEvery = 32;
+        const int RetuneEvery = 32;
         var saw = new Signal(seconds);
         var drift = new Wander(tape.Dice, 3);
         var (phase, step, quiver) = (tape.Dice.Next(), 0f, tape.About(MathF.Tau * 5.3f / Signal.Rate));
         for (var i = 0; i < saw.Samples.Length; i++)
         {
-            if (i % retuneEvery == 0)
+            if (i % RetuneEvery == 0)
             {
                 var bend = 0.003f * drift.At(i) + vibrato * MathF.Sin(quiver * i) * Math.Min(1, 1.5f * i / Signal.Rate);
                 step = pitch.At(saw.Share(i)) * (1 + bend) / Signal.Rate;

@@ -91,12 +91,12 @@ public sealed class Resonator
 
     Signal Blows(float hardness, List<(float At, float Force)> blows)
     {
-        const float contact = 0.03f;
-        var pushes = new Signal(blows.Max(blow => blow.At) + 2 * contact);
+        const float Contact = 0.03f;
+        var pushes = new Signal(blows.Max(blow => blow.At) + 2 * Contact);
         foreach (var (at, force) in blows)
         {
             // No two surfaces meet cleanly: the first push is followed by a brief chatter.
-            var chatter = tape.Noise(contact).Decay(0).Samples;
+            var chatter = tape.Noise(Contact).Decay(0).Samples;
             chatter[0] = 4;
             for (var i = 0; i < chatter.Length; i++) pushes.Samples[Signal.Count(at) + i] += chatter[i] * force;
         }

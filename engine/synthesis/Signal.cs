@@ -45,11 +45,9 @@ public sealed class Signal(float seconds)
     public Signal Fade(float fadeIn, float fadeOut)
     {
         var (rise, fall) = (Math.Min(Count(fadeIn), Samples.Length), Math.Min(Count(fadeOut), Samples.Length));
-        for (var i = 0; i < rise; i++) Samples[i] *= Ease((float)i / rise);
-        for (var i = 0; i < fall; i++) Samples[^(i + 1)] *= Ease((float)i / fall);
+        for (var i = 0; i < rise; i++) Samples[i] *= Ease.Smooth((float)i / rise);
+        for (var i = 0; i < fall; i++) Samples[^(i + 1)] *= Ease.Smooth((float)i / fall);
         return this;
-
-        static float Ease(float share) => share * share * (3 - 2 * share);
     }
 
     /// <summary>Starts at once and dies away over its length, as anything struck does.</summary>
@@ -113,11 +111,11 @@ public sealed class Signal(float seconds)
     /// <summary>A state-variable filter, which stays stable while it is swept; the mix is of its low, band and high outputs.</summary>
     Signal Filter(Contour frequency, float sharpness, Vector3 mix)
     {
-        const int retuneEvery = 32;
+        const int RetuneEvery = 32;
         float damping = 1 / sharpness, tuning = 0, scale = 0, first = 0, second = 0;
         for (var i = 0; i < Samples.Length; i++)
         {
-            if (i % retuneEvery == 0)
+            if (i % RetuneEvery == 0)
             {
                 tuning = MathF.Tan(MathF.PI * Math.Clamp(frequency.At(Share(i)) / Rate, 1e-4f, 0.47f));
                 scale = 1 / (1 + tuning * (tuning + damping));

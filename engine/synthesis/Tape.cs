@@ -66,15 +66,15 @@ public sealed class Tape(float seconds, bool seamless, Dice dice)
     /// <summary>The finished clip: free of rumble, at the stated level, its highest peaks rounded off rather than cut.</summary>
     internal short[] Master(float level)
     {
-        const float knee = 0.6f, headroom = 0.35f, hardestPush = 1.6f;
+        const float Knee = 0.6f, Headroom = 0.35f, HardestPush = 1.6f;
         Through(all => all.High(28));
         if (!seamless) track.Fade(0.0005f, Math.Min(seconds / 8, 1));
-        var gain = Math.Min(MathF.Pow(10, level / 20) / Loudness(), hardestPush / track.Peak);
+        var gain = Math.Min(MathF.Pow(10, level / 20) / Loudness(), HardestPush / track.Peak);
         if (track.Peak < 1e-9f) gain = 0;
         return Array.ConvertAll(track.Samples, sample =>
         {
             var size = MathF.Abs(sample * gain);
-            if (size > knee) size = knee + headroom * MathF.Tanh((size - knee) / headroom);
+            if (size > Knee) size = Knee + Headroom * MathF.Tanh((size - Knee) / Headroom);
             return (short)MathF.Round(MathF.CopySign(size, sample) * short.MaxValue);
         });
     }

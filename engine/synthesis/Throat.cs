@@ -43,7 +43,7 @@ public sealed record Throat(float Size, float Breath, float Rasp, float Quaver =
 
     Signal Folds(Tape tape, float seconds, Contour pitch)
     {
-        const float openShare = 0.62f;
+        const float OpenShare = 0.62f;
         var folds = new Signal(seconds);
         var (drift, tremble, roughness) = (new Wander(tape.Dice, 7), new Wander(tape.Dice, 2), new Wander(tape.Dice, 13));
         var (phase, step, force, odd, lastAir) = (1f, 0f, 1f, false, 0f);
@@ -61,8 +61,8 @@ public sealed record Throat(float Size, float Breath, float Rasp, float Quaver =
             }
 
             // The slope of the air flow: it swells, then is cut off as the folds snap shut, within one sample's rounding.
-            var open = phase / openShare;
-            var pulse = (2 * open - 3 * open * open) * Math.Clamp((openShare - phase) / step, 0, 1);
+            var open = phase / OpenShare;
+            var pulse = (2 * open - 3 * open * open) * Math.Clamp((OpenShare - phase) / step, 0, 1);
             var air = tape.Dice.Between(-1, 1);
             var breath = (air - lastAir * 0.45f) * (open < 1 ? 1 : 1 - 0.5f * (1 - Breath + Rasp * Rasp));
             lastAir = air;

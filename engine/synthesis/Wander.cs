@@ -12,6 +12,6 @@ internal sealed class Wander(Dice dice, float perSecond)
         var place = sample * perSecond / Signal.Rate;
         for (; leg + 1 <= place; leg++) (from, to) = (to, dice.Between(-1, 1));
         var share = place - leg;
-        return float.Lerp(from, to, share * share * (3 - 2 * share));
+        return float.Lerp(from, to, Ease.Smooth(share));
     }
 }

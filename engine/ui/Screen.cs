@@ -30,9 +30,6 @@ public sealed class Screen(World world)
         return first;
     }
 
-    /// <summary>The button that a key went down on and is still holding.</summary>
-    public Button? HeldBy(Key key) => underKey[(int)key];
-
     public Placement PlacementOf(SceneObject member) => member.Maybe<Canvas>() is { } canvas
         ? new Placement(new Rect(Vector2.Zero, Size), new Vector2(canvas.Zoom))
         : PlacementOf(member.Parent ?? throw new InvalidOperationException($"{member.Name} is on no canvas.")).Of(member);

@@ -3,11 +3,6 @@ using SkiaSharp;
 
 namespace Vedmora.Engine;
 
-public enum Align { Centre, Left, Right }
-
-/// <summary><paramref name="Spacing"/> is extra room between letters, as a share of the size.</summary>
-public readonly record struct TextStyle(float Size, Align Align = Align.Centre, bool Bold = false, bool Italic = false, float Spacing = 0);
-
 /// <summary>Sets text in the system's fonts: a book face for Latin letters, and whatever it has for Chinese.</summary>
 public static partial class Typesetter
 {
@@ -44,8 +39,7 @@ public static partial class Typesetter
         var baseline = box.MidY - (lines.Count - 1) * style.Size * Leading / 2 + style.Size * 0.32f;
         foreach (var line in lines)
         {
-            var spare = box.Width - Set(line, style);
-            var left = box.Left + style.Align switch { Align.Left => 0, Align.Right => spare, _ => spare / 2 };
+            var left = box.Left + (box.Width - Set(line, style)) * style.Indent;
             Set(line, style, (run, font, x) => canvas.DrawText(run, left + x, baseline, SKTextAlign.Left, font, paint));
             baseline += style.Size * Leading;
         }

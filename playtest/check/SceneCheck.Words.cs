@@ -36,7 +36,7 @@ public sealed partial class SceneCheck
             // A box without a height is in a column that makes room for it.
             if (set.X > box.Size.X + 1 || (box.Size.Y > 0 && set.Y > box.Size.Y + 1)) return $"does not fit its box at {size.X} x {size.Y}";
 
-            var side = new Vector2(label.Style.Align switch { Align.Left => 0, Align.Right => 1, _ => 0.5f }, 0.5f);
+            var side = new Vector2(label.Style.Indent, 0.5f);
             var (inked, whole) = (new Rect(box.At(side) - set * side, set), new Rect(Vector2.Zero, size));
             if (!whole.Contains(inked.Origin) || !whole.Contains(inked.At(Vector2.One))) return $"runs off a screen of {size.X} x {size.Y}";
         }

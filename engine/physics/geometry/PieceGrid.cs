@@ -1,5 +1,6 @@
 namespace Vedmora.Engine;
 
+/// <summary>A block of cells, the last on each axis included.</summary>
 internal readonly record struct CellRange(int X, int Y, int Z, int LastX, int LastY, int LastZ);
 
 /// <summary>Finds the pieces near a place. The grid wraps round, so it has no edge: far-apart places merely share a cell.</summary>

@@ -3,12 +3,12 @@ using System.Collections.Concurrent;
 namespace Vedmora.Engine;
 
 /// <summary>Synthesises clips on threads of its own, so that neither a frame nor the speakers ever wait for a recipe.</summary>
-internal sealed class Studio : IDisposable
+internal sealed class Recorder : IDisposable
 {
     // Two queues with a thread each: a footstep that is due now must not wait behind a minute of music.
     readonly BlockingCollection<SoundClip> now = [], later = [];
 
-    public Studio(Log log)
+    public Recorder(Log log)
     {
         foreach (var orders in new[] { now, later })
             new Thread(() => Work(orders, log)) { Name = "Sound synthesis", IsBackground = true }.Start();

@@ -4,14 +4,14 @@ using System.Diagnostics;
 namespace Vedmora.Desktop;
 
 /// <summary>Work that needs the OpenGL context, left by workers and finalisers for the drawing thread to do by and by.</summary>
-sealed class Chores
+sealed class GlChores
 {
     static readonly TimeSpan Allowance = TimeSpan.FromMilliseconds(2);
 
     readonly ConcurrentQueue<Action> waiting = [];
 
     /// <summary>Like the context, it belongs to the process; there is none while no window is open.</summary>
-    public static Chores? OfTheWindow { get; set; }
+    public static GlChores? OfTheWindow { get; set; }
 
     public void Add(Action chore) => waiting.Enqueue(chore);
 

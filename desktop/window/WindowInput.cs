@@ -3,7 +3,7 @@ using Raylib_cs;
 namespace Vedmora.Desktop;
 
 /// <summary>Feeds a world's input from the window, and holds the cursor while the game wants it and the window has the focus.</summary>
-sealed class KeysAndMouse(Window window, Input input)
+sealed class WindowInput(Window window, Input input)
 {
     static readonly (KeyboardKey Code, Key Key)[] Keys =
         [.. Enum.GetValues<Key>().Where(key => key != Key.Mouse).Select(key => (Enum.Parse<KeyboardKey>(key.ToString()), key))];
