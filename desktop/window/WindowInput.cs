@@ -10,11 +10,15 @@ sealed class WindowInput(Window window, Input input)
 
     bool captured;
     int unsettledFrames;
+    Vector2 size;
 
     public void Feed()
     {
         bool focused = Raylib.IsWindowFocused();
         Capture(input.MouseCaptured && focused);
+
+        // A window that changes its size moves the captive cursor too.
+        if (window.Size != size) (size, unsettledFrames) = (window.Size, 3);
         if (!focused && input.MouseCaptured) input.ReleaseAll();
         else
         {

@@ -26,7 +26,11 @@ public sealed partial class endDay
 
     public void beartrapDestroy()
     {
-        foreach (var trap in World.FindTagged(BearTrap.HoldingTag)) trap.Destroy();
+        var holding = World.FindTagged(BearTrap.HoldingTag);
+        foreach (var trap in holding) trap.Destroy();
+
+        // A trap holds him stooped, and only prising it open would give him his height back.
+        if (holding.Count > 0) Player.Owner.Get<Character>().Height = playerCrawl.StandingHeight;
     }
 
     /// <summary>The steps run here rather than on whoever asks, who may be switched off before they are through.</summary>

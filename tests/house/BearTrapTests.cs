@@ -65,6 +65,17 @@ public sealed class BearTrapTests
         Assert.False(visit.Game.The<removeBeartrap>().seeTrap);
     }
 
+    [Fact]
+    public void Bitten_in_a_trap_he_wakes_at_his_full_height()
+    {
+        using var visit = new Visit();
+        StepIn(visit, Lay(visit));
+        visit.Player.Rig.Caught.spiderBitePlayer = true;
+
+        visit.Game.Until(() => visit.Game.The<startNewDay>().daysCounter == 2, within: 15);
+        Assert.Equal(playerCrawl.StandingHeight, visit.Player.Rig.Character.Height);
+    }
+
     [Theory]
     [InlineData("hammer", 20)]
     [InlineData("shot", 10)]
