@@ -4,33 +4,33 @@ namespace Vedmora.Content;
 public static partial class Sounds
 {
     /// <summary>Under every day: more felt than heard.</summary>
-    public static readonly SoundClip Undertone = Surrounding(19, -39, t => t
+    public static readonly SoundClip Undertone = Surrounding(19, -44, t => t
         .Bed(t.Wind(t.Lap, 70, 1.5f, 0.2f)).Bed(t.Flutter(t.Saw(t.Lap, 36.7f).Low(170), 0.25f, 0.6f), 0.55f)
         .Bed(t.Flutter(t.Saw(t.Lap, 77.8f).Low(240), 0.17f, 0.9f), 0.18f));
 
     /// <summary>Still air, and old timber settling. Nothing in it may be taken for her step.</summary>
-    public static readonly SoundClip HouseAmbience = Surrounding(37, -32, t => t
+    public static readonly SoundClip HouseAmbience = Surrounding(37, -35, t => t
         .Groan(3, 1.9f, [7, 15, 26, 11], 0.8f).Groan(16.5f, 1.1f, [34, 20, 8], 0.5f).Hinge(27, 1.6f, [70, 118, 104, 60], 0.22f)
         .Scatter(7, 0, 37, () => t.Thing(Stuff.Wood, t.About(620, 0.4f)).Strike(), 0.3f).Rattle(10.5f, Stuff.Glass, 760, 0.7f, 9, 0.07f)
-        .Through(all => all.Low(1900)).Echo(1.5f, 0.55f).Bed(t.Wind(t.Lap, 150, 0.6f, 0.15f), 0.2f)
+        .Through(all => all.Low(1900)).Echo(1.5f, 0.55f).Bed(t.Wind(t.Lap, 150, 0.6f, 0.15f), 0.13f)
         .Bed(t.Noise(t.Lap).Low(1400, 0.4f), 0.012f));
 
-    public static readonly SoundClip CellarAmbience = Surrounding(26, -31, t => t
+    public static readonly SoundClip CellarAmbience = Surrounding(26, -33, t => t
         .Scatter(15, 0, 26, () => t.Bubble(750, 2100), 0.8f).Add(8, t.Thing(Stuff.Iron, 140).Rattle(1.1f, 3, 0.45f), 0.35f)
         .Squeal(17, 2.6f, [48, 72, 66, 41], 0.2f).Debris(22, 1, 0.06f).Echo(2.6f, 0.55f)
-        .Bed(t.Wind(t.Lap, 95, 3, 0.15f), 0.4f).Bed(t.Wind(t.Lap, 233, 14, 0.1f), 0.08f));
+        .Bed(t.Wind(t.Lap, 95, 3, 0.15f), 0.25f).Bed(t.Wind(t.Lap, 233, 14, 0.1f), 0.08f));
 
     /// <summary>The draught under the roof, and the rafters working in it.</summary>
-    public static readonly SoundClip AtticAmbience = Loop(18, -31, t => t
+    public static readonly SoundClip AtticAmbience = Loop(18, -33, t => t
         .Bed(t.Wind(t.Lap, 330, 1.4f, 0.35f), 0.7f).Bed(t.Wind(t.Lap, 720, 22, 0.3f), 0.4f)
         .Groan(2, 2.2f, [9, 30, 44, 14], 0.6f).Groan(11, 1.6f, [38, 22, 9], 0.45f).Rattle(7, Stuff.Stone, 420, 0.9f, 7, 0.2f));
 
     /// <summary>The wind as it is heard through walls.</summary>
-    public static readonly SoundClip NightAmbience = Surrounding(29, -32, t => t
+    public static readonly SoundClip NightAmbience = Surrounding(29, -36, t => t
         .Bed(t.Wind(t.Lap, 260, 1.3f, 0.2f)).Bed(t.Wind(t.Lap, 440, 16, 0.22f), 0.35f).Bed(t.Wind(t.Lap, 690, 24, 0.16f), 0.12f));
 
     /// <summary>The wind in the firs.</summary>
-    public static readonly SoundClip YardAmbience = Surrounding(23, -27, t => t
+    public static readonly SoundClip YardAmbience = Surrounding(23, -29, t => t
         .Bed(t.Wind(t.Lap, 520, 0.6f, 0.25f)).Bed(t.Flutter(t.Wind(t.Lap, 2900, 0.6f, 0.3f), 14, 0.3f), 0.4f)
         .Groan(9, 2, [11, 27, 36, 13], 0.25f));
 

@@ -20,15 +20,15 @@ public static partial class Sounds
         .Bed(Drone(t, "D2"), 0.25f).Bed(Drone(t, "A2"), 0.12f).Echo(3.5f, 0.42f).Bed(t.Wind(t.Lap, 400, 5, 0.15f), 0.06f));
 
     /// <summary>Mostly silence: it must never cover her steps.</summary>
-    public static readonly SoundClip HouseMusic = Loop(56, -25, t => t
-        .Add(0, t.Bow(11, Instruments.Pitch("D2"), 0.002f, 4).Low(700), 0.7f)
+    public static readonly SoundClip HouseMusic = Loop(56, -28, t => t
+        .Add(0, t.Bow(11, Instruments.Pitch("D2"), 0.002f, 4).Low(700), 0.5f)
         .Add(5, t.Bow(8, Instruments.Pitch("Eb3"), 0.004f, 3).Low(1200), 0.3f)
         .Tune(15, 1.5f, "D5 A4 D5 F5:1.5 E5", (pitch, _) => t.Tine(pitch, 4), 0.4f)
         .Tune(27, 3, "A2:1.5 Bb2 G#2:2", (pitch, seconds) => t.Bow(seconds + 1.5f, pitch, 0.005f, 1.5f).Low(1100), 0.55f)
         .Add(36, t.Bow(8, [1175, 1175, 1109], 0.002f, 3), 0.07f).Tune(45, 1.7f, "C#5 E5 Bb4", (pitch, _) => t.Tine(pitch, 4), 0.3f)
         .Add(51, t.Pluck(5, 73.4f, 900), 0.6f).Echo(4, 0.5f));
 
-    public static readonly SoundClip NightmareMusic = Loop(32, -22, t =>
+    public static readonly SoundClip NightmareMusic = Loop(32, -25, t =>
     {
         for (var beat = 0; beat < 24; beat++) t.Heartbeat(beat * 32f / 24, 0.5f);
         t.Bed(Drone(t, "D2"), 0.35f).Bed(Drone(t, "Eb2"), 0.25f).Cluster(3, 10, [587, 560, 500], 4, [0, 1, 0], 0.25f, 2)

@@ -3,7 +3,7 @@ namespace Vedmora.Engine;
 /// <summary>How a sound arrives: from which direction, over what length of way, and through how much (1 is a shut door).</summary>
 internal readonly record struct Arrival(Vector3 Direction, float Distance, float Muffling)
 {
-    const float FullWithin = 2, HalvedAfter = 8, ThroughADoor = 0.45f;
+    const float FullWithin = 2, HalvedAfter = 8, ThroughADoor = 0.52f;
 
     /// <summary>The share of its strength that is left.</summary>
     public float Strength => MathF.Pow(ThroughADoor, Muffling) / (1 + Math.Max(0, Distance - FullWithin) / HalvedAfter);
