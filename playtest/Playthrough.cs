@@ -41,13 +41,16 @@ public sealed partial class Playthrough : IDisposable
     public HouseScene House => World.Registered<HouseScene>() ?? throw new PlaytestFailure("The house has not been loaded.");
     public EnemyAIVedmora Vedmora => The<EnemyAIVedmora>();
 
+    /// <summary>A game at the very start of the house, before the player has woken.</summary>
+    public static Playthrough InBed(GameSetup setup, IHost? host = null) => new(VedmoraGame.StartingIn(HouseScene.Scene.Name), setup, host);
+
     /// <summary>A game in which the first morning is over and the player stands beside the bed.</summary>
     public static Playthrough InTheHouse(Difficulty difficulty = Difficulty.Normal, int seed = 1) =>
         InTheHouse(new GameSetup(difficulty, seed));
 
     public static Playthrough InTheHouse(GameSetup setup)
     {
-        var game = new Playthrough(VedmoraGame.StartingIn(HouseScene.Scene.Name), setup);
+        var game = InBed(setup);
         game.UntilMorning();
         return game;
     }

@@ -28,15 +28,4 @@ public sealed class FigureTests
 
         static Vector3 BallOf(SceneObject foot) => foot.ToWorld(new Vector3(0, -0.13f, 0.286f));
     }
-
-    [Fact]
-    public void A_ragdoll_can_be_left_to_appear_later()
-    {
-        var stage = new Stage();
-        var marker = stage.Create("Marker", new Vector3(3, 0, 1))
-            .With(new spawnRagdoll { vedmoraRagdoll = new Template("Doll", _ => { }) });
-
-        Assert.Equal(5, stage.Until(() => !marker.Exists, within: 6), 0.1);
-        Assert.Equal(new Vector3(3, 0, 1), stage.World.Find("Doll(Clone)")!.Position);
-    }
 }

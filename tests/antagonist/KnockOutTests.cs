@@ -57,7 +57,6 @@ public sealed class KnockOutTests
         game.Run(1);
         if (bitten) game.Teleport(Plan.SpiderLoft, 4, 14);
         else game.House.Player.Caught.explodingPlayer = true;
-
         game.UntilTheNextMorning();
 
         AssertWalksAndCanBeHit(game);
@@ -77,11 +76,7 @@ public sealed class KnockOutTests
 
         // The touch comes while she is still reeling.
         if (how == "at a touch") game.Teleport(Plan.Hall, her.Owner.Position.X + 1.2f, her.Owner.Position.Z);
-        if (how == "with the day")
-        {
-            game.House.Player.Caught.explodingPlayer = true;
-            game.UntilTheNextMorning();
-        }
+        if (how == "with the day") game.LoseTheDay();
         game.RemovePlayer();
         Assert.Equal(how == "in time" ? 29 : 0, game.Until(() => her.vedmoraEye.Enabled, within: 30), 0.1);
 

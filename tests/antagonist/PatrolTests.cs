@@ -41,8 +41,7 @@ public sealed class PatrolTests
     {
         using var game = Playthrough.InTheHouse();
         game.RemovePlayer();
-        List<SoundClip> heard = [];
-        game.World.Audio.Played += heard.Add;
+        var heard = game.World.Listen();
         game.MakeNoiseAt(game.World.Find("Nav1")!);
         game.Until(() => game.Vedmora.VedmoraSearching, within: 20);
 
@@ -71,8 +70,7 @@ public sealed class PatrolTests
     public void In_practice_she_is_neither_seen_nor_heard_nor_dangerous()
     {
         using var game = Playthrough.InTheHouse(Difficulty.Practice);
-        List<SoundClip> heard = [];
-        game.World.Audio.Played += heard.Add;
+        var heard = game.World.Listen();
         game.Teleport(Plan.Hall, 18.5f, 20);
         game.PostHer(game.House[Plan.Hall].At(18.5f, 24), Facing.South);
         game.Vedmora.EndBlindness();

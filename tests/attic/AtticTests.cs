@@ -1,6 +1,6 @@
 namespace Vedmora.Tests;
 
-public class AtticTests
+public sealed class AtticTests
 {
     static Playthrough OnTheLanding(float x, float z)
     {
@@ -14,18 +14,14 @@ public class AtticTests
     {
         using var game = OnTheLanding(28, 5);
         var behind = game.House.Spots["fan niche"].Position + Vector3.UnitY * 0.1f;
-        game.Player.LookAt(behind);
-        game.Run(0.2f);
-        game.Tap(Key.E);
+        game.UseAt(behind);
         Assert.True(game.The<openDoors>().playerFanHurt);
         Assert.Null(game.Hand.Held);
 
         game.Fetch(ItemKind.avbitare);
         game.Use("bluekabelvind");
         game.Teleport(Plan.AtticLanding, 28, 5);
-        game.Player.LookAt(behind);
-        game.Run(0.2f);
-        game.Tap(Key.E);
+        game.UseAt(behind);
 
         Assert.Null(game.Hand.fan.Playing);
         Assert.Equal(ItemKind.carKey, game.Hand.Held);

@@ -1,6 +1,6 @@
 namespace Vedmora.Tests;
 
-public class CellTests
+public sealed class CellTests
 {
     static Playthrough BeforeTheCell()
     {
@@ -22,9 +22,7 @@ public class CellTests
     {
         foreach (var pin in new[] { "sprint1", "sprint2" })
         {
-            game.Player.LookAt(game.Tagged(pin).Position);
-            game.Run(0.2f);
-            game.Tap(Key.E);
+            game.UseAt(game.Tagged(pin).Position);
         }
         game.Run(5);
     }
@@ -33,9 +31,7 @@ public class CellTests
     {
         game.Player.WalkTo(37.2f, 20);
         game.Player.WalkTo(32.5f, 21.5f);
-        game.Player.LookAt(game.House.Spots["cell"].Position + Vector3.UnitY * 0.1f);
-        game.Run(0.2f);
-        game.Tap(Key.E);
+        game.UseAt(game.House.Spots["cell"].Position + Vector3.UnitY * 0.1f);
         Assert.Equal(ItemKind.gunDel1, game.Hand.Held);
     }
 
@@ -128,9 +124,7 @@ public class CellTests
         using var game = BeforeTheCell();
         game.Fetch(ItemKind.hammare);
         game.Teleport(Plan.CellRoom, 37.2f, 16);
-        game.Player.LookAt(game.Tagged("camera").Position);
-        game.Run(0.2f);
-        game.Tap(Key.E);
+        game.UseAt(game.Tagged("camera").Position);
 
         TakeTheBait(game);
 
@@ -142,8 +136,7 @@ public class CellTests
     {
         using var game = BeforeTheCell();
         WalkIntoTheTrap(game);
-        game.House.Player.Caught.explodingPlayer = true;
-        game.UntilTheNextMorning();
+        game.LoseTheDay();
         game.Vedmora.Enabled = false;
         Assert.False(game.Vedmora.playerInPrison);
 

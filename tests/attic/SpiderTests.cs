@@ -1,6 +1,6 @@
 namespace Vedmora.Tests;
 
-public class SpiderTests
+public sealed class SpiderTests
 {
     /// <summary>The loft's door has been unlocked. From here on the spider must keep to its floor.</summary>
     static Playthrough InThePorch(out spiderControll spider, ItemKind? holding = null)
@@ -8,20 +8,13 @@ public class SpiderTests
         var game = Playthrough.InTheHouse(Difficulty.Practice);
         game.Fetch(ItemKind.specialkey);
         game.Teleport(Plan.LoftPorch, 10, 5);
-        Press(game, Key.E, game.Tagged("vind2lock"));
+        game.UseAt(game.Tagged("vind2lock").Position + Vector3.UnitY * 0.1f);
         if (holding is { } kind) game.Fetch(kind);
         game.Teleport(Plan.LoftPorch, 10, 5);
         game.Run(2.5f);
         var watched = spider = game.The<spiderControll>();
         game.Advanced += () => Assert.True(watched.SpiderBitePlayer || watched.Owner.Position is { X: > 1 and < 7, Z: > 1 and < 21 });
         return game;
-    }
-
-    static void Press(Playthrough game, Key key, SceneObject at)
-    {
-        game.Player.LookAt(at.Position + Vector3.UnitY * 0.1f);
-        game.Run(0.1f);
-        game.Tap(key);
     }
 
     static void Shoot(Playthrough game, SceneObject at)
@@ -77,11 +70,11 @@ public class SpiderTests
     {
         using var game = InThePorch(out var spider, ItemKind.meat);
         game.Player.WalkTo(5, 5);
-        Press(game, Key.E, game.Tagged("platevind"));
+        game.UseAt(game.Tagged("platevind").Position + Vector3.UnitY * 0.1f);
         game.Until(() => spider.spiderStartEat, within: 3);
 
         game.Player.WalkTo(1.5f, 15.5f);
-        Press(game, Key.E, game.House.Spots["loft chest"]);
+        game.UseAt(game.House.Spots["loft chest"].Position + Vector3.UnitY * 0.1f);
         game.Player.WalkTo(6.5f, 5);
         game.Player.WalkTo(10, 5);
 

@@ -1,13 +1,11 @@
 namespace Vedmora.Tests;
 
-public class CarTests
+public sealed class CarTests
 {
-    static Playthrough Alone(int itemSet = 1) => Playthrough.InTheHouse(new GameSetup(Difficulty.Practice, ItemSet: itemSet));
-
     [Fact]
     public void The_car_is_mended_part_by_part_and_says_what_it_still_lacks()
     {
-        using var game = Alone();
+        using var game = Playthrough.InTheHouse(Difficulty.Practice);
         var car = game.The<checkTheCar>();
         Use(ItemKind.carbattery, "motorhuvClosed");
         game.Run(1);
@@ -94,7 +92,7 @@ public class CarTests
     [Fact]
     public void The_glove_box_is_behind_the_broken_door_and_the_boot_takes_the_key()
     {
-        using var game = Alone();
+        using var game = Playthrough.InTheHouse(Difficulty.Practice);
         var hand = game.Hand;
         var (book, screwdriver) = (game.House.Spots["glove box"].Children[0], game.House.Spots["car boot"].Children[0]);
         game.StandByTheCar(2.6f, -0.3f);
@@ -124,7 +122,7 @@ public class CarTests
     [Fact]
     public void What_lies_in_the_boot_or_under_the_car_can_still_be_had_at_the_rear_stop()
     {
-        using var game = Alone();
+        using var game = Playthrough.InTheHouse(Difficulty.Practice);
         var can = Items.Of(ItemKind.gascan).StandOn(game.House[Plan.Garage].Put("In the way", 46, 6));
         game.MendTheCar();
         game.StartUp();
@@ -148,8 +146,7 @@ public class CarTests
     [InlineData(2, 49, 21)]
     public void Wherever_it_stands_she_comes_round_and_drags_him_out_and_next_day_it_still_drives(int drives, float x, float z)
     {
-        using var game = Playthrough.InTheHouse();
-        game.SendHerAway();
+        using var game = Playthrough.Alone();
         game.MendTheCar();
         game.StartUp();
         for (var i = 0; i < drives; i++) game.Drive(i == 0 ? Key.S : Key.W);
@@ -173,8 +170,7 @@ public class CarTests
     [Fact]
     public void Each_end_of_the_moving_car_knocks_her_out_once()
     {
-        using var game = Playthrough.InTheHouse();
-        game.SendHerAway();
+        using var game = Playthrough.Alone();
         game.MendTheCar();
         game.StartUp();
         foreach (var (way, z, hit) in new[] { (Key.S, 9f, true), (Key.W, 11, true), (Key.S, 14, false) })
@@ -194,8 +190,7 @@ public class CarTests
     [Fact]
     public void A_car_that_can_no_longer_hurt_her_does_not_pin_her_against_the_stop()
     {
-        using var game = Playthrough.InTheHouse();
-        game.SendHerAway();
+        using var game = Playthrough.Alone();
         game.MendTheCar();
         game.StartUp();
         foreach (var trigger in game.World.All<carHitVedmora>()) trigger.noMoreHit = true;
@@ -209,8 +204,7 @@ public class CarTests
     [Fact]
     public void Dragged_out_while_dazed_by_a_crash_he_is_not_left_with_the_driving_buttons()
     {
-        using var game = Playthrough.InTheHouse();
-        game.SendHerAway();
+        using var game = Playthrough.Alone();
         game.MendTheCar();
         game.StartUp();
         game.Drive(Key.S);
@@ -226,7 +220,7 @@ public class CarTests
     [Fact]
     public void She_runs_him_down_with_a_car_that_has_been_moved_and_has_shed_its_parts()
     {
-        using var game = Alone();
+        using var game = Playthrough.InTheHouse(Difficulty.Practice);
         game.StandByTheCar(0, 4.2f);
         game.MendTheCar();
         game.StartUp();

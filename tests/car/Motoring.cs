@@ -10,13 +10,7 @@ public static class Motoring
         /// <summary>Stands the player at a place that is measured from the middle of the car.</summary>
         public void StandByTheCar(float x, float z) => game.Teleport(Plan.Garage, game.Car.Position.X + x, game.Car.Position.Z + z);
 
-        public void UseOn(SceneObject thing)
-        {
-            game.Player.LookAt(thing.Get<Collider>().Bounds.Centre);
-            game.Run(0.2f);
-            game.Player.Press(Key.E);
-            game.Run(0.2f);
-        }
+        public void UseOn(SceneObject thing) => game.UseAt(thing.Get<Collider>().Bounds.Centre);
 
         public void MendTheCar()
         {

@@ -1,13 +1,13 @@
 namespace Vedmora.Tests;
 
-public class CellarPuzzleTests
+public sealed class CellarPuzzleTests
 {
     [Theory]
     [InlineData("two-screw plate", ItemKind.hanglockKey, "screw1", "screw2")]
     [InlineData("four-screw plate", ItemKind.wrench, "screwout1", "screwout2", "screwout3", "screwout4")]
     public void A_screw_plate_gives_up_its_item_after_the_last_screw(string spot, ItemKind inside, params string[] screws)
     {
-        using var game = Alone();
+        using var game = Playthrough.Alone();
         var (item, plate) = (game.Tagged(inside.Tag), game.House.Spots[spot].Parent!.FindChild("Screw plate")!);
         game.Use(screws[0]);
         Assert.Equal(Hint.NeedscrewdriverText, game.HintShown);
@@ -32,7 +32,7 @@ public class CellarPuzzleTests
     [Fact]
     public void However_the_plates_are_pushed_they_stay_on_the_board_and_can_uncover_the_item()
     {
-        using var game = Alone();
+        using var game = Playthrough.Alone();
         var (box, item, dice) = (game.World.Registered<PlateBox>()!, game.Tagged(ItemKind.sparkplug.Tag), new Dice(3));
         var places = Enumerable.Range(0, 9).Select(place => box.PointOf(place % 3, place / 3)).ToList();
         Assert.Null(game.PlaceToReach(item));
@@ -55,7 +55,7 @@ public class CellarPuzzleTests
     [InlineData(true)]
     public void He_gets_into_the_cistern_and_out_again_alone(bool crouching)
     {
-        using var game = Alone();
+        using var game = Playthrough.Alone();
         var door = game.The<doorSlide>();
         game.Teleport(Plan.CellarHall, 20.6f, 14.6f, Facing.South);
         game.Player.Crouch(crouching);
@@ -95,7 +95,7 @@ public class CellarPuzzleTests
     [Fact]
     public void The_button_and_a_step_open_the_hidden_room_where_the_teddy_sits()
     {
-        using var game = Alone();
+        using var game = Playthrough.Alone();
         game.Teleport(Plan.BoilerRoom, 31, 18, Facing.East);
         Assert.False(game.Player.TryWalkTo(new Vector3(36, 0, 18.2f)));
 
@@ -109,7 +109,7 @@ public class CellarPuzzleTests
     [Fact]
     public void The_book_sinks_the_wall_before_the_vestry()
     {
-        using var game = Alone();
+        using var game = Playthrough.Alone();
         var opening = game.House[Plan.BoilerRoom].DoorwayTo(Plan.Vestry).Opening;
         game.Use("bookplace");
         Assert.Equal(Hint.MaybePutSomethingHereText, game.HintShown);
@@ -121,13 +121,6 @@ public class CellarPuzzleTests
         game.Player.WalkTo(30, 17);
         game.Player.WalkTo(30, 13.5f);
         Assert.False(opening.IsShut!());
-    }
-
-    static Playthrough Alone()
-    {
-        var game = Playthrough.InTheHouse();
-        game.SendHerAway();
-        return game;
     }
 
     static IEnumerable<Vector3> Plates(Playthrough game) =>

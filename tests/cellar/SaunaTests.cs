@@ -1,6 +1,6 @@
 namespace Vedmora.Tests;
 
-public class SaunaTests
+public sealed class SaunaTests
 {
     [Theory]
     [InlineData(Difficulty.Easy)]
@@ -85,8 +85,6 @@ public class SaunaTests
     static void Work(Playthrough game, SceneObject fixture, Vector3 at)
     {
         game.Player.WalkTo(at);
-        game.Player.LookAt(fixture.ToWorld(fixture.Get<Collider>().Centre));
-        game.Run(0.1f);
-        game.Tap(Key.E);
+        game.UseAt(fixture.ToWorld(fixture.Get<Collider>().Centre));
     }
 }

@@ -2,9 +2,7 @@ namespace Vedmora.Tests;
 
 public sealed class FollowerTests : IDisposable
 {
-    readonly Playthrough game = Playthrough.InTheHouse();
-
-    public FollowerTests() => game.SendHerAway();
+    readonly Playthrough game = Playthrough.Alone();
 
     AIfollow Follower => game.The<AIfollow>();
     Player Player => game.Player;
@@ -136,8 +134,7 @@ public sealed class FollowerTests : IDisposable
     public void The_face_and_the_flying_head_come_once_each_and_the_crypt_sets_her_on_him_again()
     {
         Rouse();
-        var heard = new List<SoundClip>();
-        game.World.Audio.Played += heard.Add;
+        var heard = game.World.Listen();
         game.Teleport(Plan.Bedroom1, 8, 20);
         game.Until(() => !Follower.seePlayer, within: 11);
         StepIntoTheVestry();

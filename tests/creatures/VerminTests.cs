@@ -1,6 +1,6 @@
 namespace Vedmora.Tests;
 
-public class VerminTests
+public sealed class VerminTests
 {
     static Playthrough Nightmare() => Playthrough.InTheHouse(new GameSetup(Nightmare: true));
 
@@ -61,8 +61,7 @@ public class VerminTests
     [Fact]
     public void The_attic_has_one_colony_under_the_ridge_and_one_under_the_rotten_floor()
     {
-        using var game = Playthrough.InTheHouse();
-        game.SendHerAway();
+        using var game = Playthrough.Alone();
         var flights = 0;
         game.World.Audio.Played += clip => flights += clip == Sounds.Bats ? 1 : 0;
         game.Teleport(Plan.AtticLanding, 24.5f, 14, Facing.South);

@@ -9,18 +9,18 @@ public sealed class DayCycleTests
             game.Teleport(Plan.CellarHall, 18.5f, 20);
             game.Player.Press(Key.C);
         },
-        ["the spider"] = game => game.Player.Rig.Caught.spiderBitePlayer = true,
-        ["two killers at once"] = game => game.Player.Rig.Caught.spiderBitePlayer = game.Player.Rig.Caught.explodingPlayer = true,
+        ["the spider"] = game => game.House.Player.Caught.spiderBitePlayer = true,
+        ["two killers at once"] = game => game.House.Player.Caught.spiderBitePlayer = game.House.Player.Caught.explodingPlayer = true,
         ["a second killer in the dark"] = game =>
         {
-            game.Player.Rig.Caught.explodingPlayer = true;
+            game.House.Player.Caught.explodingPlayer = true;
             game.Run(6.9f);
-            game.Player.Rig.Caught.vedmoraTakePlayer = true;
+            game.House.Player.Caught.vedmoraTakePlayer = true;
         },
         ["a blast by a coffin, trying to hide"] = game =>
         {
             game.Teleport(Plan.Yard, 37.5f, -6.2f);
-            game.Player.Rig.Caught.explodingPlayer = true;
+            game.House.Player.Caught.explodingPlayer = true;
             game.Run(1);
             game.Player.Press(Key.F);
             Assert.True(game.Player.Rig.Body.Active);
@@ -29,13 +29,13 @@ public sealed class DayCycleTests
         {
             game.Player.Crouch();
             game.Teleport(Plan.RootCellar, 4, 14);
-            game.Player.Rig.Caught.explodingPlayer = true;
+            game.House.Player.Caught.explodingPlayer = true;
         },
         ["a blast in the duct"] = game =>
         {
             game.Player.Crouch();
             game.Teleport(Plan.Duct, 31.5f, 9.5f);
-            game.Player.Rig.Caught.explodingPlayer = true;
+            game.House.Player.Caught.explodingPlayer = true;
         },
         ["the hoist shaft"] = game => game.Teleport(Plan.SpiderLoft, -2, 9),
     };
@@ -56,7 +56,7 @@ public sealed class DayCycleTests
     [Fact]
     public void Every_waking_ends_on_the_very_view_of_the_standing_player()
     {
-        using var game = new Playthrough(VedmoraGame.StartingIn(HouseScene.Scene.Name), new GameSetup());
+        using var game = Playthrough.InBed(new GameSetup());
         for (var day = 1; day <= 3; day++)
         {
             var inBed = game.The<startNewDay>().playerInBed.Below<Camera>().Single().Owner;
@@ -67,7 +67,7 @@ public sealed class DayCycleTests
             var standing = game.Player.Rig.Camera.Owner;
             Assert.True(standing.DistanceTo(inBed) < 0.03f && Vector3.Distance(standing.Forward, inBed.Forward) < 0.002f, $"Day {day}");
             game.Player.LookAt(Vector3.Zero);
-            game.Player.Rig.Caught.vedmoraTakePlayer = true;
+            game.House.Player.Caught.vedmoraTakePlayer = true;
         }
     }
 
@@ -93,7 +93,7 @@ public sealed class DayCycleTests
             Assert.Equal(today >= 3 && difficulty != Difficulty.Practice, days.doorRoom2.Tag == "innerdoorLocked");
             if (today == pictureMendedOn) days.tavelbit1 = days.tavelbit2 = days.tavelbit3 = days.tavelbit4 = true;
 
-            game.Player.Rig.Caught.explodingPlayer = true;
+            game.House.Player.Caught.explodingPlayer = true;
             game.Run(8.5f);
             shown.AddRange(cards.Where(title => title.Card.IsLive && title.Card.Opacity > 0.9f).Select(title => title.Name));
             game.Until(() => game.World.Scene != HouseScene.Scene || days.optionButton.Active, within: 45);
@@ -113,7 +113,7 @@ public sealed class DayCycleTests
     [InlineData(-1, null, null)]
     public void The_item_sets_take_turns_and_a_value_out_of_range_draws_one(int stored, int? laid, int? next)
     {
-        using var game = new Playthrough(VedmoraGame.StartingIn(HouseScene.Scene.Name), new GameSetup(ItemSet: stored));
+        using var game = Playthrough.InBed(new GameSetup(ItemSet: stored));
         var days = game.The<startNewDay>();
         Assert.Equal(next ?? days.RandomNR, game.World.Preferences.GetInt(Stored.ItemSet));
         Assert.InRange(laid ?? days.RandomNR, 1, 5);
@@ -124,7 +124,7 @@ public sealed class DayCycleTests
     [Fact]
     public void A_stored_difficulty_out_of_range_gives_a_normal_game()
     {
-        using var game = new Playthrough(VedmoraGame.StartingIn(HouseScene.Scene.Name), new GameSetup((Difficulty)9));
+        using var game = Playthrough.InBed(new GameSetup((Difficulty)9));
         game.UntilMorning();
         game.Frames(2);
         Assert.Equal(4.3f, game.Vedmora.vedmorasVarSpeed);
@@ -148,8 +148,7 @@ public sealed class DayCycleTests
         var door = game.The<resetDay>().kylDoor;
         door.Play("KylOpen");
         game.Until(() => door.Owner.Tag == "kylOpen", within: 2);
-        game.Player.Rig.Caught.explodingPlayer = true;
-        game.UntilTheNextMorning();
+        game.LoseTheDay();
         Assert.Equal("kylClosed", door.Owner.Tag);
     }
 
@@ -161,7 +160,7 @@ public sealed class DayCycleTests
         var (dropped, trap) = (game.World.Create("Teddy(Clone)"), game.World.Create("Trap").Tagged("BearTrapActivated"));
         game.World.Find("Teddy")?.Destroy();
         days.TeddyPos = game.House[Plan.Hall].Put("Home", 18.5f, 20, up: 0.3f);
-        game.House.Hud.Trap.Cap.Enabled = game.Player.Rig.Caught.spiderBitePlayer = true;
+        game.House.Hud.Trap.Cap.Enabled = game.House.Player.Caught.spiderBitePlayer = true;
         game.UntilTheNextMorning();
         Assert.False(dropped.Exists || trap.Exists);
         Assert.True(game.World.Find("Teddy")!.DistanceTo(days.TeddyPos) < 1);

@@ -47,53 +47,13 @@ static class Props
         public Body Crate(Vector3 at, float size = 0.6f, bool kinematic = false) =>
             world.Create("crate", at).With(new BoxCollider(new Vector3(size))).Add(new Body { Kinematic = kinematic });
 
-        public Legs Walker(float x, float z, float floor = 0, float height = Standing) =>
+        public Stroller Walker(float x, float z, float floor = 0, float height = Standing) =>
             world.Create("walker", new Vector3(x, floor + height / 2, z))
-                .With(new Character { Radius = 0.55f, Height = height }).Add(new Legs());
+                .With(new Character { Radius = 0.55f, Height = height }).Add(new Stroller());
 
-        public Agent Agent(float x, float z, float floor = 0) =>
-            world.Create("agent", new Vector3(x, floor, z)).Add(new Agent { Speed = 5 });
+        public Agent Agent(float x, float z) => world.Create("agent", new Vector3(x, 0, z)).Add(new Agent { Speed = 5 });
     }
 
     public static void AssertNear(Vector3 expected, Vector3 actual, float within = 0.02f) =>
         Assert.True(Vector3.Distance(expected, actual) <= within, $"Expected {expected} but found {actual}.");
-}
-
-/// <summary>Moves a character the way the game does: once a step, with gravity's worth of downward speed always added.</summary>
-sealed class Legs : Component
-{
-    float rise;
-
-    public Vector3 Wish { get; set; }
-    public Character Character => Owner.Get<Character>();
-    public Vector3 Feet => Owner.Position - Vector3.UnitY * Character.Height / 2;
-
-    public void Jump() => rise = 12.5f;
-
-    protected override void OnPhysicsStep()
-    {
-        if (!Character.IsGrounded) rise += World.Physics.Gravity.Y * Dt;
-        Character.Move((Wish + Vector3.UnitY * rise + World.Physics.Gravity) * Dt);
-        if (Character.IsGrounded) rise = 0;
-    }
-}
-
-/// <summary>Writes down the contacts that its object is told of.</summary>
-sealed class Witness : Component
-{
-    public List<string> Heard { get; } = [];
-    public int Stays { get; private set; }
-    public Action<Collider>? Entered { get; set; }
-
-    protected override void OnEnter(Collider other)
-    {
-        Heard.Add($"enter {other.Owner.Name}");
-        Entered?.Invoke(other);
-    }
-
-    protected override void OnStay(Collider other) => Stays++;
-
-    protected override void OnLeave(Collider other) => Heard.Add($"leave {other.Owner.Name}");
-
-    protected override void OnContact(Collider other) => Heard.Add($"strike {other.Owner.Name}");
 }

@@ -44,7 +44,7 @@ sealed class TwoStoreys
         camera.LookAt(new Vector3(2, 4, 2));
     }
 
-    public Legs Walker { get; }
+    public Stroller Walker { get; }
     public Agent Agent { get; }
     public Obstacle Door { get; }
     public Body Crate { get; }

@@ -1,7 +1,7 @@
 namespace Vedmora.Tests;
 
 /// <summary>The test scene of the tools that no shipped scene carries.</summary>
-public class DiagnosticsTests
+public sealed class DiagnosticsTests
 {
     [Fact]
     public void The_launcher_waits_for_its_intro_and_then_reports_and_loads_the_chosen_scene()

@@ -1,8 +1,6 @@
-using Vedmora.Desktop;
-
 namespace Vedmora.Tests;
 
-public class MenuTests
+public sealed class MenuTests
 {
     static readonly string[] PublisherButtons = ["language", "privacyPolicy", "support", "ourGames", "watchVideo"];
 
@@ -66,7 +64,7 @@ public class MenuTests
         using var game = Playthrough.AtTheTitle();
         var stored = game.World.Preferences;
         game.Click("options", "music", "Quality", "qualityLow");
-        game.ClickAt(SliderAt(game, 1));
+        game.SlideTo(1);
         game.Click("back", "play", "fog", "nightmare", "Difficulty list", "difficultyExtreme", "fog", "extraLocks");
 
         string[] keys =
@@ -124,11 +122,5 @@ public class MenuTests
         Assert.Equal("getChannel：xiaomi", stage.Log[^1]);
         bridge.openVideo(() => rewarded = true);
         Assert.Equal(rewardedAtOnce, rewarded);
-    }
-
-    internal static Vector2 SliderAt(Playthrough game, float share)
-    {
-        var point = SensitivitySlider.Place(game.World.Screen.Size).At(new Vector2(share * 0.999f, 0.5f));
-        return point with { Y = game.World.Screen.Size.Y - point.Y };
     }
 }

@@ -1,8 +1,6 @@
-using Vedmora.Desktop;
-
 namespace Vedmora.Tests;
 
-public class PauseTests
+public sealed class PauseTests
 {
     [Fact]
     public void Escape_stops_the_game_and_resuming_stores_the_sensitivity_and_leaves_hidden_controls_hidden()
@@ -14,7 +12,7 @@ public class PauseTests
         Assert.Equal((0, false), (game.World.Clock.Scale, game.World.Input.MouseCaptured));
         Assert.Null(game.World.Screen.ButtonFor(Key.C));
 
-        game.ClickAt(MenuTests.SliderAt(game, 0));
+        game.SlideTo(0);
         game.Player.Press(Key.Escape);
         game.Frames(2);
         Assert.Equal((1, 10), (game.World.Clock.Scale, game.World.Preferences.GetInt(Stored.Sensitivity)));
@@ -39,7 +37,7 @@ public class PauseTests
         game.Player.Press(Key.Escape);
         game.Click("claimDouble");
         game.Player.Press(Key.Escape);
-        game.ClickAt(MenuTests.SliderAt(game, 0));
+        game.SlideTo(0);
         Assert.Equal((0, saveSensitivityData.Usual), (game.World.Clock.Scale, game.House.Player.Sensitivity.sliderValue));
         game.Until(() => game.Log.Contains("领取双倍奖励"), within: 3);
 

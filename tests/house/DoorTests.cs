@@ -123,7 +123,7 @@ public sealed class DoorTests : IDisposable
                 && corners.All(corner => Vector3.Distance(corner, frame.Position) < 3), frame.Path);
         }
 
-        visit.LoseTheDay();
+        Game.LoseTheDay();
         Assert.Equal("innerdoorLocked", visit.Door(Plan.Landing, Plan.Bedroom2).Tag);
         Assert.Equal(33, fixtures.Count(door => !door.State.DoorOpen));
         Assert.All([visit.Door(Plan.Gallery, Plan.Bedroom2), visit.Door(Plan.Landing, Plan.Bedroom3),

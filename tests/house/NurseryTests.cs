@@ -1,6 +1,6 @@
 namespace Vedmora.Tests;
 
-public class NurseryTests
+public sealed class NurseryTests
 {
     [Fact]
     public void The_bookshelf_keeps_both_of_them_out_until_the_picture_is_straightened()

@@ -1,6 +1,6 @@
 namespace Vedmora.Tests;
 
-public class FixtureTests
+public sealed class FixtureTests
 {
     [Theory]
     [InlineData("safedoor", Hint.NeedsafeKeyText, ItemKind.gunDel3)]

@@ -1,6 +1,6 @@
 namespace Vedmora.Tests;
 
-public class FrontDoorTests
+public sealed class FrontDoorTests
 {
     static readonly string[] BaseLocks = ["bluekabel", "bluekabelcellar", "hanglock", "planka", "planka"];
     static readonly string[] ExtraLocks = ["dpadlock", "batteryholder", "spak"];

@@ -1,6 +1,6 @@
 namespace Vedmora.Tests;
 
-public class HandTests
+public sealed class HandTests
 {
     [Fact]
     public void Every_kind_is_taken_dropped_with_a_noise_and_taken_again()
@@ -16,7 +16,7 @@ public class HandTests
             game.Until(() => game.Vedmora.vedmoraHearObject, within: 2);
             game.Run(1);
 
-            game.Use(game.World.Find(Items.Of(kind).Drop.Template.CopyName)!);
+            game.Use(game.Dropped(kind));
             Assert.Equal(kind, game.Hand.Held);
             Assert.Equal([kind], game.Hand.items.Where(item => item.Value.HandModel.IsLive).Select(item => item.Key));
             game.Hand.UseUp();
@@ -33,7 +33,7 @@ public class HandTests
         Assert.Equal(first == ItemKind.teddy, game.Vedmora.playerHaveTeddy);
 
         game.Fetch(second);
-        Assert.NotNull(game.World.Find(Items.Of(first).Drop.Template.CopyName));
+        Assert.NotNull(game.Dropped(first));
         Assert.False(game.Vedmora.playerHaveTeddy);
     }
 
@@ -55,7 +55,7 @@ public class HandTests
             game.Tap(Key.Q);
             game.Run(3);
 
-            var dropped = game.World.Find(Items.Of(kind).Drop.Template.CopyName)!;
+            var dropped = game.Dropped(kind);
             Assert.True(room.Bounds.Contains(dropped.Position), $"Dropped in {room}, it lies at {dropped.Position}.");
             game.Use(dropped);
             Assert.Equal(kind, game.Hand.Held);
@@ -71,7 +71,7 @@ public class HandTests
         game.Teleport(Plan.Hall, 18.5f, 23, Facing.South);
         game.Tap(Key.Q);
         game.Run(2);
-        var battery = game.World.Find("Car battery(Clone)")!;
+        var battery = game.Dropped(ItemKind.carbattery);
         var lay = battery.Position;
         game.Player.WalkTo(lay);
         Assert.InRange(game.Player.Feet.Y, -0.1f, 0.1f);
@@ -94,7 +94,7 @@ public class HandTests
         game.UntilMorning();
         Assert.Null(game.Hand.Held);
 
-        game.Use(game.World.Find("Front-door key(Clone)")!);
+        game.Use(game.Dropped(ItemKind.exitKey));
         Assert.Equal((ItemKind.exitKey, "Hall"), (game.Hand.Held, game.Player.Room));
     }
 

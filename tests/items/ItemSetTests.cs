@@ -1,6 +1,6 @@
 namespace Vedmora.Tests;
 
-public class ItemSetTests
+public sealed class ItemSetTests
 {
     /// <summary>How each spot that is shut away within arm's reach is opened.</summary>
     static readonly Dictionary<string, Action<Playthrough>> Puzzles = new()
@@ -85,8 +85,6 @@ public class ItemSetTests
         var doors = game.World.All<ClipPlayer>().Select(clips => clips.Owner).Where(door => door.Maybe<Collider>() is not null);
         var front = item.Above<ClipPlayer>()?.Owner ?? doors.MinBy(door => Vector3.Distance(Visit.MiddleOf(door), item.Position))!;
         game.Face(front);
-        game.Player.LookAt(Visit.MiddleOf(front));
-        game.Run(0.2f);
-        game.Tap(Key.E);
+        game.UseAt(Visit.MiddleOf(front));
     }
 }

@@ -1,6 +1,6 @@
 namespace Vedmora.Tests;
 
-public class OddDropTests
+public sealed class OddDropTests
 {
     [Theory]
     [InlineData("Cellar hall", 22.2f, 17.6f, 85)] // against the boarded side of the stairs
@@ -23,9 +23,7 @@ public class OddDropTests
         Assert.Contains(visit.PlacesAround(key, 1.6f).ToList(), place =>
         {
             visit.StandAt(place);
-            game.Player.LookAt(key);
-            game.Run(0.2f);
-            game.Tap(Key.E);
+            game.UseAt(key);
             return game.Hand.Holds(ItemKind.carKey);
         });
     }

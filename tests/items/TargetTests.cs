@@ -1,7 +1,7 @@
 namespace Vedmora.Tests;
 
 /// <summary>The rules of the use targets and deliveries, tried on bare props so that they hold whatever the fixtures look like.</summary>
-public class TargetTests
+public sealed class TargetTests
 {
     static SceneObject Prop(Playthrough game, string tag) =>
         game.Conjure().With(new ClipPlayer(), new SoundSource(), new Body { Kinematic = true }).AimedAt(tag, Vector3.One);

@@ -1,6 +1,6 @@
 namespace Vedmora.Tests;
 
-public class WeaponTests
+public sealed class WeaponTests
 {
     /// <summary>Stands her in the hall, stock still, and the player so far in front of her, aiming at her chest.</summary>
     static void Confront(Playthrough game, float distance)

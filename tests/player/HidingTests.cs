@@ -17,9 +17,8 @@ public sealed class HidingTests
     [Theory, MemberData(nameof(Names))]
     public void F_hides_him_looking_out_and_brings_him_back_with_his_controls(string name)
     {
-        using var game = Playthrough.InTheHouse();
+        using var game = Playthrough.Alone();
         var (room, x, z, facing, known) = Places[name];
-        game.SendHerAway();
         game.Teleport(room, x, z, facing + 120);
 
         game.World.Input.Press(Key.W);

@@ -6,7 +6,7 @@ public sealed class OddMomentTests
     [Fact]
     public void He_can_dive_under_the_bed_before_she_has_woken()
     {
-        using var game = new Playthrough(VedmoraGame.StartingIn(HouseScene.Scene.Name), new GameSetup());
+        using var game = Playthrough.InBed(new GameSetup());
         var (player, hud) = (game.Player, game.House.Hud);
         game.Until(() => player.Rig.Body.Active, within: 25);
         player.HoldUntil([Key.D], () => player.IsOffered(hud.Beds[0]), within: 0.8f);
@@ -37,8 +37,7 @@ public sealed class OddMomentTests
     [Fact]
     public void A_trap_under_the_window_keeps_him_from_climbing_out()
     {
-        using var game = Playthrough.InTheHouse();
-        game.SendHerAway();
+        using var game = Playthrough.Alone();
         game.Teleport(Plan.Kitchen, 7, 2.3f, Facing.South);
         Assert.True(game.Player.IsOffered(game.House.Hud.OpenDoor));
 

@@ -2,9 +2,7 @@ namespace Vedmora.Tests;
 
 public sealed class WalkingTests : IDisposable
 {
-    readonly Playthrough game = Playthrough.InTheHouse();
-
-    public WalkingTests() => game.SendHerAway();
+    readonly Playthrough game = Playthrough.Alone();
 
     Player Player => game.Player;
 
@@ -127,8 +125,7 @@ public sealed class WalkingTests : IDisposable
     [Fact]
     public void Footfalls_keep_time_with_walking_and_tell_gravel_from_boards()
     {
-        List<SoundClip> heard = [];
-        game.World.Audio.Played += heard.Add;
+        var heard = game.World.Listen();
         foreach (var (room, x, z, steps) in new[] { (Plan.Yard, 14f, -8f, Sounds.StepsGravel), (Plan.Landing, 12, 13, Sounds.StepsWood) })
         {
             game.Teleport(room, x, z, Facing.East);

@@ -1,6 +1,6 @@
 namespace Vedmora.Tests;
 
-public class SceneCheckTests
+public sealed class SceneCheckTests
 {
     [Fact]
     public void No_scene_has_forgotten_anything()

@@ -2,7 +2,7 @@ namespace Vedmora.Tests;
 
 // Whole games, played from the title screen by keys and mouse. The classes are apart so that they run side by side.
 
-public class FrontDoorPlaythroughs
+public sealed class FrontDoorPlaythroughs
 {
     [Theory]
     [InlineData(1, false)]
@@ -14,7 +14,7 @@ public class FrontDoorPlaythroughs
         Autoplayer.Play(Goal.Door, new GameSetup(Difficulty.Practice, ItemSet: set, ExtraLocks: extraLocks)).AssertReached(onDay: 1);
 }
 
-public class CarPlaythroughs
+public sealed class CarPlaythroughs
 {
     [Theory]
     [MemberData(nameof(Playthroughs.Sets), MemberType = typeof(Playthroughs))]
@@ -22,7 +22,7 @@ public class CarPlaythroughs
         Autoplayer.Play(Goal.Car, new GameSetup(Difficulty.Practice, ItemSet: set)).AssertReached(onDay: 1);
 }
 
-public class ItemPlaythroughs
+public sealed class ItemPlaythroughs
 {
     [Theory]
     [MemberData(nameof(Playthroughs.Sets), MemberType = typeof(Playthroughs))]
@@ -30,7 +30,7 @@ public class ItemPlaythroughs
         Autoplayer.Play(Goal.Items, new GameSetup(Difficulty.Practice, ItemSet: set)).AssertReached(onDay: 1);
 }
 
-public class HauntedPlaythroughs
+public sealed class HauntedPlaythroughs
 {
     [Fact]
     public void Five_catches_end_the_game_and_lead_back_to_the_menu() =>

@@ -1,12 +1,10 @@
 using System.Runtime.CompilerServices;
-using Vedmora.Desktop;
-
 namespace Vedmora.Tests;
 
 /// <summary>It runs alone, since it weighs the whole process.</summary>
 [CollectionDefinition(nameof(MemoryTests), DisableParallelization = true)]
 [Collection(nameof(MemoryTests))]
-public class MemoryTests
+public sealed class MemoryTests
 {
     [Fact]
     public void Fifty_games_one_after_another_leave_nothing_behind()

@@ -1,6 +1,6 @@
 namespace Vedmora.Tests;
 
-public class RoamTests
+public sealed class RoamTests
 {
     [Fact]
     public void Random_play_gets_about_the_house_and_finds_nothing_broken()

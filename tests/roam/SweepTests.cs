@@ -1,6 +1,6 @@
 namespace Vedmora.Tests;
 
-public class SweepTests
+public sealed class SweepTests
 {
     [Fact]
     public void Wherever_the_player_can_walk_crawl_or_jump_to_he_is_in_the_house_and_can_get_back()

@@ -50,6 +50,14 @@ public static class Handling
 
         public void Use(string tag) => game.Use(game.Tagged(tag));
 
+        /// <summary>Looks at a point from where he stands, and presses E.</summary>
+        public void UseAt(Vector3 point)
+        {
+            game.Player.LookAt(point);
+            game.Run(2 * Glance);
+            game.Tap(Key.E);
+        }
+
         public void Tap(Key key)
         {
             game.Player.Press(key);

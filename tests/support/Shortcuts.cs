@@ -5,6 +5,14 @@ public static class Shortcuts
 {
     extension(Playthrough game)
     {
+        /// <summary>A normal game on its first morning, with her sent away.</summary>
+        public static Playthrough Alone(int itemSet = 1)
+        {
+            var alone = Playthrough.InTheHouse(new GameSetup(ItemSet: itemSet));
+            alone.SendHerAway();
+            return alone;
+        }
+
         /// <summary>Stands the player somewhere else. Volumes see him leave and enter as if he had walked.</summary>
         public void Teleport(RoomPlan room, float x, float z, float facing = Facing.North)
         {

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Vedmora.Tests;
 
 /// <summary>An empty world in which a test sets up just the objects it is about.</summary>
@@ -13,7 +15,7 @@ public sealed class Stage
     public World World { get; }
     public List<string> Log { get; } = [];
 
-    public SceneObject Create(string name, Vector3 position = default, float yaw = 0) => World.Create(name, position, yaw);
+    public SceneObject Create(string name, Vector3 position = default) => World.Create(name, position);
 
     public void Frames(int count = 1)
     {
@@ -23,12 +25,12 @@ public sealed class Stage
     public void Run(float seconds) => Frames((int)MathF.Round(seconds / Clock.Step));
 
     /// <summary>Runs until something holds and returns the seconds it took; fails the test if it never does.</summary>
-    public float Until(Func<bool> condition, float within)
+    public float Until(Func<bool> condition, float within, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         var start = World.Clock.RealTime;
         while (!condition())
         {
-            Assert.True(World.Clock.RealTime - start < within, $"It did not happen within {within} s.");
+            Assert.True(World.Clock.RealTime - start < within, $"Not within {within} s: {what}");
             Frames();
         }
         return (float)(World.Clock.RealTime - start);

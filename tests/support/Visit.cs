@@ -11,11 +11,11 @@ public sealed class Visit : IDisposable
         Game.Vedmora.Enabled = false;
         Game.Vedmora.Owner.Get<Agent>().Enabled = false;
         Game.Vedmora.Owner.Position = new Vector3(18, -40, 20);
-        Game.World.Audio.Played += Heard.Add;
+        Heard = Game.World.Listen();
     }
 
     public Playthrough Game { get; }
-    public List<SoundClip> Heard { get; } = [];
+    public List<SoundClip> Heard { get; }
     public World World => Game.World;
     public Player Player => Game.Player;
     public Hud Hud => Game.House.Hud;
@@ -61,12 +61,6 @@ public sealed class Visit : IDisposable
         Assert.True(Player.IsOffered(Hud.OpenDoor), $"E is not offered at {fixture.Path}.");
         Player.Press(Key.E);
         Game.Run(1.1f);
-    }
-
-    public void LoseTheDay()
-    {
-        Game.House.Player.Caught.explodingPlayer = true;
-        Game.UntilMorning();
     }
 
     public static Vector3 MiddleOf(SceneObject thing) => thing.ToWorld(thing.Get<Collider>().Centre);

@@ -1,6 +1,6 @@
 namespace Vedmora.Tests;
 
-public class ModelBuilderTests
+public sealed class ModelBuilderTests
 {
     static readonly Material Plain = new();
     static readonly (float, float)[] Ell = [(0, 0), (2, 0), (2, 1), (1, 1), (1, 2), (0, 2)], Square = [(0, 0), (0, 1), (1, 1), (1, 0)];

@@ -1,6 +1,6 @@
 namespace Vedmora.Tests;
 
-public class EndingTests
+public sealed class EndingTests
 {
     [Theory]
     [InlineData(Difficulty.Normal, false, "Vedmora in the door", 17)]
@@ -41,7 +41,7 @@ public class EndingTests
     public void A_game_over_scene_ends_in_its_words_and_returns_to_the_menu(Difficulty difficulty, int scene, float seconds)
     {
         var host = new DesktopHost();
-        using var game = new Playthrough(VedmoraGame.StartingIn(HouseScene.Scene.Name), new GameSetup(difficulty), host);
+        using var game = Playthrough.InBed(new GameSetup(difficulty), host);
         game.UntilMorning();
         game.World.Preferences.Set(Stored.TeddyInPlace, 1);
         var ending = game.The<playerDead>();

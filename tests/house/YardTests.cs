@@ -2,19 +2,12 @@ namespace Vedmora.Tests;
 
 public sealed class YardTests
 {
-    static Playthrough Alone(int itemSet = 1)
-    {
-        var game = Playthrough.InTheHouse(new GameSetup(ItemSet: itemSet));
-        game.SendHerAway();
-        return game;
-    }
-
     static SceneObject ItemAt(Playthrough game, string spot) => game.House.Spots[spot].Children.Single(item => item.Active);
 
     [Fact]
     public void The_bucket_comes_up_only_while_the_crank_is_held_and_stops_at_the_top()
     {
-        using var game = Alone(itemSet: 5);
+        using var game = Playthrough.Alone(itemSet: 5);
         var (well, key) = (game.The<playerVevar>(), ItemAt(game, "well bucket"));
         Assert.Null(game.PlaceToReach(key));
         game.Fetch(ItemKind.brunnsvev);
@@ -39,7 +32,7 @@ public sealed class YardTests
     [Fact]
     public void A_day_that_ends_in_mid_turn_silences_the_winch()
     {
-        using var game = Alone();
+        using var game = Playthrough.Alone();
         var well = game.The<playerVevar>();
         game.Fetch(ItemKind.brunnsvev);
         game.Use("brunn");
@@ -55,7 +48,7 @@ public sealed class YardTests
     [Fact]
     public void The_guillotine_is_heard_at_every_fall_and_splits_the_melon_laid_under_it()
     {
-        using var game = Alone(itemSet: 2);
+        using var game = Playthrough.Alone(itemSet: 2);
         var (key, lever) = (ItemAt(game, "inside the melon"), game.Tagged(giljotinTrigger.LeverTag));
         game.Use(lever);
         game.Until(() => game.World.Find(NoiseMarker.Current) is not null, within: 1);
@@ -73,7 +66,7 @@ public sealed class YardTests
     [Fact]
     public void The_playhouse_takes_its_key_and_its_hatch_both_cogwheels()
     {
-        using var game = Alone();
+        using var game = Playthrough.Alone();
         var (meat, key, door) = (ItemAt(game, "playhouse"), ItemAt(game, "playhouse hatch"), game.Hand.playhouseDoor);
         game.Fetch(ItemKind.playhouseKey);
         game.Use("phpadlock");
@@ -109,7 +102,7 @@ public sealed class YardTests
     [Fact]
     public void The_tunnel_is_crawled_both_ways_and_shelters_the_player()
     {
-        using var game = Alone();
+        using var game = Playthrough.Alone();
         game.Fetch(ItemKind.wrench);
         game.Teleport(Plan.Yard, 12, -15.3f);
         foreach (var (x, z) in new[] { (7.2f, -15.3f), (7, -17.4f), (5.5f, -17.4f) }) game.Player.WalkTo(x, z);
@@ -121,9 +114,7 @@ public sealed class YardTests
 
         game.Tap(Key.Q);
         game.Run(3);
-        game.Player.LookAt(game.World.FindTagged(ItemKind.wrench.Tag).MinBy(wrench => wrench.DistanceTo(game.House.Player.Body))!.Position);
-        game.Run(0.2f);
-        game.Tap(Key.E);
+        game.UseAt(game.World.FindTagged(ItemKind.wrench.Tag).MinBy(wrench => wrench.DistanceTo(game.House.Player.Body))!.Position);
         Assert.Equal(ItemKind.wrench, game.Hand.Held);
 
         game.Player.WalkTo(5.5f, 1.5f);
@@ -155,7 +146,7 @@ public sealed class YardTests
     [InlineData(14, -27.2f, Facing.South)]
     public void What_is_dropped_in_the_yard_can_be_taken_again(float x, float z, float facing)
     {
-        using var game = Alone(itemSet: 5);
+        using var game = Playthrough.Alone(itemSet: 5);
         game.Fetch(ItemKind.hammare);
         game.Teleport(Plan.Yard, x, z, facing);
         game.Tap(Key.Q);

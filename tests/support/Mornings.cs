@@ -5,6 +5,12 @@ public static class Mornings
 {
     extension(Playthrough game)
     {
+        public void LoseTheDay()
+        {
+            game.House.Player.Caught.explodingPlayer = true;
+            game.UntilTheNextMorning();
+        }
+
         public void UntilTheNextMorning()
         {
             var (days, today) = (game.The<startNewDay>(), game.The<startNewDay>().daysCounter);
