@@ -49,8 +49,9 @@ public sealed class Speakers : IDisposable
     /// <summary>ALSA would fill the terminal with a complaint for every device that it tries and misses.</summary>
     static unsafe void HushAlsa()
     {
-        if (NativeLibrary.TryLoad("libasound.so.2", out var alsa))
-            ((delegate* unmanaged<delegate* unmanaged<void>, int>)NativeLibrary.GetExport(alsa, "snd_lib_error_set_handler"))(&Ignore);
+        if (!OperatingSystem.IsLinux() || !NativeLibrary.TryLoad("libasound.so.2", out var alsa)) return;
+        if (NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var setHandler))
+            ((delegate* unmanaged<delegate* unmanaged<void>, int>)setHandler)(&Ignore);
 
         [UnmanagedCallersOnly]
         static void Ignore()

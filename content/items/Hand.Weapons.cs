@@ -80,7 +80,7 @@ public sealed partial class Hand
             Color = (new(1, 0.7f, 0.35f, 0.6f), new(1, 0.6f, 0.3f, 0)),
         });
         var hiss = eye.Child("Spray sound").Off()
-            .With(new SoundSource { Clip = Sounds.Spray, Loops = true, PlaysWhenSwitchedOn = true, Placed = false });
+            .With(new SoundSource { Clip = Sounds.Spray, Loops = true, PlaysWhenSwitchedOn = true });
         var counter = Scanner.Owner.Add(new checkSprayCounter { sprayEmptyText = hud.Notice("sprayEmptyText") });
         Scanner.sprayButton = hud.Spray.Owner.Add(
             new sprayPepper { spray = mist, soundHolder = hiss, checkSpray = counter, btn1 = hud.Spray.Button });

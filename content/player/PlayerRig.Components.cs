@@ -45,7 +45,7 @@ public sealed partial class PlayerRig
             footstepScriptHolder = Footsteps,
             headBobAnimHolder = HeadBob,
             soundHolder = house.Sound.Board,
-            FallsoundHolder = Body.Child("Wind").With(new SoundSource { Placed = false, Loops = true, Volume = 0 })
+            FallsoundHolder = Body.Child("Wind").With(new SoundSource { Loops = true, Volume = 0 })
                 .Add(new playerFallingSound { fallWindSound = Sounds.FallWind }),
         });
         legs.Release();
