@@ -40,7 +40,6 @@ public sealed class Display : IDisposable
     /// <summary>Starts to make the game's later scenes ready on workers, each from a world of its own that is then thrown away.</summary>
     public Task PrepareScenes() => Task.Run(async () =>
     {
-        foreach (var compile in renderer.LikelyShaders()) chores.Add(compile);
         foreach (var scene in VedmoraGame.Cartridge.Scenes.Skip(1))
         {
             var rehearsal = new World(VedmoraGame.StartingIn(scene.Name), seed: 0);

@@ -99,8 +99,7 @@ sealed partial class Renderer
     {
         var visual = thing.Visual;
         var surface = new Look(visual).SurfaceOf(part);
-        var features = (visual.Joints.Count > 0 ? Features.Jointed : 0)
-            | (!detail.FineLight ? 0 : surface.Shine >= LeastShine ? Features.PerPixel | Features.Shine : Features.PerPixel);
+        var features = LooseFeatures(visual, surface);
         var lighting = thing.Lighting;
         var gleams = surface.Glow is > 0 and <= FaintGlow;
         if (gleams)
@@ -119,6 +118,9 @@ sealed partial class Renderer
         Pose(shader, visual, thing.Matrix).Draw(part);
         Triangles += visual.Model.Meshes[part].Indices.Length / 3;
     }
+
+    Features LooseFeatures(Visual visual, in Surface surface) =>
+        (visual.Joints.Count > 0 ? Features.Jointed : 0) | (detail.FineLight ? Features.PerPixel : 0) | ShineOf(surface);
 
     GpuModel Pose(Shader shader, Visual visual, Matrix4x4 matrix)
     {

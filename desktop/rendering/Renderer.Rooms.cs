@@ -90,13 +90,15 @@ sealed partial class Renderer
         AddLamps(ref lighting, zone, drawn);
         var shadowed = shadow?.Room == zone && !surface.Blends;
         var shader = Use(surface, Features.Baked | (lighting.Count > 0 ? Features.Lamps : 0) | (shadowed ? Features.Shadowed : 0)
-            | (detail.FineLight && surface.Shine >= LeastShine ? Features.Shine : 0));
+            | ShineOf(surface));
         lightmap.Bind(Uniform.Lightmap);
         lighting.Apply(shader);
         shader.Set(Uniform.Glints, room.Glints);
         if (shadowed) ApplyFigureShadow(shader);
         return mesh;
     }
+
+    Features ShineOf(in Surface surface) => detail.FineLight && surface.Shine >= LeastShine ? Features.Shine : 0;
 
     /// <summary>In fog there is a sky without a moon even indoors, so that what is too far to draw matches what nearly is.</summary>
     void DrawSky()

@@ -59,19 +59,10 @@ sealed unsafe partial class Renderer(TextureStore textures, Sceneries sceneries)
         DrawRooms();
         DrawSky();
         DrawBlended();
+        Rehearse();
         target.Show();
         return true;
     }
-
-    /// <summary>Each compiles a shader that play will come to need, which would otherwise cost a stumble when it does.</summary>
-    public IEnumerable<Action> LikelyShaders() =>
-        from kind in new[]
-        {
-            Features.Baked, Features.Baked | Features.Shadowed, Features.Baked | Features.Lamps,
-            Features.PerPixel, Features.PerPixel | Features.Jointed,
-        }
-        from finish in new[] { Features.None, Features.Shine, Features.Cutout }
-        select (Action)(() => ShaderFor(kind | finish));
 
     static void Clear(Color color)
     {
@@ -109,9 +100,7 @@ sealed unsafe partial class Renderer(TextureStore textures, Sceneries sceneries)
     /// <summary>Sets everything up to draw a surface.</summary>
     Shader Use(in Surface surface, Features features, Vector2 textureOffset = default, bool mirrored = false, bool foreground = false)
     {
-        if (surface.Shading == Shading.Additive) features = features & (Features.Baked | Features.Jointed) | Features.Unlit;
-        if (surface.Shading == Shading.Cutout) features |= Features.Cutout;
-        var shader = Current(ShaderFor(features));
+        var shader = Current(ShaderFor(Suited(features, surface.Shading)));
         shader.Set(Uniform.ViewProjection, lens.Matrix);
         shader.Set(Uniform.Tint, new Vector4(surface.Color.Rgb, surface.Blends ? surface.Color.A : 1));
         shader.Set(Uniform.Surface, new Vector4(surface.Glow, surface.Shine, textureOffset.X, textureOffset.Y));
@@ -125,6 +114,13 @@ sealed unsafe partial class Renderer(TextureStore textures, Sceneries sceneries)
         Gl.DepthRange(foreground ? 0 : ForegroundDepth, foreground ? ForegroundDepth : 1);
         return shader;
     }
+
+    static Features Suited(Features features, Shading shading) => shading switch
+    {
+        Shading.Additive => features & (Features.Baked | Features.Jointed) | Features.Unlit,
+        Shading.Cutout => features | Features.Cutout,
+        _ => features,
+    };
 
     Shader ShaderFor(Features features)
     {
