@@ -34,6 +34,9 @@ public sealed class Display : IDisposable
         set => sceneries.Ahead = value;
     }
 
+    /// <summary>Whether shaders are still being tried out, as they are for some frames in a new house or at a new quality.</summary>
+    public bool IsRehearsing => renderer.IsRehearsing;
+
     /// <summary>The triangles of the latest picture.</summary>
     public int Triangles => renderer.Triangles;
 

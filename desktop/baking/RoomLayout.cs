@@ -88,7 +88,9 @@ sealed class RoomLayout
             chart.Origin = (x, y);
             (x, next) = (x + chart.Width, Math.Max(next, y + chart.Height));
         }
-        Size = (width, next);
+
+        // Odd, since a driver that met a side that is a power of two would make all its shaders anew for this one room.
+        Size = (width | 1, next | 1);
         foreach (var chart in Charts) chart.SetLightUvs();
     }
 

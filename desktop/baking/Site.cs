@@ -7,7 +7,7 @@ sealed record Source(Lamp Lamp, Box? Pane, Box[] Gaps, Site[] Passes);
 sealed class Site(Box? zone, bool outdoors, Color ambient, bool underSky, TextureStore textures)
 {
     /// <summary>Raise it with any change to the bake, so that light stored by the old one is not used.</summary>
-    const int BakeEdition = 5;
+    const int BakeEdition = 6;
 
     /// <summary>What glows this much is a lamp's own shade or a pane, and lets the light through.</summary>
     const float SeeThroughGlow = 0.4f;

@@ -34,11 +34,16 @@ sealed partial class Renderer
             AddQuad(particle.Position, Vector3.Transform(Vector3.UnitX, facing) * half, Vector3.Transform(Vector3.UnitY, facing) * half,
                 color with { A = color.A * Math.Min(age * 12, 1) * nearness }, Rect.Whole);
         }
-        var shading = particles.Material.Shading == Shading.Additive ? Shading.Additive : Shading.Transparent;
-        var shader = Use(new Surface(particles.Material) with { Shading = shading, TwoSided = true }, Features.None);
+        var shader = Use(SurfaceOf(particles), Features.None);
         LightingAt(bounds.Centre, bounds, room).Scattered().Apply(shader);
         DrawQuads(shader);
     }
+
+    static Surface SurfaceOf(Particles particles) => new Surface(particles.Material) with
+    {
+        Shading = particles.Material.Shading == Shading.Additive ? Shading.Additive : Shading.Transparent,
+        TwoSided = true,
+    };
 
     void AddQuad(Vector3 centre, Vector3 right, Vector3 up, Color color, Rect picture)
     {

@@ -8,6 +8,8 @@ sealed partial class Renderer
     readonly HashSet<Manner> rehearsed = [];
     (Scenery? Scenery, Detail? Detail) listed;
 
+    public bool IsRehearsing => unrehearsed.Count > 0;
+
     void Rehearse()
     {
         // A set with one zone is seen whole from the start.
@@ -17,28 +19,37 @@ sealed partial class Renderer
             listed = (scenery, detail);
             unrehearsed.Clear();
             foreach (var way in WaysOfDrawing().DistinctBy(MannerOf)) unrehearsed.Enqueue(way);
+            Current(sky.Value.Shader);
+            sky.Value.Draw(lens, default, Vector3.Zero, 0);
             return;
         }
         while (unrehearsed.TryDequeue(out var way))
         {
             if (!rehearsed.Add(MannerOf(way))) continue;
+            if (way.Features.HasFlag(Features.Silhouette)) BeginSilhouette();
             var shader = Use(way.Surface, way.Features);
             scenery[room].Result.Uploaded.Lightmap.Bind(Uniform.Lightmap);
-            silhouette.Bind(Uniform.Shadow);
+            if (way.Features.HasFlag(Features.Shadowed)) silhouette.Bind(Uniform.Shadow);
             AddQuad(default, default, default, Color.White, Rect.Whole);
+            Gl.Switch(Gl.PolygonOffsetFill, way.Surface.Blends);
             DrawQuads(shader);
+            Gl.Disable(Gl.PolygonOffsetFill);
+            target.Bind();
             return;
         }
     }
 
     IEnumerable<(Surface Surface, Features Features)> WaysOfDrawing()
     {
+        yield return (Contact, Features.Unlit);
+        foreach (var particles in world.All<Particles>()) yield return (SurfaceOf(particles), Features.None);
         foreach (var visual in world.All<Visual>().Where(visual => !visual.Fixed || visual.Owner.IsLive))
             for (var part = 0; part < visual.Model.Meshes.Count; part++)
             {
                 var surface = new Look(visual).SurfaceOf(part);
                 var features = visual.Fixed ? Features.Baked | ShineOf(surface) : LooseFeatures(visual, surface);
                 yield return (surface, features);
+                if (!visual.Fixed && detail.FineLight && !surface.Blends) yield return (surface, SilhouetteOf(visual));
                 if (!visual.Fixed) continue;
                 yield return (surface, features | Features.Lamps);
                 if (!detail.FineLight || surface.Blends) continue;

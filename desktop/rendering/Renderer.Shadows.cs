@@ -47,13 +47,7 @@ sealed unsafe partial class Renderer
             2 * MathF.Asin(radius / distance) / Turn.Radians, 1, 0.1f, distance + radius * 2);
         shadow = (caster.Room, from, distance - radius * 0.4f, 1 - MathF.Sqrt(1 - lighting.StrongestShare * 0.9f));
 
-        Gl.BindFramebuffer(Gl.Framebuffer, silhouetteFrame);
-        Gl.FramebufferTexture2D(Gl.Framebuffer, Gl.ColorSlot, Gl.Texture2D, silhouette.Id, 0);
-        Clear(Color.Black);
-
-        // The rim stays clear, since it is what all the room beyond the picture gets.
-        Gl.Viewport(1, 1, SilhouetteSize - 2, SilhouetteSize - 2);
-        Gl.Disable(Gl.DepthTest);
+        BeginSilhouette();
         var whole = caster.Visual.Joints[0].Parent ?? caster.Visual.Owner;
         foreach (var visual in View.Visuals)
         {
@@ -61,12 +55,25 @@ sealed unsafe partial class Renderer
             for (var part = 0; part < visual.Model.Meshes.Count; part++)
             {
                 if (new Look(visual).SurfaceOf(part) is not { Blends: false } surface) continue;
-                var shader = Use(surface, Features.Silhouette | Features.Unlit | (visual.Joints.Count > 0 ? Features.Jointed : 0));
+                var shader = Use(surface, SilhouetteOf(visual));
                 shader.Set(Uniform.ViewProjection, from.Matrix);
                 Pose(shader, visual, visual.Owner.DrawMatrix).Draw(part);
             }
         }
     }
+
+    void BeginSilhouette()
+    {
+        Gl.BindFramebuffer(Gl.Framebuffer, silhouetteFrame);
+        Gl.FramebufferTexture2D(Gl.Framebuffer, Gl.ColorSlot, Gl.Texture2D, silhouette.Id, 0);
+        Clear(Color.Black);
+
+        // The rim stays clear, since it is what all the room beyond the picture gets.
+        Gl.Viewport(1, 1, SilhouetteSize - 2, SilhouetteSize - 2);
+        Gl.Disable(Gl.DepthTest);
+    }
+
+    static Features SilhouetteOf(Visual visual) => Features.Silhouette | Features.Unlit | (visual.Joints.Count > 0 ? Features.Jointed : 0);
 
     void ApplyFigureShadow(Shader shader)
     {

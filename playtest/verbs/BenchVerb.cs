@@ -102,6 +102,11 @@ sealed class BenchVerb : Verb
     static object Draw(Display display, Playthrough game, Tripod tripod, List<Vector3> path, int quality, bool byRoom)
     {
         game.World.View.Quality = quality;
+
+        // In play these frames pass behind the day's title or the pause menu.
+        do display.Draw(game.World);
+        while (display.IsRehearsing);
+
         List<(string Room, double Ms, int Triangles)> drawn = [];
         foreach (var (eye, next) in path.Zip(path.Skip(1)))
         {

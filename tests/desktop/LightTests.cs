@@ -36,6 +36,18 @@ public sealed class LightTests
     }
 
     [Fact]
+    public void A_thin_round_thing_does_not_stand_in_its_own_shadow()
+    {
+        var middle = new Vector3(-6, 2, 3);
+        stage.Create("sleeve", middle).Add(new Visual(new Model(m =>
+            m.Use(new Material()).Lathe([(0.05f, -0.1f), (0.05f, -0.05f), (0.05f, 0), (0.05f, 0.05f), (0.05f, 0.1f)], 6)))
+        { Fixed = true });
+        var facingTheLamp = Baked(Sites()[0]).Layout.Vertices.Where(vertex => Vector3.Distance(vertex.Position, middle) < 0.06f)
+            .MaxBy(vertex => Vector3.Dot(vertex.Facing, Lamp - middle));
+        Assert.True(MathF.Pow(GpuVertex.Unpack(facingTheLamp.Extra).X, 2) > FloorLight(middle with { Y = 0, Z = 2 }));
+    }
+
+    [Fact]
     public void A_room_is_baked_anew_only_when_something_that_lights_it_has_changed()
     {
         var before = Sites().Select(site => site.Digest).ToList();
@@ -90,12 +102,17 @@ public sealed class LightTests
         return survey.Sites;
     }
 
-    float FloorLight(Vector3 at)
+    static (RoomLayout Layout, uint[] Lightmap) Baked(Site site)
     {
-        var site = Sites()[at.X < 0 ? 0 : 1];
         var layout = new RoomLayout(site.Portions);
         var lightmap = new uint[layout.Size.Width * layout.Size.Height];
         new Bake(site, layout, new ProbeGrid(site.Zone!.Value, [.. site.Sources.Select(source => source.Lamp)]), lightmap).Run();
+        return (layout, lightmap);
+    }
+
+    float FloorLight(Vector3 at)
+    {
+        var (layout, lightmap) = Baked(Sites()[at.X < 0 ? 0 : 1]);
         var (chart, index, _) = layout.Charts.SelectMany(chart => chart.Spots().Select((spot, index) => (chart, index, spot)))
             .Where(texel => texel.spot.Normal.Y > 0.9f).MinBy(texel => Vector3.Distance(texel.spot.Position, at));
         var (x, y) = (chart.Origin.X + index % chart.Width, chart.Origin.Y + index / chart.Width);
