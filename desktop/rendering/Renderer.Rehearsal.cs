@@ -2,7 +2,7 @@ namespace Vedmora.Desktop;
 
 // A driver finishes a shader only when it first draws with it, and anew for each kind of picture and of blending. That can take a
 // third of a second, and would come just as she walks in. So each way of drawing is tried out, one a frame, behind the day's title.
-sealed partial class Renderer
+sealed unsafe partial class Renderer
 {
     readonly Queue<(Surface Surface, Features Features)> unrehearsed = [];
     readonly HashSet<Manner> rehearsed = [];

@@ -32,7 +32,7 @@ static partial class Tour
         [Plan.Tunnel.Name] = (new(5.5f, -5, -1.2f), new(5.5f, -3.6f, -7)),
         [Plan.HoistShaft.Name] = (new(-0.5f, -5, 9.6f), new(-2.6f, -1.6f, 8.8f)),
         [Plan.Bathroom.Name] = (new(14.6f, 8.2f, 8.4f), new(17.4f, 7.4f, 1)),
-        [Plan.Sauna.Name] = (new(34.4f, -3.8f, 24.2f), new(39.5f, -4.2f, 24.6f)),
+        [Plan.Sauna.Name] = (new(39.5f, -3.7f, 21.6f), new(35.2f, -4.3f, 25.2f)),
         [Plan.Cistern.Name] = (new(16, -3.8f, 9.8f), new(22, -4.4f, 3)),
         [Plan.AtticStairs.Name] = (new(24.5f, 11.2f, 20.5f), new(24.5f, 14.4f, 12)),
         [Plan.RottenWalk.Name] = (new(20.6f, 14.2f, 5), new(12, 13.2f, 5)),
