@@ -6,6 +6,9 @@ namespace Vedmora.Playtest;
 public sealed record GameSetup(
     Difficulty Difficulty = Difficulty.Normal, int Seed = 1, int ItemSet = 1, bool ExtraLocks = false, bool Nightmare = false)
 {
+    /// <summary>Which of the three game-over scenes is due, from 0.</summary>
+    public int GameOverScene { get; init; }
+
     public Preferences ToPreferences()
     {
         var preferences = new Preferences();
@@ -14,6 +17,7 @@ public sealed record GameSetup(
         preferences.Set(Stored.ItemSet, ItemSet);
         preferences.Set(Stored.ExtraLocks, ExtraLocks ? 1 : 0);
         preferences.Set(Stored.NightmareMode, Nightmare ? 1 : 0);
+        preferences.Set(Stored.NextGameOverScene, GameOverScene);
         preferences.Set(Stored.Language, LocalizationManager.english);
         return preferences;
     }

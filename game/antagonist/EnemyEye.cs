@@ -3,6 +3,8 @@ namespace Vedmora.Game;
 /// <summary>Her sight: she sees a player who is in her view, near enough, and behind nothing.</summary>
 public sealed class EnemyEye : Component
 {
+    const float UnderHerNose = 0.8f;
+
     public EnemyAIVedmora vedmora;
     public SceneObject target;
     public playerCrawl playerCrouch;
@@ -11,6 +13,10 @@ public sealed class EnemyEye : Component
     public float seeRange;
 
     Camera cam;
+
+    /// <summary>One who presses against her is below her view, and she would stand over him for ever without seeing him.</summary>
+    bool IsUnderHerNose => vedmora.VedmoraGonnaSmack && target.IsLive && !vedmora.IsOutOfAction
+        && (target.Position - vedmora.Owner.Position).Flat().Length() < UnderHerNose;
 
     protected override void OnStart()
     {
@@ -21,6 +27,11 @@ public sealed class EnemyEye : Component
     protected override void OnFrame()
     {
         seeRange = RangeFor(playerCrouch.PlayerHukarSig, vedmora.playerHiding);
+        if (IsUnderHerNose)
+        {
+            See();
+            return;
+        }
 
         // A player who has slipped into a hiding place stops no line, and she goes on believing what she last saw.
         if (!World.Physics.Linecast(Owner.Position, target.Position, out var hit, Layers.AllButVedmora)) return;
@@ -32,8 +43,10 @@ public sealed class EnemyEye : Component
     {
         var inView = cam.ToViewport(target.Position) is { X: > 0 and < 1, Y: > 0 and < 1, Z: > 0 };
         if (!inView) vedmora.seePlayer = false;
-        else if (!vedmora.playerInPrison && !vedmora.playerInHole) vedmora.seePlayer = true;
+        else See();
     }
+
+    void See() => vedmora.seePlayer |= !vedmora.playerInPrison && !vedmora.playerInHole;
 
     float RangeFor(bool crouching, bool hiding)
     {

@@ -130,14 +130,16 @@ public sealed class Autoplayer
         Do(() => hand.Holds(kind) ? [] : [chores.Take(kind)]);
     });
 
+    /// <summary>Until she sees him; then he stands and watches her come.</summary>
     void WalkUpToHer()
     {
+        var her = game.Vedmora;
         legs.Reckless = true;
         while (true)
         {
-            var before = game.Vedmora.Owner.Position + game.Vedmora.Owner.Forward;
-            legs.GoTo([.. legs.Map.Near(before, 1.5f).Where(legs.CanStandOn)], stay: 0, patience: 3);
-            game.Run(0.2f);
+            var before = her.Owner.Position + her.Owner.Forward;
+            legs.GoTo([.. legs.Map.Near(before, 1.5f).Where(legs.CanStandOn)], stay: 0, patience: 0.5f);
+            for (; her.seePlayer; game.Frames()) game.Player.TurnToward(her.vedmoraEye.Owner.Position - game.Player.Rig.Ray.Position);
         }
     }
 

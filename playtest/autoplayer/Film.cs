@@ -3,7 +3,7 @@ namespace Vedmora.Playtest;
 /// <summary>Saves a picture of a game every few seconds, and more often while she is after him and in the cut-scenes.</summary>
 sealed class Film(string folder) : IDisposable
 {
-    const float CalmSeconds = 4, EventfulSeconds = 0.75f;
+    const float Calm = 4, CutScene = 1, Chase = 0.4f;
     const int LastDay = 5;
 
     readonly Display display = new();
@@ -17,7 +17,7 @@ sealed class Film(string folder) : IDisposable
         game.Advanced += () =>
         {
             var now = game.World.Clock.RealTime;
-            if (now - latest < (IsEventful(game) ? EventfulSeconds : CalmSeconds)) return;
+            if (now - latest < SecondsBetweenPictures(game)) return;
             latest = now;
             display.Save(game.World, Path.Combine(folder, $"{++Pictures:0000}-{TimeSpan.FromSeconds(now):mm\\mss\\s}.png"));
         };
@@ -25,8 +25,11 @@ sealed class Film(string folder) : IDisposable
 
     public void Dispose() => display.Dispose();
 
-    static bool IsEventful(Playthrough game) => game.Scene == HouseScene.Scene.Name
-        ? game.Vedmora is { vedmoraIsFollow: true } or { playerGetCaught: true } or { playerStartCar: true }
-            || game.The<startNewDay>().daysCounter > LastDay
-        : game.Scene != MenuScene.Scene.Name;
+    static float SecondsBetweenPictures(Playthrough game)
+    {
+        if (game.Scene != HouseScene.Scene.Name) return game.Scene == MenuScene.Scene.Name ? Calm : CutScene;
+        if (game.The<startNewDay>().daysCounter > LastDay || game.Vedmora.playerStartCar) return CutScene;
+        var isBlack = game.House.Hud.BlackScreen.Opacity > 0.9f;
+        return !isBlack && game.Vedmora is { Enabled: true } and ({ vedmoraIsFollow: true } or { playerGetCaught: true }) ? Chase : Calm;
+    }
 }

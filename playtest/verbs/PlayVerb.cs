@@ -16,7 +16,7 @@ sealed class PlayVerb : Verb
         goal = Option<Goal>("--goal", "The way out, a lost game, or the handling of every item. [default: door]");
         set = Option("--set", "The item set, or all of them in turn.", "1").AcceptOnlyFromAmong("1", "2", "3", "4", "5", "all");
         difficulty = Option<Difficulty>("--difficulty", "[default: normal]");
-        seed = Option("--seed", "The seed of the first game; each further game takes the next.", 1);
+        seed = Option("--seed", "Of the first game; each further game takes the next. It also picks the game-over scene.", 1);
         extraLocks = Option<bool>("--extra-locks", "Puts every extra lock on the front door.");
         nightmare = Option<bool>("--nightmare", "Plays in nightmare mode.");
         games = Option("--games", "How many games to play with each set.", 1);
@@ -28,8 +28,8 @@ sealed class PlayVerb : Verb
     protected override Verdict Run(ParseResult given)
     {
         int[] sets = int.TryParse(given.GetValue(set), out var only) ? [only] : [.. Enumerable.Range(1, ItemSets.Count)];
-        var setups = Enumerable.Range(0, given.GetValue(games) * sets.Length).Select(game => new GameSetup(given.GetValue(difficulty),
-            given.GetValue(seed) + game, sets[game % sets.Length], given.GetValue(extraLocks), given.GetValue(nightmare))).ToList();
+        var setups = Enumerable.Range(0, given.GetValue(games) * sets.Length)
+            .Select(game => SetupOf(given, given.GetValue(seed) + game, sets[game % sets.Length])).ToList();
         var outcomes = given.GetValue(film) is { } folder
             ? [Filmed(given.GetValue(goal), setups, folder)]
             : SideBySide(given.GetValue(goal), setups, given.GetValue(jobs));
@@ -52,6 +52,10 @@ sealed class PlayVerb : Verb
         return new Verdict(figures, [.. outcomes.Where(outcome => !outcome.Reached)
             .Select(outcome => $"Set {outcome.Setup.ItemSet}, seed {outcome.Setup.Seed}: {outcome.Fault ?? "The days ran out."}")]);
     }
+
+    GameSetup SetupOf(ParseResult given, int seed, int set) =>
+        new(given.GetValue(difficulty), seed, set, given.GetValue(extraLocks), given.GetValue(nightmare))
+        { GameOverScene = Math.Abs(seed % 3) };
 
     static Outcome Filmed(Goal goal, List<GameSetup> setups, string folder)
     {

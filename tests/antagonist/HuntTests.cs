@@ -40,6 +40,18 @@ public sealed class HuntTests
         Assert.Equal(seen, game.Vedmora.vedmoraIsFollow);
     }
 
+    [Theory]
+    [InlineData(0.3f, false)]
+    [InlineData(-0.5f, true)]
+    public void Nobody_is_safe_by_standing_right_under_her_nose(float ahead, bool crouching)
+    {
+        using var game = Playthrough.InTheHouse();
+        game.Teleport(Plan.Hall, 18.5f, 20 + ahead);
+        game.Player.Crouch(crouching);
+        game.PostHer(game.House[Plan.Hall].At(18.5f, 20), Facing.North);
+        game.Until(() => game.Vedmora.playerGetCaught, within: 2);
+    }
+
     [Fact]
     public void She_loses_a_player_who_stays_out_of_sight_for_six_seconds()
     {
