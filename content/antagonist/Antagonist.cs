@@ -71,7 +71,7 @@ public sealed partial class Antagonist
             new Underfoot(stone => feet.footstepVedmora = stone ? Sounds.HerStoneSteps : Sounds.HerSteps));
         Mind.vedmoraSounds = Figure.Face.Child("Voice").With(new SoundSource { Range = Earshot })
             .Add(new VedmoraSounds { Vlaugh = Sounds.HerLaughs, skratt = Sounds.HerCackle });
-        Figure.Face.Child("Breath").With(Soundscape.Loop(Sounds.HerHumming, 30), new HerBreath
+        Figure.Face.Child("Breath").With(Stagecraft.Loop(Sounds.HerHumming, 30), new HerBreath
         {
             vedmora = Mind,
             voice = Mind.vedmoraSounds.Owner.Get<SoundSource>(),

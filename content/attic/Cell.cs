@@ -34,7 +34,7 @@ static partial class Cell
         view.Add(new cameraSeeTrigger
         {
             Vedmora = her, player = hand, cameraAlarm = lamp, prisonDoor = door.Owner.Get<ClipPlayer>(), doorTrigger = outside,
-            noiceObject1 = Call().With(new Announcement(house.Hud.Notice("hint.cellPins").With(new TextInactive2()))),
+            noiceObject1 = Call().With(new BringsAlong(house.Hud.Notice("hint.cellPins").With(new TextInactive2()))),
             noiceObject2 = Call(), noiceObject3 = Call(), noiceObject4 = Call(),
         });
 
@@ -72,9 +72,8 @@ static partial class Cell
             new BoxCollider(Leaf with { Z = 2 }) { Centre = centre, IsTrigger = true },
             new Body { Kinematic = true, Mass = 30 }, new SoundSource(), inHerWay,
             new ClipPlayer(
-                new Clip(prisonDoorOpenClose.CloseClip, Slam) { LeadIn = Slam }.Rotate("", _ => shut).At(0, _ => inHerWay.Carves = false),
-                new Clip(prisonDoorOpenClose.OpenClip, 0.9f) { LeadIn = 0.9f }.Rotate("", _ => default)
-                    .At(0.8f, _ => inHerWay.Carves = true),
+                Motions.Swing(prisonDoorOpenClose.CloseClip, shut, Slam).At(0, _ => inHerWay.Carves = false),
+                Motions.Swing(prisonDoorOpenClose.OpenClip, default, 0.9f).At(0.8f, _ => inHerWay.Carves = true),
                 new Clip("prisondoorLocked", 0.5f).Rotate("", time => shut + Vector3.UnitY * MathF.Sin(time * 6 * MathF.Tau))));
         return Rings(door, Box.Around(centre + Vector3.UnitY * 1.5f, new Vector3(Leaf.X, 0.5f, 0.3f)), Sounds.FallGrate);
     }

@@ -56,7 +56,7 @@ static class Fan
         niche.Put(Airway.Lit(new(0, Hub + 0.5f, 0.6f - Depth), Color.Hex(0x9CB8F0), 0.7f, 8), x, z, facing);
         hand.fan = casing.Child("Fan", new Vector3(0, Hub, 0.05f)).Showing(Blades).Add(Spin.Playing());
         hand.fanCollider = casing.Child("Fan's sweep", new Vector3(0, Hub, 0.12f)).Tagged("fanhurt")
-            .With(new BoxCollider(new(2 * Half, 2 * Half, 0.25f)) { ShapesPaths = false }, Soundscape.Loop(Sounds.FanLoop, range: 18));
+            .With(new BoxCollider(new(2 * Half, 2 * Half, 0.25f)) { ShapesPaths = false }, Stagecraft.Loop(Sounds.FanLoop, range: 18));
         niche.House.Spots["fan niche"] = casing.Child("Spot", new Vector3(0, Sill, -1.1f));
     }
 

@@ -49,7 +49,7 @@ static class RottenFloor
         hand.highlightedPlankaTrigger = brink;
         hand.highlightedPlanka = AcrossTheHole(room, "Plank's place").With(new Visual(Plank) { Material = Ghost, CastsShadow = false });
         hand.plankaHole = AcrossTheHole(room, "Laid plank").Tagged(Tags.Floor).Showing(Plank)
-            .With(new BoxCollider(Bridge) { Centre = Vector3.UnitY * Bridge.Y / 2, ShapesPaths = false });
+            .With(new BoxCollider(Box.Standing(Bridge)) { ShapesPaths = false });
         var place = brink.Add(new placePlanka
         {
             holdingPlanka = hand, highlightPlanka = hand.highlightedPlanka, PlaceButton = house.Hud.PlacePlank.Owner,

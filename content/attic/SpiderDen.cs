@@ -18,10 +18,10 @@ static partial class SpiderDen
         var near = loft.Volume("Before the nest", 3.75f, 13, new Vector3(8, 4, 10));
         var whole = loft.Volume("The whole loft", 3.5f, 9, new Vector3(7.6f, 4, 18)).Off();
         var outside = house[Plan.LoftPorch].Volume("Out of the loft", 10.4f, 5, new Vector3(2.8f, 4, 3.6f));
-        var backOff = Underfoot(loft.Put("Back-off point", Mouth, 11), 1.4f).Off();
+        var backOff = AnkleHigh(loft.Put("Back-off point", Mouth, 11), 1.4f).Off();
         var plate = loft.Put(Plate, 2.4f, 2.2f);
         var meat = plate.Child("Served meat", Vector3.UnitY * 0.06f).Showing(Items.Of(ItemKind.meat).Model).Off();
-        var meal = Underfoot(meat.Child("Meal"), 2.2f);
+        var meal = AnkleHigh(meat.Child("Meal"), 2.2f);
 
         var spider = Spider(house, start);
         (spider.spiderNestPosition, spider.spiderNotHuntPosition, spider.FoodPlate, spider.meatOnPlate) = (nest, backOff, plate, meat);
@@ -62,7 +62,7 @@ static partial class SpiderDen
         var homes = loft.Put("Spider's homes", 0, 0, Facing.South);
         homes.LocalScale = new Vector3(Shrink);
         homes.Position += loft.At(Mouth - 0.3f, Front - 4) - homes.ToWorld(shootSpiderButton.StartOutside);
-        var nest = Underfoot(loft.Put("Nest", Mouth, Front + 2.7f), 1.2f);
+        var nest = AnkleHigh(loft.Put("Nest", Mouth, Front + 2.7f), 1.2f);
         var start = loft.Put("Spider's start", Mouth, Front + 1.5f, Facing.South);
         nest.Reparent(homes);
         start.Reparent(homes);
@@ -70,7 +70,7 @@ static partial class SpiderDen
     }
 
     /// <summary>The places that the spider runs to are too low to meet its body, which is there only to be shot at.</summary>
-    static SceneObject Underfoot(SceneObject place, float width) =>
+    static SceneObject AnkleHigh(SceneObject place, float width) =>
         place.With(new BoxCollider(new(width, 0.5f, width)) { IsTrigger = true });
 
     static spiderControll Spider(HouseScene house, SceneObject start)
@@ -82,7 +82,7 @@ static partial class SpiderDen
         {
             spiderParent = body, inactivateSpider = body, spiderStartPosition = start, spiderSpeed = Speed, damping = 7,
             spider2AnimHolder = SpiderFigure.Build(body.Child("Figure")),
-            foodCollider = Underfoot(body.Child("Feelers").Tagged(spiderControll.Tag), 0.3f),
+            foodCollider = AnkleHigh(body.Child("Feelers").Tagged(spiderControll.Tag), 0.3f),
             playerCollider = body.Child("Bite", new Vector3(0, 1, 0.6f)).Off().With(new SphereCollider(0.85f) { IsTrigger = true }),
             soundEffectHolder = body.Add(new spiderSoundEffects
             {

@@ -36,7 +36,7 @@ public static partial class SpiderFigure
     {
         var joints = Bones.BuildOn(figure);
         figure.Add(new Visual(Model)).Bind(joints);
-        return figure.Add(new Animator { Controller = Motions.States });
+        return figure.Add(new Animator { Controller = Clips.States });
     }
 
     static Vector3 Outward(int leg) => Vector3.Transform(Vector3.UnitZ, Turn.Yaw(LegPairs[leg].Bearing));

@@ -1,3 +1,4 @@
+using static Vedmora.Engine.Ease;
 using static Vedmora.Engine.Mottle;
 
 namespace Vedmora.Content;

@@ -63,7 +63,7 @@ public sealed partial class Car
     static BoxCollider Solid(float x0, float y0, float z0, float x1, float y1, float z1)
     {
         var box = Box.Between(new(x0, y0, z0), new(x1, y1, z1));
-        return new BoxCollider(box.Size) { Centre = box.Centre };
+        return new BoxCollider(box);
     }
 
     static SceneObject Volume(SceneObject parent, string name, Vector3 centre, Vector3 size) =>

@@ -24,15 +24,16 @@ static class CarClips
 
     public static readonly Clip[] Jolts = [Jolt("HeadForward", 1), Jolt("HeadBackward", -0.7f)];
 
-    public static readonly Clip[] TankCap = [Swing("tanklockOpen", new(0, 0, -125), 0.3f), Swing("tanklockClose", default, 0.3f)];
+    public static readonly Clip[] TankCap =
+        [Motions.Swing("tanklockOpen", new(0, 0, -125), 0.3f), Motions.Swing("tanklockClose", default, 0.3f)];
 
     public static readonly Clip GloveBox = new Clip("handskfackOpen", 0.5f).Move("", (0, default), (0.5f, new(0, -0.04f, -0.66f)));
 
     public static Clip[] Lid(DoorKind kind, float pitch) =>
-        [Swing(kind.OpenClip, new(pitch, 0, 0), 0.8f), Swing(kind.CloseClip, default, 0.6f)];
+        [Motions.Swing(kind.OpenClip, new(pitch, 0, 0), 0.8f), Motions.Swing(kind.CloseClip, default, 0.6f)];
 
     /// <summary>How far the car has come, so long after it went through the wall, which took most of its speed.</summary>
-    public static float Getaway(float time) => RoadSpeed * time + 2 * (1 - MathF.Exp(-4 * time));
+    private static float Getaway(float time) => RoadSpeed * time + 2 * (1 - MathF.Exp(-4 * time));
 
     /// <summary>It gathers speed all the way, since every drive ends in a blow.</summary>
     static float Run(float from, float to, float share) => float.Lerp(from, to, MathF.Pow(MathF.Min(1, share), 1.8f));
@@ -48,6 +49,4 @@ static class CarClips
         .Move("", (0, default), (0.09f, new Vector3(0, -0.08f * MathF.Abs(way), 0.3f * way)), (0.4f, new(0, 0, -0.06f * way)),
             (0.9f, default))
         .Rotate("", (0, default), (0.11f, new Vector3(17, 0, 4) * way), (0.4f, new Vector3(-5, 0, -2) * way), (0.9f, default));
-
-    static Clip Swing(string name, Vector3 to, float seconds) => new Clip(name, seconds) { LeadIn = seconds }.Rotate("", _ => to);
 }

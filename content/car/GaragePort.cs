@@ -70,5 +70,5 @@ public sealed class GaragePort
         Size = (0.9f, 2.4f), Color = (Color.Hex(0xB0A494, 0.5f), Color.Hex(0xB0A494, 0)),
     };
 
-    static float Tilt(float time) => 88 * Mottle.Ramp(0, LiftSeconds, time);
+    static float Tilt(float time) => 88 * Ease.Ramp(0, LiftSeconds, time);
 }

@@ -9,7 +9,7 @@ public static class Furnaces
     public const float LowBench = 0.9f;
 
     static readonly Material Embers = new(Painting.Tile("embers", 64, p => p.Fill((u, v) =>
-        Color.Mix(Color.Hex(0xFFC050), Color.Hex(0xB02404), Mottle.Ramp(-0.25f, 0.25f, Mottle.Fractal(u, v, 6, 6))))))
+        Color.Mix(Color.Hex(0xFFC050), Color.Hex(0xB02404), Ease.Ramp(-0.25f, 0.25f, Mottle.Fractal(u, v, 6, 6))))))
     { Glow = 1, TileSize = 1 };
 
     /// <summary>3.2 wide and 2.4 deep. Its two gauges and its grate make a face.</summary>

@@ -8,7 +8,7 @@ namespace Vedmora.Content;
 /// </summary>
 public sealed class PlateBox
 {
-    public const int Size = 3;
+    const int Size = 3;
 
     /// <summary>The pigeonhole with the item, and the one that is open at first.</summary>
     public static readonly (int Column, int Row) Prize = (0, 2), FirstGap = (2, 0);
@@ -67,13 +67,15 @@ public sealed class PlateBox
                 .Add(new BoxCollider(new Vector3(Size * Step, 0.06f, 0.06f)) { Centre = Vector3.UnitZ * (Size * Step / 2 + 0.04f) });
     }
 
-    /// <summary>The points to click, in order, to uncover the item from the way the plates lie now.</summary>
-    public IEnumerable<Vector3> Solution()
+    /// <summary>The pigeonhole that is open now.</summary>
+    public (int Column, int Row) Gap
     {
-        var gap = -board.Below<plattaflyttas>().Aggregate(Vector3.Zero, (sum, plate) => sum + plate.Owner.LocalPosition) / Step;
-        var (column, row) = (1 - (int)MathF.Round(gap.X), 1 + (int)MathF.Round(gap.Z));
-        while (column > Prize.Column) yield return PointOf(--column, row);
-        while (row < Prize.Row) yield return PointOf(column, ++row);
+        get
+        {
+            // The nine places sum to nothing, so the eight plates sum to the opposite of the gap.
+            var gap = -board.Below<plattaflyttas>().Aggregate(Vector3.Zero, (sum, plate) => sum + plate.Owner.LocalPosition) / Step;
+            return (1 - (int)MathF.Round(gap.X), 1 + (int)MathF.Round(gap.Z));
+        }
     }
 
     public Vector3 PointOf(int column, int row) => board.ToWorld(OnBoard(column, row));

@@ -69,7 +69,7 @@ public static class Reservoir
             waterSurface = basin.Child("Water").Add(new Visual(Surface) { CastsShadow = false }),
             pipeWater = basin.Child("Stream").Add(new Visual(Stream) { CastsShadow = false }),
         });
-        var splash = basin.Child("Splash", Spout with { Y = Level }).With(Soundscape.Loop(Sounds.WaterTrickle, range: 20));
+        var splash = basin.Child("Splash", Spout with { Y = Level }).With(Stagecraft.Loop(Sounds.WaterTrickle, range: 20));
         splash.LocalEuler = new Vector3(-90, 0, 0);
         splash.Add(new Particles(SoftDot)
         {

@@ -43,7 +43,7 @@ public static class SaunaTrap
 
         var farCorner = sauna.At(39.4f, 21.6f, up: 0.1f);
         sauna.Volume("Sauna volume", 37.2f, way.Z, new Vector3(5.2f, 4, 6.6f))
-            .With(new BastuTrigger { vedmora = vedmora }, new Echo(sauna.Plan.Bounds, farCorner));
+            .With(new BastuTrigger { vedmora = vedmora }, new SaunaEcho(sauna.Plan.Bounds, farCorner));
         ray.noiceObjectBastu = sauna.Root.Child("Noise in the sauna", farCorner + Vector3.UnitY * 0.3f).Off();
         Noises.FallingNoise.Build(ray.noiceObjectBastu);
 
@@ -64,18 +64,15 @@ public static class SaunaTrap
         .With(new Body { Kinematic = true }, new BoxCollider(BarSize) { Centre = BarMiddle }, new NeverUnderfoot())
         .AimedAt(openDoors.BarUp, BarSize + new Vector3(0.35f, 0.3f, 0.15f), BarMiddle)
         .With(new bomDestroyTrigger { vedmora = house.Vedmora.Mind, taBortPlanka = Sounds.TimberSnaps }, Remark.Of(house, "hint.saunaBar"))
-        .Add(new ClipPlayer(Swing("BastuBomNer", "", 0.35f, new(0, 0, -90)), Swing("BastuBomUpp", "", 0.6f, default)));
+        .Add(new ClipPlayer(Motions.Swing("BastuBomNer", new(0, 0, -90), 0.35f), Motions.Swing("BastuBomUpp", default, 0.6f)));
 
     static ClipPlayer FitLever(SceneObject valve, HouseScene house)
     {
         var lever = valve.Child("Steam lever", Vector3.UnitZ * 0.25f).AimedAt(openDoors.SteamOff, new(0.9f, 1.4f, 0.8f));
         lever.Child("Handle").Showing(Handle).LocalEuler = new Vector3(-50, 0, 0);
-        return lever.With(Remark.Of(house, "hint.saunaLever"))
-            .Add(new ClipPlayer(Swing("BastuSpakOn", "Handle", 0.4f, new(100, 0, 0)), Swing("BastuSpakOff", "Handle", 0.4f, default)));
+        return lever.With(Remark.Of(house, "hint.saunaLever")).Add(new ClipPlayer(
+            Motions.Swing("BastuSpakOn", new(100, 0, 0), 0.4f, "Handle"), Motions.Swing("BastuSpakOff", default, 0.4f, "Handle")));
     }
-
-    static Clip Swing(string name, string part, float seconds, Vector3 to) =>
-        new Clip(name, seconds) { LeadIn = seconds }.Rotate(part, _ => to);
 
     static Particles Steam(SceneObject holder, Vector3 threshold)
     {
@@ -110,18 +107,6 @@ public static class SaunaTrap
             underTheDoor.Emitting = steam.Emitting;
             if (!steam.Emitting) hiss.Stop();
             else if (!hiss.IsPlaying) hiss.Play();
-        }
-    }
-
-    /// <summary>
-    /// She stops well short of a noise, which in so small a room is outside its door.
-    /// Whatever falls in the sauna therefore seems to her to have fallen in its far corner.
-    /// </summary>
-    sealed class Echo(Box room, Vector3 farCorner) : Component
-    {
-        protected override void OnFrame()
-        {
-            if (World.Find(NoiseMarker.Current) is { } noise && room.Contains(noise.Position)) noise.Position = farCorner;
         }
     }
 }

@@ -61,8 +61,7 @@ public static class SecretWays
         var ray = house.The<openDoors>();
         (ray.secretDoor, ray.secretDoorTrigger) = (clips, step);
 
-        static Clip Swing(string name, float yaw, float seconds) =>
-            new Clip(name, seconds) { LeadIn = seconds }.Rotate("", _ => Vector3.UnitY * yaw).At(0, GiveAway);
+        static Clip Swing(string name, float yaw, float seconds) => Motions.Swing(name, new(0, yaw, 0), seconds).At(0, GiveAway);
     }
 
     /// <summary>A walled-up doorway, with the shelf that lacks a book so far to its left.</summary>

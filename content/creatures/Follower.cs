@@ -34,7 +34,7 @@ static class Follower
             RobotRotatespeed = 6,
             maniacFootstepsWalk = Sounds.FollowerWalk,
             maniacFootstepsFollow = Sounds.FollowerRun,
-            breathSoundHolder = figure["Head"].Child("Breath").With(Soundscape.Loop(Sounds.FollowerBreathSlow, 26)).Add(new maniacBreath
+            breathSoundHolder = figure["Head"].Child("Breath").With(Stagecraft.Loop(Sounds.FollowerBreathSlow, 26)).Add(new maniacBreath
             {
                 breathSlow = Sounds.FollowerBreathSlow,
                 breathFast = Sounds.FollowerBreathFast,

@@ -1,5 +1,6 @@
 using static Vedmora.Content.MotherMaterials;
 using static Vedmora.Content.Sculpting;
+using static Vedmora.Engine.Ease;
 using static Vedmora.Engine.Mottle;
 
 namespace Vedmora.Content;

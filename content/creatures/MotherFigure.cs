@@ -44,7 +44,7 @@ public sealed partial class MotherFigure
         place.Add(new ClipPlayer(MotherMotions.Body) { Default = AIfollow.Idle });
         figure["Neck"].Add(new ClipPlayer(MotherMotions.Twitch) { Default = AIfollow.HeadClip });
         figure["Skirt"].Add(new Dangle(1.6f) { Slack = 0.16f });
-        figure["HandR"].Child("Sickle", new Vector3(-0.03f, -0.17f, 0.02f)).With(new Visual(SickleModel));
+        figure["HandR"].Child("Sickle", new Vector3(-0.03f, -0.17f, 0.02f)).Showing(SickleModel);
         return figure;
     }
 

@@ -1,5 +1,5 @@
 using static Vedmora.Content.Sculpting;
-using static Vedmora.Engine.Mottle;
+using static Vedmora.Engine.Ease;
 
 namespace Vedmora.Content;
 

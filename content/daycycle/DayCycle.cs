@@ -57,7 +57,8 @@ static class DayCycle
             day6 = Titles.LastDay(hud, "6"),
             bloodscreen = hud.BloodOfLateDays,
             haveToLeaveText = Thought(hud, "day.leave"),
-            VedmoraMessage = player.Body.Child("Practice notice").With(new ShowsAtStart(Thought(hud, "day.practice"))).Off(),
+            // Under the player's object, so that it waits until he is on his feet to read it.
+            VedmoraMessage = player.Body.Child("Practice notice").With(new BringsAlong(Thought(hud, "day.practice"))).Off(),
             playerGetExtraDay = extraDay.Add(new VedmoraGoneText { text = extraDay.Get<Label>() }),
             Player = player.Controller,
             playerCam = player.Footsteps,
@@ -149,11 +150,5 @@ static class DayCycle
         var hint = hud.SinkingHint(key);
         hint.timer = 7;
         return hint.Owner;
-    }
-
-    /// <summary>Under the player's object, it holds a notice back until he is on his feet to read it.</summary>
-    sealed class ShowsAtStart(SceneObject notice) : Component
-    {
-        protected override void OnStart() => notice.Active = true;
     }
 }

@@ -62,11 +62,11 @@ public static class Doors
         var leaf = kind.Hang(frame, hinge with { Z = kind.Size.Z / 2 }, side).Tagged(DoorKind.SwingingRight.ClosedTag);
         var (inward, outward) = (DoorKind.SwingingRight, DoorKind.SwingingLeft);
         var clips = leaf.Add(new ClipPlayer(
-            Sounding(kind.Opening(inward.OpenClip, side, 88), Sounds.SmallDoorOpen),
-            Sounding(kind.Opening(outward.OpenClip, side, -88), Sounds.SmallDoorOpen),
-            Sounding(kind.Closing(inward.CloseClip), Sounds.SmallDoorClose),
-            Sounding(kind.Closing(outward.CloseClip), Sounds.SmallDoorClose),
-            new Clip(OpenCloseDoorV.SmashClip, 0.6f) { LeadIn = 0.6f }.Rotate("", _ => new Vector3(89, 0, 0))));
+            kind.Opening(inward.OpenClip, side, 88).Voicing(0, Sounds.SmallDoorOpen),
+            kind.Opening(outward.OpenClip, side, -88).Voicing(0, Sounds.SmallDoorOpen),
+            kind.Closing(inward.CloseClip).Voicing(0, Sounds.SmallDoorClose),
+            kind.Closing(outward.CloseClip).Voicing(0, Sounds.SmallDoorClose),
+            Motions.Swing(OpenCloseDoorV.SmashClip, new(89, 0, 0), 0.6f)));
         var opener = frame.Child("Door opener").With(
             new BoxCollider(new Vector3(3, 3, 5.6f)) { IsTrigger = true, Centre = Vector3.UnitY * 1.5f },
             new DoorOpener { door = clips, fromFront = outward, fromBehind = inward });
@@ -84,11 +84,8 @@ public static class Doors
             ? Hang(room, doorway, hinges, DoorLeaves.Old, new OpenCloseLeftOldDoor { doorStop = stop })
             : Hang(room, doorway, hinges, DoorLeaves.Old, new OpenCloseOldDoor { doorStop = stop });
         leaf.Child("Door stop").With(DoorLeaves.Old.ObstacleOf(side), stop);
-        Sounding(leaf.Get<ClipPlayer>().Clips.First(clip => clip.Name == leaf.Get<IDoor>().Door.Kind.OpenClip), Sounds.HeavyDoorOpen);
+        leaf.Get<ClipPlayer>().Clips.First(clip => clip.Name == leaf.Get<IDoor>().Door.Kind.OpenClip).Voicing(0, Sounds.HeavyDoorOpen);
     }
-
-    /// <summary>Gives a clip the sound that its door's component does not play.</summary>
-    public static Clip Sounding(Clip clip, SoundClip sound) => clip.At(0, door => door.Get<SoundSource>().PlayOnce(sound));
 
     static Clip Relay(string asked, string own) => new Clip(asked, 0.001f).At(0, door => door.Get<ClipPlayer>().Play(own));
 

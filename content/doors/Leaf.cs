@@ -52,15 +52,11 @@ public sealed class Leaf(string name, Vector3 size, Action<ModelBuilder> shape)
 
     public Obstacle ObstacleOf(Hung side) => new(size) { Centre = Centre(side) };
 
-    public Clip Opening(string clip, Hung side, float degrees) => Swing(clip, -(int)side * degrees, Seconds.Open);
+    public Clip Opening(string clip, Hung side, float degrees) => Motions.Swing(clip, new(0, -(int)side * degrees, 0), Seconds.Open);
 
-    public Clip Closing(string clip) => Swing(clip, 0, Seconds.Close);
+    public Clip Closing(string clip) => Motions.Swing(clip, default, Seconds.Close);
 
     Vector3 Centre(Hung side) => size / 2 * new Vector3((int)side, 1, -1);
-
-    /// <summary>All lead-in: it goes from wherever the leaf is, so a door that is told to do what it has done stays still.</summary>
-    static Clip Swing(string clip, float yaw, float seconds) =>
-        new Clip(clip, seconds) { LeadIn = seconds }.Rotate("", _ => Vector3.UnitY * yaw);
 
     static Clip Rattle(string clip)
     {

@@ -16,30 +16,30 @@ static class CellarScene
     /// <summary>Over backward, once right round, and he ends on his back looking up the flight at her.</summary>
     static readonly Clip Tumble = new Clip("Tumble", 6)
         .Move("", time => new Vector3(0.3f, -Plan.Storey, Run) * Fallen(time)
-            - Vector3.UnitY * 1.35f * Mottle.Ramp(Struck, Struck + 0.5f, time)
+            - Vector3.UnitY * 1.35f * Ease.Ramp(Struck, Struck + 0.5f, time)
             + Vector3.UnitY * 0.3f * MathF.Abs(float.SinPi(4 * Fallen(time))))
         .Rotate("", (0, new(22, 0, 6)), (0.9f, new(-6, 0, 0)), (Struck, new(-6, 0, 0)), (Struck + 0.35f, new(-48, 22, 40)),
             (Struck + 0.9f, new(-10, -15, 170)), (Landed - 0.3f, new(-50, 8, 330)), (Landed, new(-22, 4, 384)),
             (Landed + 0.9f, new(-29, 1, 370)))
-        .At(Struck, Sounding(Sounds.PlayerHit))
-        .At(Struck + 0.6f, Sounding(Sounds.Tumble))
-        .At(Landed, Sounding(Sounds.DeadlyLanding))
-        .At(Landed + 0.5f, Sounding(Sounds.HerCackle));
+        .Voicing(Struck, Sounds.PlayerHit)
+        .Voicing(Struck + 0.6f, Sounds.Tumble)
+        .Voicing(Landed, Sounds.DeadlyLanding)
+        .Voicing(Landed + 0.5f, Sounds.HerCackle);
 
     /// <summary>The ceiling, his own feet, the gaping door; then a step behind his head, and the ceiling again.</summary>
     static readonly Clip Glances = new Clip("Glances", Found + 1)
         .Rotate("", (1, new(-68, 6, 10)), (2.6f, new(-50, 0, 4)), (3.9f, new(-6, -8, -3)), (4.8f, new(-8, 50, 8)), (6.4f, new(-10, 58, 10)),
             (7.1f, new(-12, 52, 8)), (Found - 0.2f, new(-72, 6, 2)))
         .Move("", time => Vector3.UnitY * (0.25f * Sculpting.Hill(time - 5.2f, 1.8f) + 0.012f * float.SinPi(2.2f * time)))
-        .At(4, Sounding(Sounds.FloorCreak[0]))
-        .At(6.3f, Sounding(Sounds.HerStoneSteps[0])).At(7, Sounding(Sounds.HerStoneSteps[1]));
+        .Voicing(4, Sounds.FloorCreak[0])
+        .Voicing(6.3f, Sounds.HerStoneSteps[0]).Voicing(7, Sounds.HerStoneSteps[1]);
 
     /// <summary>It is played at three times its speed.</summary>
     static readonly Clip Pounce = new Clip("VedmoraEnd", 3)
         .Move("Hips", (0, new(0, -0.1f, -0.9f)), (0.9f, new(0, -0.15f, 0)), (3, new(0, -0.45f, 0.05f)))
         .Rotate("Hips", (0, new(10, 0, 0)), (0.9f, new(42, 0, 0)))
         .Rotate("Spine", (0, default), (0.9f, new(20, 0, 0)))
-        .Rotate("Head", time => new(22, 0, 50 * Mottle.Ramp(0.8f, 1.1f, time) + 2 * float.SinPi(8 * time)))
+        .Rotate("Head", time => new(22, 0, 50 * Ease.Ramp(0.8f, 1.1f, time) + 2 * float.SinPi(8 * time)))
         .Rotate("Jaw", (0.4f, default), (1, new(30, 0, 0)))
         .Rotate("ArmL", (0, default), (0.9f, new(-66, 0, -30))).Rotate("ArmR", (0, default), (0.9f, new(-66, 0, 30)))
         .Rotate("ForearmL", _ => new(-62, 0, 20)).Rotate("ForearmR", _ => new(-62, 0, -20))
@@ -70,8 +70,6 @@ static class CellarScene
     }
 
     static float Fallen(float time) => MathF.Pow(Math.Clamp((time - Struck) / (Landed - Struck), 0, 1), 1.25f);
-
-    static Action<SceneObject> Sounding(SoundClip sound) => lens => lens.Get<SoundSource>().PlayOnce(sound);
 
     /// <summary>The real Vedmora plays this shot, so a knock-out that she has not slept off is called off.</summary>
     static Clip Blow(playerDead ending) => new Clip("Blow", Struck)

@@ -20,8 +20,8 @@ public static partial class EndScene
         .Rotate("ForearmL", (0, new(-30, 0, 0)), (Rises + 0.5f, new(-30, 0, 0)), (Points + 0.4f, new(6, 0, 0)));
 
     static readonly Clip Leaving = new Clip("Leaving", ClosesInPractice)
-        .Move("", time => Vector3.UnitY * (0.06f * MathF.Sin(1.3f * time) + 0.9f * Mottle.Ramp(Fades, Fades + 4, time)))
-        .At(Fades, child => child.Get<SoundSource>().PlayOnce(Sounds.GhostVanish))
+        .Move("", time => Vector3.UnitY * (0.06f * MathF.Sin(1.3f * time) + 0.9f * Ease.Ramp(Fades, Fades + 4, time)))
+        .Voicing(Fades, Sounds.GhostVanish)
         .At(Fades + 1.5f, child => child.Below<Particles>().First().Emitting = false);
 
     /// <summary>It runs at half speed: in toward the two of them, and then away down the drive.</summary>

@@ -6,10 +6,10 @@ public static partial class EndScene
     const float Stops = 2.4f, StopsAt = 21, BacksTo = 23, Reach = 2.25f;
 
     static readonly Clip Running = new Clip("Running", ClosesInPractice + 4)
-        .Move("", time => new(0, 0.07f * MathF.Abs(float.SinPi(3 * time)) * Mottle.Ramp(Stops + 0.3f, Stops - 0.6f, time)
+        .Move("", time => new(0, 0.07f * MathF.Abs(float.SinPi(3 * time)) * Ease.Ramp(Stops + 0.3f, Stops - 0.6f, time)
             + 0.015f * float.SinPi(1.4f * time), Distance(time)))
-        .Rotate("", time => new Vector3(0, 180, 0) * Mottle.Ramp(Stops - 0.4f, Stops + 1, time)
-            + Vector3.UnitX * (4 - 11 * Mottle.Ramp(Stops, Stops + 2, time)) + Perlin.Drift(new Vector3(time * 0.6f, 0.5f, 0.5f)) * 0.8f)
+        .Rotate("", time => new Vector3(0, 180, 0) * Ease.Ramp(Stops - 0.4f, Stops + 1, time)
+            + Vector3.UnitX * (4 - 11 * Ease.Ramp(Stops, Stops + 2, time)) + Perlin.Drift(new Vector3(time * 0.6f, 0.5f, 0.5f)) * 0.8f)
         .Footfalls(0.1f, 0.43f, 0.76f, 1.1f, 1.43f, 1.78f, 2.2f, 2.8f, 6.2f, 7.3f, 8.3f);
 
     /// <summary>One second, from her vanishing to the shock.</summary>
@@ -30,7 +30,7 @@ public static partial class EndScene
         .Move("Hips", (0, default), (0.3f, new(0, -0.25f, 0.1f)), (4, new(0, -0.3f, 0.3f)))
         .Rotate("Spine", (0, default), (0.3f, new(12, 0, 0)))
         .Rotate("Head", VedmoraMotions.Jerks((0, default), (0.2f, new(2, 0, 22)), (1.3f, new(4, 0, -30))))
-        .Rotate("Jaw", time => Vector3.UnitX * (24 + 4 * float.SinPi(14 * time)) * Mottle.Ramp(0.1f, 0.3f, time))
+        .Rotate("Jaw", time => Vector3.UnitX * (24 + 4 * float.SinPi(14 * time)) * Ease.Ramp(0.1f, 0.3f, time))
         .Rotate("ArmL", (0, default), (0.4f, new(-44, -6, 0)))
         .Rotate("ForearmL", (0, default), (0.4f, new(-62, 0, 0)))
         .Rotate("HandL", (0, default), (0.4f, new(0, 85, -50)))
@@ -54,10 +54,10 @@ public static partial class EndScene
 
     /// <summary>He slows to a stop, and later backs away from her.</summary>
     static float Distance(float time) =>
-        StopsAt - 11 * MathF.Pow(MathF.Max(0, 1 - time / (Stops + 0.6f)), 1.6f) + (BacksTo - StopsAt) * Mottle.Ramp(5.5f, 9, time);
+        StopsAt - 11 * MathF.Pow(MathF.Max(0, 1 - time / (Stops + 0.6f)), 1.6f) + (BacksTo - StopsAt) * Ease.Ramp(5.5f, 9, time);
 
     static Clip Footfalls(this Clip clip, params float[] times) => times.Index().Aggregate(clip, (so, step) =>
-        so.At(step.Item, runner => runner.Get<SoundSource>().PlayOnce(Sounds.StepsGravel[step.Index % Sounds.StepsGravel.Length])));
+        so.Voicing(step.Item, Sounds.StepsGravel[step.Index % Sounds.StepsGravel.Length]));
 
     sealed class FarEyes(VedmoraFigure her, SceneObject lens) : Component
     {

@@ -24,7 +24,7 @@ public static partial class EndScene
         var way = scene.Child("Vedmora coming home", InTheTrees, Turn.YawOf(AtThePorch - InTheTrees)).Off()
             .With(new endSound { playerEnd = Sounds.EndSting }, ComingHome.Playing());
         var her = new VedmoraFigure(way.Child("Figure").With(
-            Soundscape.Loop(Sounds.HerHumming, 45),
+            Stagecraft.Loop(Sounds.HerHumming, 45),
             new VedmoraFootstep { footstepVedmora = Sounds.HerSteps, footstepGrusVedmora = Sounds.HerGravelSteps, walkGrus = true }));
         her.Animate();
         var lantern = her["FingersL"].Child("Lantern").With(new HangsPlumb());

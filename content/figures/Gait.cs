@@ -67,7 +67,7 @@ public sealed class Gait(ClipPlayer clips, Clip walk, SceneObject stance, Leg le
         {
             // The heel comes up as the foot is left behind.
             var behind = Vector3.Dot(home - foot.Ground, Owner.Forward);
-            foot.Pitch = 42 * Mottle.Ramp(0.2f, 0.85f, behind);
+            foot.Pitch = 42 * Ease.Ramp(0.2f, 0.85f, behind);
             foot.Ankle = foot.Ground + RiseOverToes(foot);
             return;
         }
@@ -77,7 +77,7 @@ public sealed class Gait(ClipPlayer clips, Clip walk, SceneObject stance, Leg le
         foot.Swing = Math.Min(1, foot.Swing + Dt / foot.SwingTime);
         var landing = home + velocity * ((1 - foot.Swing) * foot.SwingTime + 0.42f * (1 - SwingShare) * cycle);
         var arc = MathF.Sin(MathF.PI * foot.Swing);
-        foot.Ground = Vector3.Lerp(foot.From, landing, Mottle.Ramp(0, 1, foot.Swing));
+        foot.Ground = Vector3.Lerp(foot.From, landing, Ease.Ramp(0, 1, foot.Swing));
         foot.Facing = Turn.Blend(foot.Facing, Owner.Rotation, foot.Swing);
         foot.Pitch = foot.PitchAtLift * (1 - foot.Swing) + 16 * arc;
         foot.Ankle = foot.Ground + RiseOverToes(foot) + Vector3.UnitY * arc * Math.Min(0.3f, 0.08f + 0.04f * velocity.Length());

@@ -58,7 +58,7 @@ public sealed class Skeleton
             {
                 var onward = (at[i] - at[i - 1]).Unit() + (i + 1 < at.Length ? (at[i + 1] - at[i]).Unit() : default);
                 var past = Vector3.Dot(point - at[i], onward.Unit());
-                if (past < softness) return (indices[i - 1], indices[i], Mottle.Ramp(-softness, softness, past));
+                if (past < softness) return (indices[i - 1], indices[i], Ease.Ramp(-softness, softness, past));
             }
             return (indices[^1], indices[^1], 0);
         };

@@ -50,7 +50,7 @@ static class Fridge
 
     public static void Build(Room room, float x, float z, float facing, Hung side)
     {
-        var fridge = room.Put(Body, x, z, facing).With(Soundscape.Loop(Sounds.FridgeHum, 14));
+        var fridge = room.Put(Body, x, z, facing).With(Stagecraft.Loop(Sounds.FridgeHum, 14));
         Door.Hang(fridge, new Vector3(-(int)side * Half, Bottom, Depth + DoorThickness), side, new OpenCloseKyl());
         fridge.Spot(room, "fridge", new Vector3(0, Middle, 0.1f));
 

@@ -42,8 +42,8 @@ static class Locker
         var locker = room.Put(Body, x, z, facing).With(new OpenMetalBox());
         var door = Door.Hang(locker, new Vector3(Half, Bottom, Depth + Door.Size.Z), Hung.Left).With(new lockerdoorscript());
         var clips = door.Add(new ClipPlayer(
-            Doors.Sounding(Door.Opening(kind.OpenClip, Hung.Left, 80), Sounds.LockerOpen),
-            Doors.Sounding(Door.Closing(kind.CloseClip), Sounds.LockerClose)));
+            Door.Opening(kind.OpenClip, Hung.Left, 80).Voicing(0, Sounds.LockerOpen),
+            Door.Closing(kind.CloseClip).Voicing(0, Sounds.LockerClose)));
 
         // It swings at whoever it opens for, and is far too flimsy to shove him.
         door.SetSolid(false);

@@ -44,7 +44,7 @@ static class Microwave
     /// <summary>A shower of sparks and a flash, and smoke that outlasts them.</summary>
     static SceneObject ShortCircuit(SceneObject fault)
     {
-        fault.Child("Sparks").With(Soundscape.Loop(Sounds.Sparks, 20), new destroyInSeconds(), new Particles(Materials.Spark)
+        fault.Child("Sparks").With(Stagecraft.Loop(Sounds.Sparks, 20), new destroyInSeconds(), new Particles(Materials.Spark)
         {
             Burst = 40,
             Rate = 30,

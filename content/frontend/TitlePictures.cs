@@ -19,7 +19,7 @@ public static class TitlePictures
 
     /// <summary>Darkens the left of the picture, under the title and the buttons.</summary>
     public static readonly Texture Shade =
-        Painting.Picture("title shade", 128, 4, p => p.Fill((u, _) => Hex(0x020306, 0.8f * Mottle.Ramp(1, 0.2f, u))));
+        Painting.Picture("title shade", 128, 4, p => p.Fill((u, _) => Hex(0x020306, 0.8f * Ease.Ramp(1, 0.2f, u))));
 
     /// <summary>Letters of birch bark, which have put out twigs above and roots below.</summary>
     static Texture Overgrown(string words, TextStyle style) => MenuPictures.Drawn(words, TitleWidth, TitleHeight, (canvas, ink) =>

@@ -33,7 +33,7 @@ public static class Bedchamber
         m.Surface(24, 1, (u, v) => new(3.1f * u - 1.55f, -0.75f - (1 - v) * (0.25f + 0.25f * MathF.Abs(float.SinPi(u * 3))), 1.46f));
         m.Surface(28, 1, (u, v) => new(3 * u - 1.5f, -4.2f + 3.45f * v, 0.08f + 0.04f * float.CosPi(u * 14)));
         m.MirrorX(() => m.Surface(14, 8, (u, v) => new(1.52f + 0.06f * float.CosPi(u * 7), -5.4f + 4.65f * v,
-            0.04f + u * (0.35f + 1.05f * Mottle.Ramp(0.4f, 1, v) + 0.25f * Mottle.Ramp(0.4f, 0, v)))));
+            0.04f + u * (0.35f + 1.05f * Ease.Ramp(0.4f, 1, v) + 0.25f * Ease.Ramp(0.4f, 0, v)))));
     });
 
     /// <summary>The shoes of earlier guests, set out neatly in a row 2.2 long.</summary>

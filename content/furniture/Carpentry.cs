@@ -48,7 +48,7 @@ public static class Carpentry
             var height = top(rim.X * MathF.Min(0.9f, reach[ring]), rim.Z * MathF.Min(0.9f, reach[ring]));
             var edge = hem * (1 + 0.6f * Perlin.At(round * 2));
             return point with { Y = ring switch { 0 => edge, 1 => (edge + height) / 2, 2 => height - 0.07f, _ => height } };
-        }, (u, v) => Color.Grey(1 - Mottle.Ramp(0.45f, 0.1f, v) * (0.2f - 0.2f * Fold(u))));
+        }, (u, v) => Color.Grey(1 - Ease.Ramp(0.45f, 0.1f, v) * (0.2f - 0.2f * Fold(u))));
 
         float Fold(float u) => float.CosPi(u * sides) * (0.6f + Perlin.At(ModelBuilder.OnSphere(u, 0.5f) * 4));
     }

@@ -32,8 +32,6 @@ public static class Clutter
         using (m.At(-0.15f, 0.075f, 0.1f, yaw: -50, pitch: 90)) m.Bottle(default, 0x4A6460);
     });
 
-    public static readonly Piece Jars = Carpentry.Loose("Jars", m => m.Provisions(-0.7f, 0.7f, 0, 0, new Dice(2)));
-
     public static readonly Piece BookPile = Carpentry.Loose("Pile of books", m => m.BookPile(default, 4, new Dice(6)));
 
     /// <summary>Strewn over about 2.5 by 2.5.</summary>

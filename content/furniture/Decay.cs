@@ -47,7 +47,7 @@ public static class Decay
     }), 0, 0);
 
     /// <summary>Hangs from the ceiling in a corner whose walls run toward +x and +z.</summary>
-    public static readonly Piece CornerWeb = Carpentry.Loose("Cobweb", m => m
+    private static readonly Piece CornerWeb = Carpentry.Loose("Cobweb", m => m
         .Use(Materials.CobwebDrape)
         .Quad(new(1.5f, -0.05f, 0.05f), new(0.05f, -0.05f, 1.5f), new(0.05f, -1.6f, 1.2f), new(1.2f, -1.6f, 0.05f))
         .Use(Materials.Cobweb).Quad(new(0.05f, -1.3f, 0.05f), new(1.9f, -0.3f, 0.1f), new(1.9f, 0.7f, 1.9f), new(0.1f, -0.3f, 1.9f)));

@@ -47,7 +47,7 @@ public static class Furnishings
             m.Use(HangingLinen, 0xD0D0C4).Surface(10, 4, (u, v) => Sagging(x + u * width)
                 + new Vector3(0, (v - 1) * drop * (1 + 0.05f * Perlin.At(u * 4, x)),
                 (1.1f - v) * 0.09f * MathF.Sin(u * width * 10 + v * 2)),
-                (u, v) => Color.Mix(Color.Hex(0x6A7450), Color.White, Mottle.Ramp(-0.2f, 0.6f, v + 0.3f * Perlin.At(u * 3, x))));
+                (u, v) => Color.Mix(Color.Hex(0x6A7450), Color.White, Ease.Ramp(-0.2f, 0.6f, v + 0.3f * Perlin.At(u * 3, x))));
             for (var end = 0; end < 2; end++) m.Use(Pine).Box(Sagging(x + 0.06f + end * (width - 0.12f)), new(0.03f, 0.16f, 0.05f));
         }
 
@@ -59,7 +59,7 @@ public static class Furnishings
         using var frame = m.At(x, 0.06f, 0.18f, scale: length / 1.9f);
         m.Use(Wool, wool).Surface(14, 5, (u, v) =>
         {
-            var girth = Mottle.Ramp(1.02f, 0.72f, v) * (1.15f - 0.3f * v) * (1 + 0.13f * float.SinPi(u * 10)) + 0.06f;
+            var girth = Ease.Ramp(1.02f, 0.72f, v) * (1.15f - 0.3f * v) * (1 + 0.13f * float.SinPi(u * 10)) + 0.06f;
             return ModelBuilder.OnSphere(u, 0.5f) * new Vector3(0.34f, 0, 0.15f) * girth + Vector3.UnitY * (v - 1) * 1.9f;
         });
         m.Use(Wool, Color.Hex(wool) * 0.85f)
@@ -93,7 +93,7 @@ public static class Furnishings
                 .Rod(new(Outer - 0.05f, Rail, 0), new(Outer - 0.05f, Rail, Out), 0.03f, sides: 4);
             m.Use(cloth, tint).Surface(16, 6, (u, v) =>
             {
-                var gathered = 0.5f + 0.85f * Mottle.Ramp(0.35f, 1.1f, v) + 0.16f * Mottle.Ramp(0.35f, 0, v);
+                var gathered = 0.5f + 0.85f * Ease.Ramp(0.35f, 1.1f, v) + 0.16f * Ease.Ramp(0.35f, 0, v);
                 return new Vector3(Outer - (1 - u) * gathered, float.Lerp(hem, Rail, v), Out + 0.075f * float.SinPi(u * 8));
             }, (u, _) => Color.Grey(0.82f + 0.18f * float.SinPi(u * 8)));
         });

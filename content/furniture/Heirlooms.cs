@@ -62,7 +62,7 @@ public static class Heirlooms
         m.Use(Glossy, 0x14120E).Extrude(Outlines.Ellipse(0.2f, 0.2f, y: 1.42f), 0.2f, 0.23f).Use(ClockFace)
             .Quad(new(0, 3.14f, 0.262f), 0.76f, 0.76f);
     }) with
-    { Fittings = clock => clock.Child("Escapement", Vector3.UnitY * 3).Add(Soundscape.Loop(Sounds.ClockTicking, 14)) };
+    { Fittings = clock => clock.Child("Escapement", Vector3.UnitY * 3).Add(Stagecraft.Loop(Sounds.ClockTicking, 14)) };
 
     /// <summary>A cast-iron mangle, 2.2 by 1.1, with a sheet caught in its rollers.</summary>
     public static readonly Piece Mangle = Carpentry.Standing("Mangle", 2.2f, 2, 1.1f, m =>

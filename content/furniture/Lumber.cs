@@ -62,7 +62,7 @@ public static class Lumber
             (0.22f, 1.14f), (0, 1.2f)], crease: 30)
         .MirrorX(() => m.Tube([new(0.3f, 0.74f, 0), new(0.38f, 0.92f, 0), new(0.18f, 0.97f, 0)], 0.018f, sides: 4, steps: 2)));
 
-    public static readonly Piece Sack = Carpentry.Standing("Sack", 0.8f, 1, 0.7f, m =>
+    private static readonly Piece Sack = Carpentry.Standing("Sack", 0.8f, 1, 0.7f, m =>
     {
         var profile = Outlines.Smooth([(0.44f, 0), (0.46f, 0.25f), (0.39f, 0.8f), (0.09f, 1.02f), (0.2f, 1.2f)]);
         m.Use(Burlap with { TwoSided = true }).Surface(10, profile.Length - 1, (u, v) =>
@@ -105,13 +105,6 @@ public static class Lumber
                 m.Tube([new(-0.16f, 0, 0.47f), new(0, -0.04f, 0.58f), new(0.16f, 0, 0.47f)], 0.025f, sides: 4, steps: 2);
                 m.Use(Brass).MirrorX(() => m.Box(new(0.45f, 0.04f, 0.49f), new(0.12f, 0.1f, 0.02f)));
             }
-    });
-
-    /// <summary>A cupboard under a dust sheet, 2.2 by 1.2 and 3 high.</summary>
-    public static readonly Piece ShroudedCupboard = Carpentry.Standing("Shrouded cupboard", 2.2f, 3, 1.2f, m =>
-    {
-        m.Use(DarkOak).Corners(0.85f, 0.38f, () => m.TurnedLeg(0.3f, 0.1f)).Box(-0.95f, 0.28f, -0.46f, 0.95f, 1, 0.46f);
-        m.Use(Furnishings.HangingLinen, 0xC8C8C0).Drape(1.1f, 0.6f, (x, _) => 3.1f - 0.25f * x * x, 0.45f);
     });
 
     /// <summary>Something the height and shape of a person, under a dust sheet.</summary>

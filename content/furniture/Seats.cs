@@ -122,6 +122,6 @@ public static class Seats
 
     static Piece Shrouded(string name, float width, float back) => Carpentry.Standing(name, width, 1.2f, 1.5f, m =>
         m.Use(Linen, 0xC8C8C0).Drape(width / 2, 0.72f, (x, z) => 0.85f + 0.04f * Perlin.At(x * 4, z * 4)
-            + MathF.Max(0.32f * Mottle.Ramp(0.5f, 0.85f, MathF.Abs(x)), (back - 0.85f) * Mottle.Ramp(-0.2f, -0.6f, z) * (1 - 0.2f * x * x)),
+            + MathF.Max(0.32f * Ease.Ramp(0.5f, 0.85f, MathF.Abs(x)), (back - 0.85f) * Ease.Ramp(-0.2f, -0.6f, z) * (1 - 0.2f * x * x)),
             0.01f));
 }

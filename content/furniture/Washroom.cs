@@ -14,7 +14,7 @@ public static class Washroom
     public static readonly Piece Bathtub = Carpentry.Loose("Bathtub", m =>
     {
         Basin(m.Use(Enamel, 0x6E8478), [(0, 0.28f), (0.68f, 0.28f), (0.86f, 0.5f), (0.93f, TubRim - 0.08f)]);
-        m.Use(Enamel).Shade = point => Color.Mix(Color.Hex(0x8A7850), Color.White, Mottle.Ramp(0.6f, 0.95f, point.Y));
+        m.Use(Enamel).Shade = point => Color.Mix(Color.Hex(0x8A7850), Color.White, Ease.Ramp(0.6f, 0.95f, point.Y));
         Basin(m, [(0.93f, TubRim - 0.08f), (1, TubRim - 0.05f), (0.97f, TubRim), (0.88f, TubRim - 0.02f), (0.84f, 0.9f), (0.78f, 0.62f),
             (0.64f, TubFloor), (0, TubFloor)]);
         m.Use(Brass).Corners(1.15f, 0.52f, () => m

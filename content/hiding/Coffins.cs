@@ -39,7 +39,7 @@ static class Coffins
         var coffin = room.Put(look.Chest, x, z);
         var hinge = coffin.Child("Long side", new Vector3(Shoulder, Rim, -HalfWidth), Taper).Child("Hinge");
         hinge.LocalEuler = new Vector3(openAngle, 0, 0);
-        hinge.Child("Lid").With(new Visual(look.Lid)).LocalEuler = new Vector3(-Open - openAngle, 0, 0);
+        hinge.Child("Lid").Showing(look.Lid).LocalEuler = new Vector3(-Open - openAngle, 0, 0);
 
         prompt.Owner.Add(new TButton());
         var toggle = Hiding.Fit(room.House, coffin, prompt, place, "CoffinCam", new Vector3(0.7f, Rim + 0.05f, 0.22f), HalfWidth);

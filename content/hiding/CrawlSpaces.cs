@@ -25,7 +25,7 @@ public static class CrawlSpaces
     }
 
     /// <summary>A low place that is no shelter. It hides the button within the group that shelters hide, so the two may overlap.</summary>
-    public static void NoStanding(Room room, Box low) =>
+    private static void NoStanding(Room room, Box low) =>
         Zone(room, "No standing", low, inset: 0.05f).Add(new hideCrouchButton { crouchButton = room.House.Hud.Crouch.Owner });
 
     /// <summary>A brick drain that carries the crawl way from another room some way into this one.</summary>
@@ -35,7 +35,7 @@ public static class CrawlSpaces
         var culvert = room.Put(BrickCulvert, way.X, way.Z, way.From == from ? way.Heading : way.Heading + 180);
         var a = culvert.ToWorld(new Vector3(-Gap.Crawl.Width / 2, 0, -Plan.Slab / 2));
         var b = culvert.ToWorld(new Vector3(Gap.Crawl.Width / 2, Gap.Crawl.Height, CulvertLength));
-        Hole(room, new Box(Vector3.Min(a, b), Vector3.Max(a, b)));
+        Hole(room, Box.Between(a, b));
     }
 
     static SceneObject Shelter(Room room, Box low)

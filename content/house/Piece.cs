@@ -1,6 +1,6 @@
 namespace Vedmora.Content;
 
-/// <summary>A kind of furniture that never moves. Its origin is on the floor (or on the wall it hangs from) and its front faces +z.</summary>
+/// <summary>A kind of furniture that never moves. Its origin is on the floor, or the wall it hangs from; its front faces +z.</summary>
 public sealed record Piece(string Name, Model Model)
 {
     /// <summary>What stops the player and her; nothing, for rugs, pictures and clutter.</summary>
@@ -13,7 +13,7 @@ public sealed record Piece(string Name, Model Model)
     public SceneObject BuildOn(SceneObject place, Zone? zone = null)
     {
         place.Add(new Visual(Model) { Fixed = true, Zone = zone });
-        foreach (var solid in Solids) place.Add(new BoxCollider(solid.Size) { Centre = solid.Centre });
+        foreach (var solid in Solids) place.Add(new BoxCollider(solid));
         Fittings?.Invoke(place);
         return place;
     }

@@ -1,11 +1,5 @@
 namespace Vedmora.Content;
 
-/// <summary>The yaw of something whose front looks that way.</summary>
-public static class Facing
-{
-    public const float North = 0, East = 90, South = 180, West = 270;
-}
-
 /// <summary>A room being built. Things are put at the plan's x and z, and at a height above the room's floor.</summary>
 public sealed class Room(HouseScene house, RoomPlan plan)
 {
@@ -23,9 +17,11 @@ public sealed class Room(HouseScene house, RoomPlan plan)
     public SceneObject Window(float x, float z, float facing) => Put(Windows.Tall, x, z, facing, Windows.Sill);
 
     /// <summary>An empty object.</summary>
-    public SceneObject Put(string name, float x, float z, float facing = Facing.North, float up = 0) => Root.Child(name, At(x, z, up), facing);
+    public SceneObject Put(string name, float x, float z, float facing = Facing.North, float up = 0) =>
+        Root.Child(name, At(x, z, up), facing);
 
-    public SceneObject Put(Piece piece, float x, float z, float facing = Facing.North, float up = 0) => piece.BuildOn(Put(piece.Name, x, z, facing, up));
+    public SceneObject Put(Piece piece, float x, float z, float facing = Facing.North, float up = 0) =>
+        piece.BuildOn(Put(piece.Name, x, z, facing, up));
 
     /// <summary>Fixes something to the ceiling, or so far below it.</summary>
     public SceneObject Hang(Piece piece, float x, float z, float facing = Facing.North, float down = 0) =>
@@ -33,7 +29,7 @@ public sealed class Room(HouseScene house, RoomPlan plan)
 
     /// <summary>A trigger volume standing on the floor, or so far above it.</summary>
     public SceneObject Volume(string name, float x, float z, Vector3 size, float up = 0) =>
-        Put(name, x, z, up: up).With(new BoxCollider(size) { IsTrigger = true, Centre = Vector3.UnitY * size.Y / 2 });
+        Put(name, x, z, up: up).With(new BoxCollider(Box.Standing(size)) { IsTrigger = true });
 
     /// <summary>The way from this room into another; of two, the one nearer the given x.</summary>
     public Doorway DoorwayTo(RoomPlan other, float nearX = 0) =>

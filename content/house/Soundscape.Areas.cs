@@ -2,10 +2,6 @@ namespace Vedmora.Content;
 
 public sealed partial class Soundscape
 {
-    /// <summary>A clip that runs for ever from a place.</summary>
-    public static SoundSource Loop(SoundClip clip, float range) =>
-        new() { Clip = clip, Range = range, Loops = true, PlaysWhenSwitchedOn = true };
-
     /// <summary>
     /// The areas lie a few steps apart, so that one fade is done before the player can ask for the opposite one.
     /// Each fills its part of the house, so that waking or landing in it counts as entering.
@@ -19,7 +15,7 @@ public sealed partial class Soundscape
             .Add(new TriggerNightSoundLow { nightSoundHolder = wind });
         Area(Outdoors, new(new(-4, 0.5f, -28), new(40, 4, -2.5f))).Add(new TriggerNightSoundHigh { nightSoundHolder = wind });
 
-        house[Plan.AtticLanding].Put("Rafters", 22, 7, up: 4).Add(Loop(Sounds.AtticAmbience, range: 34));
+        house[Plan.AtticLanding].Put("Rafters", 22, 7, up: 4).Add(Stagecraft.Loop(Sounds.AtticAmbience, range: 34));
     }
 
     SceneObject Area(backgroundSound own, Box bounds)
@@ -33,7 +29,7 @@ public sealed partial class Soundscape
     void FillTheYard()
     {
         var yard = house[Plan.Yard];
-        var crickets = yard.Put("Crickets", 24, -26, up: 0.5f).With(new fadecrickers()).Add(Loop(Sounds.Crickets, range: 45));
+        var crickets = yard.Put("Crickets", 24, -26, up: 0.5f).With(new fadecrickers()).Add(Stagecraft.Loop(Sounds.Crickets, range: 45));
         crickets.Volume = 0;
 
         var forest = Layer("Forest", Sounds.Forest, 1).Off();

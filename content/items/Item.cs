@@ -48,14 +48,14 @@ public sealed class Item
 
     SceneObject Loosen(SceneObject item)
     {
-        var box = Box.Around(Vector3.UnitY * Size.Y / 2, Size);
-        item.With(new Body { Fast = true }, new BoxCollider(Size) { Centre = box.Centre }, Aim(), new NeverUnderfoot());
+        var box = Box.Standing(Size);
+        item.With(new Body { Fast = true }, new BoxCollider(box), Aim(), new NeverUnderfoot());
         return Tag == Tags.Dart ? item.Clatters<arrowFalls>(box, landing) : item.Clatters<HandObjectFalls>(box, landing);
     }
 
     BoxCollider Aim()
     {
         var size = Vector3.Max(Size, Tag == Tags.Dart ? new Vector3(0.3f) : LeastAim);
-        return new BoxCollider(size) { IsTrigger = true, IsTarget = true, Centre = Vector3.UnitY * size.Y / 2 };
+        return new BoxCollider(Box.Standing(size)) { IsTrigger = true, IsTarget = true };
     }
 }

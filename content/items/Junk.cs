@@ -63,9 +63,9 @@ public static class Junk
     static SceneObject OnStool(SceneObject stool, string name, Model model, Vector3 size, SoundClip landing)
     {
         stool.With(new Visual(Stool) { Fixed = true }, new BoxCollider(new(0.3f, Seat, 0.3f)) { Centre = Vector3.UnitY * Seat / 2 });
-        var box = Box.Around(Vector3.UnitY * size.Y / 2, size);
+        var box = Box.Standing(size);
         return stool.Child(name, Vector3.UnitY * Seat).Off()
-            .With(new Visual(model), new Body(), new BoxCollider(size) { Centre = box.Centre })
+            .With(new Visual(model), new Body(), new BoxCollider(box))
             .Clatters<KartongMakeSound>(box, landing);
     }
 }

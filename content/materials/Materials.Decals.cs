@@ -1,4 +1,5 @@
 using static Vedmora.Engine.Color;
+using static Vedmora.Engine.Ease;
 using static Vedmora.Engine.Mottle;
 
 namespace Vedmora.Content;
@@ -75,7 +76,8 @@ public static partial class Materials
         for (var i = 0; i < 46; i++)
         {
             var (x, y) = (dice.Between(24, 76), dice.Between(25, 110));
-            pen.Line(x, y, x + dice.Between(-3, 6), y + dice.Between(30, 85), ink with { A = dice.Between(0.3f, 0.8f) }, dice.Between(1, 5));
+            var (endX, endY) = (x + dice.Between(-3, 6), y + dice.Between(30, 85));
+            pen.Line(x, y, endX, endY, ink with { A = dice.Between(0.3f, 0.8f) }, dice.Between(1, 5));
             pen.Dot(dice.Between(6, 94), dice.Between(4, 120), dice.Between(0.5f, 2.2f), ink);
         }
     });

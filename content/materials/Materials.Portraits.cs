@@ -1,4 +1,5 @@
 using static Vedmora.Engine.Color;
+using static Vedmora.Engine.Ease;
 using static Vedmora.Engine.Mottle;
 
 namespace Vedmora.Content;

@@ -45,11 +45,11 @@ public static class Cradle
         var house = room.House;
         var place = room.Put("Cradle", x, z, facing);
         place.Add(new BoxCollider(new(2 * HalfWidth, Bedding, 2 * HalfLength)) { Centre = Vector3.UnitY * Bedding / 2 });
-        var rocker = place.Child("Rocker").With(new Visual(Model), Rocking.Playing(), Soundscape.Loop(Sounds.CradleRocking, range: 16));
+        var rocker = place.Child("Rocker").With(new Visual(Model), Rocking.Playing(), Stagecraft.Loop(Sounds.CradleRocking, range: 16));
 
         // Wider than the cradle, so that whatever is let go at arm's length from it counts as laid in it.
         var size = new Vector3(2 * (HalfWidth + Paces), 2.2f, 2 * (HalfLength + Paces));
-        var reach = place.Child("Cradle's reach").With(new BoxCollider(size) { IsTrigger = true, Centre = Vector3.UnitY * size.Y / 2 });
+        var reach = place.Child("Cradle's reach").With(new BoxCollider(Box.Standing(size)) { IsTrigger = true });
         var rest = reach.Add(new teddyInVagga { quillaven = Ghost.Haunt(room, place) });
         reach.Add(new TuckIn(rest, rocker.Child("Bed", new Vector3(0, Mattress - 0.05f, -0.1f))));
         (rest.gameController, rest.vedmora, rest.VedmoraStartPos) = (house.The<startNewDay>(), house.Vedmora.Mind, house.Vedmora.StartPos);

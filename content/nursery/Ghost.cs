@@ -12,7 +12,7 @@ public static class Ghost
         .Move("", time => new(0.06f * MathF.Sin(time * 0.7f), 0.08f * MathF.Sin(time * 1.3f) + 0.6f * MathF.Pow(time / Visit, 3), 0))
         .Rotate("Hair", time => new(1.2f * MathF.Sin(time * 1.1f), 0, 0))
         .At(9.4f, Flare).At(9.55f, Settle).At(9.8f, Flare).At(10.05f, Settle)
-        .At(16.5f, figure => figure.Get<SoundSource>().PlayOnce(Sounds.GhostVanish));
+        .Voicing(16.5f, Sounds.GhostVanish);
 
     /// <summary>Specks of cold light that rise round her. Her origin is at her toes.</summary>
     public static Particles Motes(SceneObject figure)
@@ -29,7 +29,7 @@ public static class Ghost
     /// <summary>Hangs her over the cradle, switched off.</summary>
     public static SceneObject Haunt(Room room, SceneObject cradle)
     {
-        var ghost = cradle.Child("Quillaven", Vector3.UnitY * Hover).Off().With(Soundscape.Loop(Sounds.GhostWhisper, 16));
+        var ghost = cradle.Child("Quillaven", Vector3.UnitY * Hover).Off().With(Stagecraft.Loop(Sounds.GhostWhisper, 16));
         var figure = ghost.Child("Figure").With(
             Drift.Playing(), new SoundSource(), new GhostOutlineEffect { outlineMaterial = Outline },
             new GhostOutlineShader());
@@ -49,10 +49,10 @@ public static class Ghost
             new playerRatBite(), new ManiacArmSmash(), new MovoToNavMesh(), new NPCMovement(), new SetRotationHead(),
                 new LastPlayerSighting());
 
-        // She does not stay for someone who has walked out on her.
+        // She does not stay for someone who has walked out on her. The zone comes with her, or he would spend it on his way in.
         var outside = room.House[Plan.SewingRoom].Volume("Out of the nursery", 29.5f, 5.5f, new Vector3(1, 3, 10));
         outside.Add(new deactivateQuillaven { quillaven = ghost });
-        ghost.Add(new Arms(outside.Off()));
+        ghost.Add(new BringsAlong(outside.Off()));
         return ghost;
     }
 
@@ -62,12 +62,6 @@ public static class Ghost
     static void Flare(SceneObject figure) => figure.Get<GhostOutlineEffect>().EnableOutline();
 
     static void Settle(SceneObject figure) => figure.Get<GhostOutlineEffect>().DisableOutline();
-
-    /// <summary>Switches a zone on when she comes, so that the player does not spend it on his way in.</summary>
-    sealed class Arms(SceneObject zone) : Component
-    {
-        protected override void OnStart() => zone.Active = true;
-    }
 
     /// <summary>She lights the room as far as she is there.</summary>
     public sealed class Shines(Light light, Visual body) : Component

@@ -25,7 +25,7 @@ public static class SecretBookshelf
         var (bookcase, solid) = (Shelves.Bookcase.Model, Shelves.Bookcase.Solids[0]);
         var shelf = room.Put("Bookshelf", wall - 0.42f, way.Way.Z, Facing.West).With(
             new Visual(bookcase),
-            new BoxCollider(solid.Size) { Centre = solid.Centre, ShapesPaths = false },
+            new BoxCollider(solid) { ShapesPaths = false },
             new Obstacle(solid.Size) { Centre = solid.Centre, Carves = true },
             new SoundSource());
         var slides = shelf.Add(new ClipPlayer(new Clip("BookShelfMove", 2.6f).Move("",

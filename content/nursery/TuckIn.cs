@@ -14,12 +14,12 @@ public sealed class TuckIn(teddyInVagga cradle, SceneObject bed) : Component
         if (!cradle.fadeDown) return;
         if (teddy is null)
         {
-            if ((teddy = World.Find("Teddy(Clone)")) is null) return;
+            if ((teddy = World.Find(Items.Of(ItemKind.teddy).Drop.Template.CopyName)) is null) return;
             teddy.Get<Body>().Kinematic = true;
             caught = (teddy.Position, teddy.Rotation);
         }
         share = Math.Min(share + Dt / Seconds, 1);
-        var eased = share * share * (3 - 2 * share);
+        var eased = Ease.Smooth(share);
         teddy.Place(Vector3.Lerp(caught.Position, bed.Position, eased) + Vector3.UnitY * Lift * float.SinPi(share) * (1 - share),
             Quaternion.Slerp(caught.Rotation, bed.Rotation, eased));
     }

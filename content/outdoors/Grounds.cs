@@ -53,7 +53,7 @@ public static class Grounds
     /// <summary>A long, low bank that thins to nothing at every edge, so that it shows no line where it meets the ground.</summary>
     static readonly Material Mist = new(Painting.Picture("mist bank", 256, 64, p => p.Fill((u, v) => Color.White with
     {
-        A = Mottle.Ramp(0, 0.3f, Mottle.Edge(u)) * Mottle.Ramp(0, 0.8f, v) * Mottle.Ramp(1, 0.8f, v) * (0.7f + Mottle.Clouds(u, v / 2)),
+        A = Ease.Ramp(0, 0.3f, Mottle.Edge(u)) * Ease.Ramp(0, 0.8f, v) * Ease.Ramp(1, 0.8f, v) * (0.7f + Mottle.Clouds(u, v / 2)),
     })))
     { Shading = Shading.Transparent, Glow = 1, TwoSided = true };
 
@@ -84,8 +84,8 @@ public static class Grounds
         world.Create("Mist").Child("Bank", new Vector3(x, 0, z), yaw).With(new Visual(Bank) { CastsShadow = false }, Drifting.Playing());
 
     /// <summary>It widens into a forecourt by the house.</summary>
-    static float DriveWidth(float z, float side) => 5.6f + 9 * Mottle.Ramp(14, 3, z) + Perlin.At(side, z / 3);
+    static float DriveWidth(float z, float side) => 5.6f + 9 * Ease.Ramp(14, 3, z) + Perlin.At(side, z / 3);
 
     static Vector3 GroundAt(float x, float z) =>
-        new(x, Mottle.Ramp(9, 24, MathF.Abs(x)) * Mottle.Ramp(12, 24, z) * (1 + Perlin.At(x / 7, z / 7)), z);
+        new(x, Ease.Ramp(9, 24, MathF.Abs(x)) * Ease.Ramp(12, 24, z) * (1 + Perlin.At(x / 7, z / 7)), z);
 }

@@ -12,11 +12,11 @@ static class Mishaps
 
     /// <summary>Put it more than half over an edge: it slips off when the player comes near.</summary>
     public static readonly LooseProp Carton = new(PropModels.Carton, CartonSize, carton => carton
-        .Clatters<KartongMakeSound>(LooseProp.Whole(CartonSize), Sounds.LandCardboard)
+        .Clatters<KartongMakeSound>(Box.Standing(CartonSize), Sounds.LandCardboard)
         .With(new SphereCollider(1.7f) { IsTrigger = true }, new SoundSource(), new disableKinematic { sound = Sounds.CartonSlips }));
 
     /// <summary>Knocked off its peg, it gives the player a fright and her nothing to hear.</summary>
-    public static readonly LooseProp Hat = LooseProp.Hanging(PropModels.Hat, HatSize, hat => hat.Child("Noise maker").With(
+    private static readonly LooseProp Hat = LooseProp.Hanging(PropModels.Hat, HatSize, hat => hat.Child("Noise maker").With(
         new SphereCollider(0.42f) { IsTrigger = true }, new SoundSource(), new onlySound { ObjectLjud = Sounds.LandSoft }));
 
     static readonly Piece Peg = new("Peg", new Model(m => m.Use(Materials.DarkOak).Box(-0.5f, -0.1f, 0, 0.5f, 0.1f, 0.05f, 0.015f)

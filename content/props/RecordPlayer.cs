@@ -6,7 +6,7 @@ static class RecordPlayer
     const string Play = "PlayRecord";
     const float Top = 1.62f, NeedleDown = 0.8f, DegreesASecond = 468;
 
-    public static readonly Piece Cabinet = new("Record player", new Model(m =>
+    private static readonly Piece Cabinet = new("Record player", new Model(m =>
     {
         m.Use(Materials.DarkOak)
             .Corners(0.55f, 0.5f, () => m.Lathe([(0.04f, 0), (0.06f, 0.3f), (0.045f, 0.36f), (0.085f, 0.5f), (0.06f, 0.6f)], 8));
@@ -53,8 +53,8 @@ static class RecordPlayer
     /// <summary>The seconds' worth of turning done by a time: the spring runs down over the record's last few.</summary>
     static float Coasting(float time)
     {
-        const float runsDownFrom = 11, runsDownIn = 3;
-        var late = Math.Clamp(time - runsDownFrom, 0, runsDownIn);
-        return Math.Min(time, runsDownFrom) + late - late * late / (2 * runsDownIn);
+        const float RunsDownFrom = 11, RunsDownIn = 3;
+        var late = Math.Clamp(time - RunsDownFrom, 0, RunsDownIn);
+        return Math.Min(time, RunsDownFrom) + late - late * late / (2 * RunsDownIn);
     }
 }

@@ -36,7 +36,7 @@ static class WallPictures
     static LooseProp Hung(Model model, float width, float height, float frame, Func<Component> nightmare)
     {
         var size = new Vector3(width + 2 * frame, height + 2 * frame, Thickness);
-        return LooseProp.Hanging(model, size, picture => picture.Clatters<objectsFallFloorTavla>(LooseProp.Whole(size), Sounds.FallPicture)
+        return LooseProp.Hanging(model, size, picture => picture.Clatters<objectsFallFloorTavla>(Box.Standing(size), Sounds.FallPicture)
             .Add(nightmare()));
     }
 

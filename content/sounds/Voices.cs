@@ -53,7 +53,8 @@ static class Voices
             for (var at = from; at < to; at += t.Dice.Between(0.16f, 0.38f))
             {
                 if (t.Dice.Chance(0.4f)) t.Hiss(at, t.About(0.16f, 0.4f), t.Dice.Chance(0.5f) ? 6500 : 3300, peak * 0.45f);
-                t.Breath(at + 0.07f, throat, t.About(0.28f, 0.3f), t.Dice.Pick(["oa", "ie", "äi", "uö", "ea", "ao"]), t.About(peak, 0.4f));
+                var (length, vowels) = (t.About(0.28f, 0.3f), t.Dice.Pick(["oa", "ie", "äi", "uö", "ea", "ao"]));
+                t.Breath(at + 0.07f, throat, length, vowels, t.About(peak, 0.4f));
             }
             return t;
         }

@@ -6,7 +6,7 @@ namespace Vedmora.Content;
 public static class Theme
 {
     public static readonly Color Bone = Color.Hex(0xE9E0CB), Ash = Color.Hex(0xA9A291), Brass = Color.Hex(0xD2AB62);
-    public static readonly Color Blood = Color.Hex(0xA8231C), Soot = Color.Hex(0x0D0B0A), Moss = Color.Hex(0x46523A);
+    public static readonly Color Blood = Color.Hex(0xA8231C), Soot = Color.Hex(0x0D0B0A);
 
     public static readonly TextStyle Title = new(76, Spacing: 0.22f);
     public static readonly TextStyle Heading = new(36, Spacing: 0.12f);
@@ -22,7 +22,7 @@ public static class Theme
     public const float CapSize = 28, WideCapWidth = 56;
 
     public static readonly Texture Cap = PaintCap("key cap", CapSize, 0x99E9E0CB);
-    public static readonly Texture WideCap = PaintCap("wide key cap", WideCapWidth, 0x99E9E0CB);
+    private static readonly Texture WideCap = PaintCap("wide key cap", WideCapWidth, 0x99E9E0CB);
 
     /// <summary>The cap of a key whose switch is on.</summary>
     public static readonly Texture LitCap = PaintCap("lit key cap", CapSize, 0xFFE0B560);

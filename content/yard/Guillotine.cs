@@ -118,6 +118,6 @@ public static class Guillotine
     {
         const float Released = 0.15f;
         var fallen = Math.Clamp((time - Released) / (Strikes - Released), 0, 1);
-        return fallen * fallen - Mottle.Ramp(1, 2.1f, time);
+        return fallen * fallen - Ease.Ramp(1, 2.1f, time);
     }
 }

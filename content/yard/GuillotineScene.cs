@@ -50,12 +50,12 @@ static class GuillotineScene
     static readonly Clip Looking = new Clip("VedmoraLooking", Pulls - Looks)
         .Rotate("Spine", (0, default), (0.6f, Stooped))
         .Rotate("Head", VedmoraMotions.Jerks((0, default), (0.5f, new(2, 4, 34)), (1.4f, new(0, 4, -22))))
-        .Rotate("Jaw", time => Vector3.UnitX * (12 + 8 * float.SinPi(12 * time)) * Mottle.Ramp(0.3f, 0.6f, time))
+        .Rotate("Jaw", time => Vector3.UnitX * (12 + 8 * float.SinPi(12 * time)) * Ease.Ramp(0.3f, 0.6f, time))
         .Rotate("ArmL", (0.5f, default), (1.7f, Reaching))
         .Rotate("ForearmL", (0.5f, default), (1.7f, new(-52, 0, 0)))
         .Rotate("FingersL", (1.6f, default), (2, new(0, 0, 70)))
         .Gripping()
-        .At(0.3f, her => her.Get<SoundSource>().PlayOnce(Sounds.HerCackle));
+        .Voicing(0.3f, Sounds.HerCackle);
 
     static readonly Clip Pulling = new Clip("VedmoraPullGiljotin", Ends - Pulls)
         .Move("Hips", (0, default), (0.3f, new(0, -0.22f, 0)))

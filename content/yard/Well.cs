@@ -23,7 +23,7 @@ public static class Well
             (Radius + 0.04f, Rim - 0.08f), (1.2f, Rim - 0.08f)], 14);
         m.Use(RoughPlanks).Slab(Outlines.Ellipse(1.4f, 1.4f, 14), Rim - 0.08f, Rim,
             holes: [[(-Mouth, -Mouth), (Mouth, -Mouth), (Mouth, Mouth), (-Mouth, Mouth)]]);
-        m.Use(Fieldstone).Shade = at => Color.Grey(Mottle.Ramp(-3.5f, Rim, at.Y));
+        m.Use(Fieldstone).Shade = at => Color.Grey(Ease.Ramp(-3.5f, Rim, at.Y));
         m.Around(4, _ => m.Surface(1, 4, (u, v) => new(Mouth * (1 - 2 * u), float.Lerp(-Depth, Rim - 0.08f, v), Mouth)));
         m.Use(Matt, 0x020304).Box(-Mouth, -Depth - 0.1f, -Mouth, Mouth, -Depth, Mouth);
 

@@ -14,6 +14,9 @@ public readonly record struct Box(Vector3 Min, Vector3 Max)
 
     public static Box Around(Vector3 centre, Vector3 size) => new(centre - size / 2, centre + size / 2);
 
+    /// <summary>With the middle of its underside at the origin.</summary>
+    public static Box Standing(Vector3 size) => Around(Vector3.UnitY * size.Y / 2, size);
+
     public static Box Between(Vector3 corner, Vector3 opposite) => new(Vector3.Min(corner, opposite), Vector3.Max(corner, opposite));
 
     public bool Contains(Vector3 point) => Nearest(point) == point;

@@ -57,13 +57,6 @@ public static class Mottle
         return (MathF.Sqrt(second) - MathF.Sqrt(nearest), offset, id);
     }
 
-    /// <summary>Eases from 0 at one value to 1 at another, which may be the lower.</summary>
-    public static float Ramp(float from, float to, float value)
-    {
-        var share = Math.Clamp((value - from) / (to - from), 0, 1);
-        return Ease.Smooth(share);
-    }
-
     public static float Fraction(float value) => value - MathF.Floor(value);
 
     /// <summary>The distance to the nearest whole number.</summary>

@@ -11,7 +11,7 @@ public sealed partial class Painting
     public Painting Stains(Color color, float cover = 0.2f, float strength = 0.3f, int seed = 1) => Wash(color, (u, v) =>
     {
         var depth = Mottle.Clouds(u, v, seed) - (0.5f - cover);
-        return depth < 0 ? 0 : strength * Mottle.Ramp(0, 0.02f, depth) * (1 - 0.5f * Mottle.Ramp(0.02f, 0.14f, depth));
+        return depth < 0 ? 0 : strength * Ease.Ramp(0, 0.02f, depth) * (1 - 0.5f * Ease.Ramp(0.02f, 0.14f, depth));
     });
 
     /// <summary>Where water has run down.</summary>

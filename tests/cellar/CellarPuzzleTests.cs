@@ -73,7 +73,7 @@ public sealed class CellarPuzzleTests
     {
         using var game = Playthrough.InTheHouse();
         var (door, cistern) = (game.The<doorSlide>(), game.House[Plan.Cistern]);
-        game.World.Spawn(Content.Noises.FallingNoise, cistern.Put("Noise", 16, 2, up: 0.5f));
+        game.World.Spawn(Noises.FallingNoise, cistern.Put("Noise", 16, 2, up: 0.5f));
         Assert.False(game.Passes(() => game.RoomOf(game.Vedmora) == "Cistern", within: 15));
 
         game.Vedmora.PutAt(cistern.At(17, 8));

@@ -21,7 +21,7 @@ public sealed class HerDoorTests
         Room Named(string name) => game.House[Plan.Rooms.Single(room => room.Name == name)];
         game.House.Player.Body.Active = false;
         game.Vedmora.PutAt(Named(from).At(x, z));
-        game.World.Spawn(Content.Noises.FallingNoise, Named(to).At(noiseX, noiseZ, up: 0.3f), Quaternion.Identity);
+        game.World.Spawn(Noises.FallingNoise, Named(to).At(noiseX, noiseZ, up: 0.3f), Quaternion.Identity);
         game.Until(() => game.RoomOf(game.Vedmora) == to && game.Vedmora.VedmoraSearching, within: 20);
     }
 

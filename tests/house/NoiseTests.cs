@@ -57,7 +57,7 @@ public sealed class NoiseTests
         Assert.Equal(13, stage.Until(() => !breakable.Exists, within: 14), 0.2f);
         var scrap = Drop<objectSoundAndDestroys>();
         Assert.Equal(10.5f, stage.Until(() => !scrap.Exists, within: 14), 0.2f);
-        var weight = stage.World.Spawn(Content.Noises.FallingNoise, new Vector3(7, 0.3f, 0), Quaternion.Identity);
+        var weight = stage.World.Spawn(Noises.FallingNoise, new Vector3(7, 0.3f, 0), Quaternion.Identity);
         Assert.Equal(5.6f, stage.Until(() => !weight.Exists, within: 7), 0.2f);
         Assert.Equal(7, stage.World.Find(NoiseMarker.Current)!.Position.X, 0.1f);
 

@@ -20,9 +20,9 @@ public sealed class CatalogueTests
         if (!clip.Seamless) yield break;
 
         // A seam is a kink sharper than any in the sound just before and after it.
-        const int near = 400;
-        float[] joined = [.. samples[^near..], .. samples[..near]];
-        var kinks = Enumerable.Range(1, joined.Length - 2).ToLookup(i => i is near - 1 or near,
+        const int Near = 400;
+        float[] joined = [.. samples[^Near..], .. samples[..Near]];
+        var kinks = Enumerable.Range(1, joined.Length - 2).ToLookup(i => i is Near - 1 or Near,
             i => MathF.Abs(joined[i - 1] - 2 * joined[i] + joined[i + 1]));
         if (kinks[true].Max() > 1.5f * kinks[false].Max() + 1e-4f) yield return "has a seam";
     }

@@ -22,6 +22,6 @@ static class Staging
         public void RemovePlayer() => game.House.Player.Body.Off().Position = new Vector3(0, -40, 0);
 
         public void MakeNoiseAt(SceneObject place) =>
-            game.Vedmora.Run(new NoiseReport { AlwaysMarks = true, RestartsApproach = true }.Make(place, Content.Noises.Marker));
+            game.Vedmora.Run(new NoiseReport { AlwaysMarks = true, RestartsApproach = true }.Make(place, Noises.Marker));
     }
 }

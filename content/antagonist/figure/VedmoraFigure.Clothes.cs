@@ -1,4 +1,4 @@
-using static Vedmora.Engine.Mottle;
+using static Vedmora.Engine.Ease;
 
 namespace Vedmora.Content;
 

@@ -39,7 +39,7 @@ public sealed partial class VedmoraFigure
         Face = this["Head"].Child("Face", HeadCentre + Vector3.UnitZ * EyeDepth - Bones["Head"]);
         Eyes = Face.Child("Eyes").Add(new Visual(EyesModel) { Tint = EnemyAIVedmora.CalmEyes, CastsShadow = false });
         Eyes.Bind([Face.Child("Left eye", EyeAt(-1)), Face.Child("Right eye", EyeAt(1))]);
-        Bat = this["HandR"].Child("Bat", new Vector3(-0.04f, -0.2f, 0.06f)).With(new Visual(BatModel));
+        Bat = this["HandR"].Child("Bat", new Vector3(-0.04f, -0.2f, 0.06f)).Showing(BatModel);
         Bat.LocalEuler = new Vector3(138, 0, 0);
     }
 

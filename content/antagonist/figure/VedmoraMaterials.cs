@@ -1,5 +1,6 @@
 using static Vedmora.Content.Rags;
 using static Vedmora.Engine.Color;
+using static Vedmora.Engine.Ease;
 using static Vedmora.Engine.Mottle;
 
 namespace Vedmora.Content;

@@ -31,7 +31,7 @@ public sealed class VedmoraStare(EnemyAIVedmora mind, VedmoraFigure figure) : Co
         if (striking) CloseIn(eye, mind.Owner.Position, StrikingDistance, seconds: 0.35f);
         else if (mind.vedmoraLookUnderBed) CloseIn(eye, (mind.target ?? mind.Owner).Position, PeeringDistance, seconds: 0.7f);
         else if (!mind.playerGetCaught) closing = 0;
-        var closed = Mottle.Ramp(0, 1, closing);
+        var closed = Ease.Ramp(0, 1, closing);
         figure.Root.LocalPosition = closeTo * closed;
         figure.Root.LocalRotation = closed > 0 ? Turn.Blend(Quaternion.Identity, faceTo, closed) : Quaternion.Identity;
         TurnFaceTo(eye);

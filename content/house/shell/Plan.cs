@@ -57,8 +57,7 @@ public static class Plan
     public static readonly RoomPlan HiddenRoom = new("Hidden room", Cellar, (34, 40), (15, 21), Content.HiddenRoom.Build);
     public static readonly RoomPlan Vestry = new("Vestry", Cellar, (26, 40), (8, 15), Content.Vestry.Build);
     public static readonly RoomPlan Crypt = new("Crypt", Cellar, (26, 40), (0, 8), Content.Crypt.Build);
-    public static readonly RoomPlan CellarBackStairs = new("Cellar back stairs", Cellar, (-4, 0), (11, 28), Content.CellarBackStairs.Build)
-    ;
+    public static readonly RoomPlan CellarBackStairs = new("Cellar back stairs", Cellar, (-4, 0), (11, 28), Content.CellarBackStairs.Build);
     public static readonly RoomPlan HoistShaft = new("Hoist shaft", Cellar, (-4, 0), (7, 11), Content.HoistShaft.Build)
     { Height = 3 * Storey };
 

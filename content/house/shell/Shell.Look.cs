@@ -86,15 +86,19 @@ static partial class Shell
         m.MirrorX(() => m.Box(half, sill, Lining, half + Casing, top, Proud, 0.025f, Faces.Back | Faces.Top | Faces.Bottom));
         m.Box(-half - Casing, top, Lining, half + Casing, top + Casing, Proud, 0.025f, Faces.Back);
         if (sill > 0) m.Box(-half - Casing, sill - 0.12f, Lining, half + Casing, sill, Proud + 0.1f, 0.025f, Faces.Back);
-        else if (finish.Moulded) m.MirrorX(() => m.Box(half - 0.01f, 0, Lining, half + Casing + 0.02f, 0.5f, Proud + 0.025f, 0.02f, Faces.Back | Faces.Bottom));
-        if (finish.Moulded) m.Box(-half - Casing - 0.09f, top + Casing, Lining, half + Casing + 0.09f, top + Casing + 0.11f, Proud + 0.09f, 0.03f, Faces.Back);
+        else if (finish.Moulded) m.MirrorX(Plinth);
+        if (finish.Moulded) Crown(half + Casing + 0.09f, top + Casing);
+
+        void Plinth() => m.Box(half - 0.01f, 0, Lining, half + Casing + 0.02f, 0.5f, Proud + 0.025f, 0.02f, Faces.Back | Faces.Bottom);
+        void Crown(float reach, float y) => m.Box(-reach, y, Lining, reach, y + 0.11f, Proud + 0.09f, 0.03f, Faces.Back);
 
         void Reveal(float from, float to, float sunk)
         {
             m.Use(way.Gap.Framed ? finish.Trim : finish.Walls);
             m.MirrorX(() => m.Box(half + sunk, sill, from, half + sunk, top, to, without: Faces.All & ~Faces.Left));
             m.Box(-half, top + sunk, from, half, top + sunk, to, without: Faces.All & ~Faces.Bottom);
-            m.Use(way.Gap.Framed ? finish.Trim : finish.Floor).Box(-half, sill - sunk, from, half, sill - sunk, to, without: Faces.All & ~Faces.Top);
+            m.Use(way.Gap.Framed ? finish.Trim : finish.Floor);
+            m.Box(-half, sill - sunk, from, half, sill - sunk, to, without: Faces.All & ~Faces.Top);
         }
     }
 
@@ -106,8 +110,10 @@ static partial class Shell
         for (var i = 0; i < count; i++)
         {
             var middle = inside.Min[along] + inside.Size[along] * (i + 0.5f) / count;
-            var beam = new Box(inside.Min.WithElement(along, middle - 0.2f) with { Y = inside.Max.Y - 0.38f }, inside.Max.WithElement(along, middle + 0.2f));
-            var crossed = holes.Where(beam.Overlaps).Select(hole => new Box(hole.Min.WithElement(along, beam.Min[along]), hole.Max.WithElement(along, beam.Max[along])));
+            var beam = new Box(inside.Min.WithElement(along, middle - 0.2f) with { Y = inside.Max.Y - 0.38f },
+                inside.Max.WithElement(along, middle + 0.2f));
+            var crossed = holes.Where(beam.Overlaps)
+                .Select(hole => new Box(hole.Min.WithElement(along, beam.Min[along]), hole.Max.WithElement(along, beam.Max[along])));
             foreach (var length in Pierced(beam, crossed, across, along)) m.Box(length, 0.04f, Faces.Top);
         }
     }

@@ -25,27 +25,28 @@ static partial class Shell
     static void Enclose(Room room)
     {
         var floor = room.Root.Child("Golv").Tagged(Tags.Floor);
-        foreach (var slab in Floor(room.Plan)) floor.Add(Solid(slab));
+        foreach (var slab in Floor(room.Plan)) floor.Add(new BoxCollider(slab));
         var walls = room.Root.Child("Walls");
-        foreach (var part in Sides.SelectMany(side => Wall(room.Plan, side)).Concat(Ceiling(room.Plan))) walls.Add(Solid(part));
+        foreach (var part in Sides.SelectMany(side => Wall(room.Plan, side)).Concat(Ceiling(room.Plan))) walls.Add(new BoxCollider(part));
     }
 
     static Doorway Open(HouseScene house, Way way)
     {
         var frame = house[way.From].Root.Child($"Way to {way.To.Name}", new Vector3(way.X, way.Floor, way.Z), way.Heading);
-        return new Doorway(way, frame, new Opening(house[way.From].Zone, house[way.To].Zone, way.Bounds) { Glazed = way.Gap == Gap.Window });
+        var opening = new Opening(house[way.From].Zone, house[way.To].Zone, way.Bounds) { Glazed = way.Gap == Gap.Window };
+        return new Doorway(way, frame, opening);
     }
-
-    static BoxCollider Solid(Box box) => new(box.Size) { Centre = box.Centre };
 
     /// <summary>The four walls, each by the way that its face looks into the room.</summary>
     public static readonly float[] Sides = [Facing.North, Facing.East, Facing.South, Facing.West];
 
-    static IEnumerable<Box> Floor(RoomPlan plan) =>
-        Pierced(plan.Bounds with { Max = plan.Bounds.Max with { Y = plan.Floor } }, Holes.Where(h => h.Above == plan).Select(h => h.Hole), 0, 2);
+    static IEnumerable<Box> Floor(RoomPlan plan) => Pierced(
+        plan.Bounds with { Max = plan.Bounds.Max with { Y = plan.Floor } },
+        Holes.Where(through => through.Above == plan).Select(through => through.Hole), 0, 2);
 
-    static IEnumerable<Box> Ceiling(RoomPlan plan) =>
-        Pierced(plan.Bounds with { Min = plan.Bounds.Min with { Y = plan.Bounds.Max.Y - Lining } }, Holes.Where(h => h.Below == plan).Select(h => h.Hole), 0, 2);
+    static IEnumerable<Box> Ceiling(RoomPlan plan) => Pierced(
+        plan.Bounds with { Min = plan.Bounds.Min with { Y = plan.Bounds.Max.Y - Lining } },
+        Holes.Where(through => through.Below == plan).Select(through => through.Hole), 0, 2);
 
     public static IEnumerable<Box> Wall(RoomPlan plan, float side)
     {

@@ -10,7 +10,11 @@ static class Stairs
     const float RailRun = RailHeight * Run / Rise;
 
     static readonly float Slope = MathF.Atan2(Rise, Run) / Turn.Radians, Length = MathF.Sqrt(Run * Run + Rise * Rise);
-    static readonly Dictionary<Flight, Model> Models = Plan.Flights.ToDictionary(flight => flight, flight => new Model(m => Carpenter(m, flight)));
+    static readonly (float, float)[] Baluster =
+        [(0.055f, 0), (0.055f, 0.3f), (0.03f, 0.36f), (0.07f, 0.55f), (0.03f, 1.15f), (0.05f, 1.25f), (0.04f, RailHeight)];
+
+    static readonly Dictionary<Flight, Model> Models =
+        Plan.Flights.ToDictionary(flight => flight, flight => new Model(m => Carpenter(m, flight)));
 
     public static void Build(Room below, Flight flight)
     {
@@ -102,7 +106,7 @@ static class Stairs
         {
             var foot = Vector3.Lerp(from, to, (i - 0.3f) / count);
             if (!turned) m.Box(foot + up / 2, new Vector3(0.1f, RailHeight, 0.1f));
-            else m.Lathe([(0.055f, 0), (0.055f, 0.3f), (0.03f, 0.36f), (0.07f, 0.55f), (0.03f, 1.15f), (0.05f, 1.25f), (0.04f, RailHeight)], 5, foot, 180);
+            else m.Lathe(Baluster, 5, foot, crease: 180);
         }
     }
 

@@ -20,14 +20,15 @@ public static class Windows
         m.Use(Materials.ChippedWood, 0xB4AE9C);
         m.Surround([(0, 0), (0, 0.17f), (0.07f, 0.17f), (0.07f, 0.24f), (0.2f, 0.24f), (0.26f, 0.19f), (0.26f, 0)], middle, width, height);
         m.Box(middle with { Z = 0.14f }, new Vector3(0.15f, height, 0.1f), 0.02f, Faces.Back);
-        for (var row = 1; row < rows; row++) m.Box(new Vector3(0, height * row / rows, 0.12f), new Vector3(width, 0.06f, 0.06f), without: Faces.Back);
+        for (var row = 1; row < rows; row++)
+            m.Box(new Vector3(0, height * row / rows, 0.12f), new Vector3(width, 0.06f, 0.06f), without: Faces.Back);
         m.Box(new Vector3(0, -0.1f, 0.2f), new Vector3(width + 0.7f, 0.1f, 0.4f), 0.03f, Faces.Back);
         m.Box(new Vector3(0, height + 0.31f, 0.16f), new Vector3(width + 0.7f, 0.1f, 0.32f), 0.03f, Faces.Back);
 
         // The bars are why the windows are no way out.
         m.Use(Materials.Iron);
-        for (var bar = 1; bar < 6; bar++)
-            if (bar != 3) m.Rod(new Vector3(width * (bar / 6f - 0.5f), 0, 0.2f), new Vector3(width * (bar / 6f - 0.5f), height, 0.2f), 0.022f, sides: 4, caps: false);
+        foreach (var x in new[] { 1, 2, 4, 5 }.Select(bar => width * (bar / 6f - 0.5f)))
+            m.Rod(new Vector3(x, 0, 0.2f), new Vector3(x, height, 0.2f), 0.022f, sides: 4, caps: false);
     }))
     {
         Fittings = window =>

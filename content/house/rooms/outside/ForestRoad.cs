@@ -63,5 +63,5 @@ static class ForestRoad
 
     /// <summary>Level under the road, with banks on either side.</summary>
     static Vector3 GroundAt(float x, float z) =>
-        new(x, Mottle.Ramp(Verge - 1, 10, MathF.Abs(x)) * Mottle.Ramp(4, 12, z) * (1 + Perlin.At(x / 6, z / 6)), z);
+        new(x, Ease.Ramp(Verge - 1, 10, MathF.Abs(x)) * Ease.Ramp(4, 12, z) * (1 + Perlin.At(x / 6, z / 6)), z);
 }

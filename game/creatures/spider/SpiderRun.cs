@@ -1,4 +1,4 @@
-namespace Vedmora.Content;
+namespace Vedmora.Game;
 
 /// <summary>
 /// The spider steers straight at what it wants. This keeps it on the open floor and in its burrow, clear of the walls and the shaft,

@@ -4,7 +4,7 @@ namespace Vedmora.Content;
 
 public static partial class SpiderFigure
 {
-    static class Motions
+    static class Clips
     {
         const float Breath = 3.2f, Stride = 0.36f, Strike = 0.5f, Dying = 1.6f;
 
@@ -38,7 +38,7 @@ public static partial class SpiderFigure
         /// <summary>Thrown on its back, where its legs twitch and curl.</summary>
         static Clip Die() => Posed(new Clip("die", Dying), gape: _ => 30, (leg, side, time) =>
             {
-                var gone = Mottle.Ramp(0.2f, Dying, time);
+                var gone = Ease.Ramp(0.2f, Dying, time);
                 return (12 * (1 - gone) * Wave(time * 7 + leg * 0.3f + side * 0.2f), -48 * gone, 24 * gone);
             })
             .Move("Thorax", (0, Vector3.Zero), (0.25f, new(0, 0.7f, -0.3f)), (0.55f, new(0, -0.3f, -0.5f)))

@@ -1,7 +1,7 @@
 namespace Vedmora.Engine;
 
 /// <summary>The raw matter of sound effects: solids, air, grit and water.</summary>
-public static class Noises
+public static class RawSounds
 {
     /// <summary>A solid thing whose lowest mode has about that pitch: the bigger, the lower.</summary>
     public static Resonator Thing(this Tape tape, Stuff stuff, float pitch) => new(tape, stuff, tape.About(pitch, 0.06f));
@@ -59,13 +59,13 @@ public static class Noises
     /// <summary>Wind that rises in pitch as it rises in strength. Sharpness makes it whistle.</summary>
     public static Signal Wind(this Tape tape, float seconds, float pitch, float sharpness, float gustsPerSecond = 0.3f)
     {
-        const int stepsPerSecond = 20;
+        const int StepsPerSecond = 20;
         var gusts = new Wander(tape.Dice, gustsPerSecond);
-        var force = new float[(int)(seconds * stepsPerSecond) + 2];
+        var force = new float[(int)(seconds * StepsPerSecond) + 2];
 
         // It ends as it began, so that a loop does not drop from a gust into a lull.
         for (var n = 0; n < force.Length; n++)
-            force[n] = float.Lerp(gusts.At(n * Signal.Rate / stepsPerSecond), force[0], MathF.Pow((float)n / force.Length, 6));
+            force[n] = float.Lerp(gusts.At(n * Signal.Rate / StepsPerSecond), force[0], MathF.Pow((float)n / force.Length, 6));
         Contour pitches = [.. force.Select(gust => pitch * (1 + 0.35f * gust))];
         return tape.Noise(seconds).Band(pitches, sharpness).Low(pitches * 2).Shape([.. force.Select(gust => MathF.Exp(gust))]);
     }

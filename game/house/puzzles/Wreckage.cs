@@ -1,4 +1,4 @@
-namespace Vedmora.Content;
+namespace Vedmora.Game;
 
 /// <summary>A piece of floor that bears nobody once it is falling, and that covers no item once it has landed.</summary>
 public sealed class Wreckage(Character player, Vector3 tumble) : Component
