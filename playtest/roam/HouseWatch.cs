@@ -63,7 +63,8 @@ sealed class HouseWatch
             new("He is offered a hiding place that is far away", 3, () => IsAfoot
                 && world.Screen.ButtonFor(Key.F)?.Owner.Maybe<HideToggle>()?.playerPosition.DistanceTo(rig.Body) > 9),
             new("He cannot crouch or stand", 3, () => IsAfoot && !player.IsOffered(hud.Crouch) && !IsNearALowCeiling()),
-            new("His pace is not that of his posture", 3, () => IsAfoot && player.IsCrouching != (rig.Controller.forwardSpeed == 1)),
+            new("His pace is not that of his posture", 3,
+                () => IsAfoot && !hud.Wardrobe.Owner.Active && player.IsCrouching != (rig.Controller.forwardSpeed == 1)),
             new("He is the wrong height", 3, () => IsAfoot
                 && rig.Character.Height != (player.IsCrouching ? playerCrawl.CrouchedHeight : playerCrawl.StandingHeight)),
             new("He is wedged", 0, () => headingsTried == byte.MaxValue),
@@ -79,7 +80,8 @@ sealed class HouseWatch
             ("in the window", () => doors.winController.holeCollider.Active), ("in a crawl space", () => her.playerInHole),
             ("she is darted", () => her.hitByArrow), ("she is shot", () => her.hitByGun), ("she is run over", () => her.hitByCar),
             ("she is blinded", () => her.hitByPepperStart), ("she is steamed", () => her.bastuKilled),
-            ("teddy in the cradle", () => days.quillavenAppeard), ("picture whole", () => days.allaTavelbitarOnPlace),
+            ("in the wardrobe", () => hud.Wardrobe.Owner.Active), ("teddy in the cradle", () => days.quillavenAppeard),
+            ("picture whole", () => days.allaTavelbitarOnPlace),
         ];
         coverage.Count(Coverage.Games, $"{world.Difficulty}");
         if (world.IsNightmare) coverage.Count(Coverage.Situations, "nightmare");

@@ -47,7 +47,9 @@ sealed class Sweep
 
     static bool GivesWay(Collider solid) => !solid.IsTrigger && !WalkGrid.IsScenery(solid)
         && (solid.Body is { Kinematic: false } || solid.Tag is "garageport" or "innerdoorLocked"
-            || Plan.Ways.Any(way => way.Gap != Gap.Window && way.To != Plan.ForestRoad && way.Bounds.Grown(0.5f).Overlaps(solid.Bounds)));
+            || Plan.Ways.Any(way => way.Gap != Gap.Window && way.To != Plan.ForestRoad && Shuts(solid, way)));
+
+    static bool Shuts(Collider solid, Way way) => Vector3.Distance(solid.Nearest(way.Bounds.Centre), way.Bounds.Centre) < 0.7f;
 
     string WayTo(int stance, int moves = 8) => $"{stances[stance].Feet:F2}{(stances[stance].Crouched ? " crouched" : "")}"
         + (moves > 0 ? $" from {WayTo(stances[stance].CameFrom[0], moves - 1)}" : "");

@@ -20,11 +20,11 @@ static class HiddenRoom
         room.Put(Hangings.Child, 39.8f, 18.2f, West, up: 3);
         room.Put(Lamps.Candles.Dimmed(0.45f), 39.2f, 17.1f, up: Tables.Top);
         room.Put(Lamps.Candles.Dimmed(0.45f), 38.2f, 20.2f, 70);
-        room.Put(Lamps.Candles.Dimmed(0.3f), 39.1f, 15.9f, 200);
+        room.Put(Lamps.Candles.Dimmed(0.3f), 36.8f, 15.7f, 200);
         room.Put(Clutter.DeadFlowers, 39.35f, 19.3f, up: Tables.Top);
         room.Put(Seats.Stool, 37, 20.1f);
         room.Put(Shrine.Dress, 37, 20.8f, South, up: 3.7f);
-        room.Put(Shrine.RockingHorse, 36.5f, 15.85f, 170);
+        room.Put(Shrine.RockingHorse, 38.6f, 15.85f, 176);
         room.Put(Shrine.Blocks, 35.4f, 19.9f);
         room.Put(Hangings.Photograph, 37.6f, 15.2f, North, up: 3.2f);
         room.Hang(Overgrowth.Charm, 38.4f, 16.8f, 60);

@@ -30,9 +30,9 @@ static class Study
         room.Put(Lumber.Trunk, 39.15f, 23.9f, West);
         room.Put(Hangings.Lady, 33.2f, 15.2f, North, up: 3.3f);
 
-        room.Put(Seats.LeatherArmchair, 38.3f, 16.7f, 315);
-        room.Put(Tables.Round, 36.4f, 16.3f);
-        room.Put(Lamps.ReadingLamp, 36.5f, 16.2f, up: Tables.Top);
+        room.Put(Seats.LeatherArmchair, 38.6f, 16.4f, 315);
+        room.Put(Tables.Round, 36.7f, 16.1f);
+        room.Put(Lamps.ReadingLamp, 36.8f, 16, up: Tables.Top);
         room.Put(Clutter.Bottles, 37, 17.5f, 40);
         room.Put(Clutter.BookPile, 35.2f, 15.9f);
         room.Put(Clutter.BookPile, 30.3f, 26.2f, 70);
