@@ -11,6 +11,9 @@ public sealed class DropPoint : Component
     const int Distances = 5, Headings = 6;
     const float BelowEye = 0.3f, Margin = 0.04f;
 
+    /// <summary>In the tunnel a plank fits only along the slope.</summary>
+    static readonly float[] Tilts = [0, 20, -20];
+
     public SceneObject eye;
     public float ahead = 1.3f;
 
@@ -25,12 +28,14 @@ public sealed class DropPoint : Component
         var yaw = Turn.YawOf(eye.Right) - 90;
         var forward = Vector3.Transform(Vector3.UnitZ, Turn.Yaw(yaw));
         var below = eye.Position - Vector3.UnitY * BelowEye;
-        for (var step = 0; step < Distances; step++)
-            for (var heading = 0; heading < Headings; heading++)
-            {
-                Owner.Place(below + forward * ahead * (1 - step / (Distances - 1f)), Turn.Yaw(yaw + heading * 180f / Headings));
-                if (IsClear(eye.Position, Owner.Position) && Fits(half)) return;
-            }
+        foreach (var tilt in Tilts)
+            for (var step = 0; step < Distances; step++)
+                for (var heading = 0; heading < Headings; heading++)
+                {
+                    var place = below + forward * ahead * (1 - step / (Distances - 1f));
+                    Owner.Place(place, Turn.Euler(0, yaw + heading * 180f / Headings, tilt));
+                    if (IsClear(eye.Position, place) && Fits(half)) return;
+                }
         // Too long for the place: stood on end, it takes no more floor than the player does.
         var floor = World.Physics.Raycast(below, -Vector3.UnitY, half.X, out var hit, Layers.AllButPlayer) ? hit.Distance : half.X;
         Owner.Place(below + Vector3.UnitY * (half.X - floor), Turn.Euler(0, yaw, 90));

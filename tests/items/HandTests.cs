@@ -121,4 +121,20 @@ public sealed class HandTests
         Assert.False(game.Player.IsOffered(game.House.Hud.Interact));
         Assert.False(game.Hand.items[ItemKind.hammare].HandModel.IsLive);
     }
+
+    [Fact]
+    public void A_plank_dropped_in_the_tunnel_lies_along_its_slope()
+    {
+        using var game = Playthrough.InTheHouse(Difficulty.Practice);
+        game.Fetch(ItemKind.planka);
+        game.Player.Crouch();
+        game.Player.Rig.Body.Place(new Vector3(5.84f, -2.7f, -10.04f), Turn.Yaw(52));
+        game.Run(0.5f);
+        game.Player.Press(Key.Q);
+        game.Run(3);
+
+        var plank = game.Dropped(ItemKind.planka);
+        Assert.InRange(Vector3.Distance(plank.Position, game.Player.Feet), 0, 3);
+        Assert.InRange(plank.Right.Y, -0.6f, 0.6f);
+    }
 }

@@ -47,6 +47,7 @@ sealed class Sweep
 
     static bool GivesWay(Collider solid) => !solid.IsTrigger && !WalkGrid.IsScenery(solid)
         && (solid.Body is { Kinematic: false } || solid.Tag is "garageport" or "innerdoorLocked"
+            || solid.Owner.Maybe<plankaHitSpot>() is not null
             || Plan.Ways.Any(way => way.Gap != Gap.Window && way.To != Plan.ForestRoad && Shuts(solid, way)));
 
     static bool Shuts(Collider solid, Way way) => Vector3.Distance(solid.Nearest(way.Bounds.Centre), way.Bounds.Centre) < 0.7f;
