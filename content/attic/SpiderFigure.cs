@@ -62,9 +62,12 @@ public static partial class SpiderFigure
         return bones;
     }
 
+    /// <summary>It gleams a little, or so dark a thing would be lost against the loft's boards.</summary>
+    static Material Pelt => field ??= Fur with { Glow = 0.22f };
+
     static void Thorax(ModelBuilder m)
     {
-        m.Use(Fur, 0x4A3A30).Ellipsoid(new(0, BodyHeight, 0.08f), new(0.46f, 0.28f, 0.56f), 12, 0.08f);
+        m.Use(Pelt, 0x4A3A30).Ellipsoid(new(0, BodyHeight, 0.08f), new(0.46f, 0.28f, 0.56f), 12, 0.08f);
         m.Ellipsoid(new(0, 0.97f, 0.44f), new(0.31f, 0.26f, 0.3f), 10);
         Bristles(m, new(0, 0.9f, 0.15f), new(0.38f, 0.24f, 0.45f), 50, seed: 1);
         (float X, float Y, float Z, float Size)[] eyes =
@@ -78,7 +81,7 @@ public static partial class SpiderFigure
     static void Abdomen(ModelBuilder m)
     {
         var (centre, radii) = (new Vector3(0, 1.2f, -1.1f), new Vector3(0.72f, 0.66f, 0.9f));
-        m.Use(Fur).Surface(36, 24, (u, v) => centre + Swollen(ModelBuilder.OnSphere(u, v)) * radii, (u, v) =>
+        m.Use(Pelt).Surface(36, 24, (u, v) => centre + Swollen(ModelBuilder.OnSphere(u, v)) * radii, (u, v) =>
         {
             var on = ModelBuilder.OnSphere(u, v);
             var plan = new Vector2(on.X, on.Z);
@@ -93,9 +96,9 @@ public static partial class SpiderFigure
 
     static void Fang(ModelBuilder m)
     {
-        m.Use(Fur, 0x7A3424).Ellipsoid(new(0.12f, 0.74f, 0.72f), new(0.11f, 0.19f, 0.12f), 8);
+        m.Use(Pelt, 0x7A3424).Ellipsoid(new(0.12f, 0.74f, 0.72f), new(0.11f, 0.19f, 0.12f), 8);
         m.Use(Glossy, 0xD8C8A0).Tube([new(0.13f, 0.62f, 0.76f), new(0.15f, 0.44f, 0.82f), new(0.06f, 0.26f, 0.72f)], 0.055f, 0.004f);
-        m.Use(Fur, 0x4A3A30).Tube([new(0.24f, 0.78f, 0.58f), new(0.38f, 0.95f, 0.92f), new(0.34f, 0.55f, 1.15f)], 0.055f, 0.03f);
+        m.Use(Pelt, 0x4A3A30).Tube([new(0.24f, 0.78f, 0.58f), new(0.38f, 0.95f, 0.92f), new(0.34f, 0.55f, 1.15f)], 0.055f, 0.03f);
     }
 
     /// <summary>One segment of a leg, banded pale toward its far end.</summary>
@@ -103,7 +106,7 @@ public static partial class SpiderFigure
     {
         var (length, dice) = (Vector3.Distance(from, to), new Dice(seed));
         using var along = m.Along(from, to);
-        m.Use(Fur).Shade = at => Color.Mix(Color.Hex(0x382A24), Color.Hex(0xC0A070), Sculpting.Hill(at.Y / length - 0.85f, 0.1f));
+        m.Use(Pelt).Shade = at => Color.Mix(Color.Hex(0x382A24), Color.Hex(0xC0A070), Sculpting.Hill(at.Y / length - 0.85f, 0.1f));
         m.Lathe([(0, -thick), (thick, 0), (thick * 1.1f, length * 0.3f), (float.Lerp(thick, thin, 0.8f), length * 0.72f),
             (thin * 1.25f, length * 0.86f), (thin, length)], 6, crease: 180);
         m.Use(Matt, 0x1C1410);

@@ -33,7 +33,7 @@ public static partial class CarModels
         Cabin(m);
         Bay(m);
         Boot(m);
-        using (m.Scaled(1, 1, -1)) Bar(m);
+        using (m.At(0, 0, 0, yaw: 180)) Bar(m);
         m.Use(Matt, Black).Box(-1, 0.45f, -End + 0.1f, 1, 0.66f, End - 0.1f);
         m.Use(Rust).Rod(new(0.7f, 0.42f, -2.4f), new(0.75f, 0.36f, -End - 0.15f), 0.05f);
         m.Use(Matt, Black).Rod(Filler, Filler - Vector3.UnitX * 0.025f, 0.12f, sides: 10);

@@ -15,18 +15,25 @@ public static partial class EndScene
     /// <summary>The hall as it shows through the door: the stairs, the chandelier and the far wall, all lost in lamplight.</summary>
     static readonly Material Hall = Glowing with
     {
-        Texture = Painting.Picture("hall through the door", 128, 188, p => p.Fill(Color.Hex(0x64281A)).Draw(pen =>
+        Texture = Painting.Picture("hall through the door", 256, 376, p => p.Fill(Color.Hex(0x84301E)).Draw(pen =>
         {
-            var (wood, flame) = (Color.Hex(0x30160C), Color.Hex(0xFFD890));
-            pen.Rect(0, 0, 100, 22, Color.Hex(0x7C5430), 2).Rect(0, 88, 100, 22, Color.Hex(0x58301A))
-                .Rect(0, 110, 100, 40, Color.Hex(0x8C5424));
-            pen.Oval(50, 62, 30, 44, Color.Hex(0xF0A050, 0.75f), 14).Fill("M36 111H64L78 148H22Z", Color.Hex(0x782818, 0.8f), 1);
-            pen.Fill("M-2 112V52L34 112Z", wood, 0.5f).Line(-2, 34, 33, 94, wood, 2);
-            for (var x = 3f; x < 34; x += 6) pen.Line(x, 37 + x * 1.71f, x, 112, wood, 1.2f);
-            pen.Rect(74, 52, 16, 22, wood, 0.5f).Rect(76, 54, 12, 18, Color.Hex(0x6C4828))
-                .Stroke("M50 0V36M36 30Q50 46 64 30M43 29Q50 42 57 29", wood, 1.2f);
-            for (var x = 36f; x <= 64; x += 7) pen.Oval(x, 26, 1.1f, 2.2f, flame, 0.6f);
-        })),
+            var (wood, seam, gilt) = (Color.Hex(0x28120A), Color.Hex(0x28120A, 0.55f), Color.Hex(0xC88C44, 0.6f));
+            for (var i = 0; i < 66; i++) pen.Oval(i % 11 * 10 + i / 11 % 2 * 5, 33 + i / 11 * 10, 1.5f, 2.2f, gilt);
+            pen.Rect(0, 0, 100, 28, Color.Hex(0xA07C50)).Rect(0, 88, 100, 20, Color.Hex(0x5C341C))
+                .Rect(0, 108, 100, 40, Color.Hex(0x94602C));
+            for (var x = -47f; x < 50; x += 4.7f)
+                pen.Line(50 + x, 28, 50 + x * 2.2f, 0, seam, 0.5f).Line(50 + x, 88, 50 + x, 108, seam, 0.4f)
+                    .Line(50 + x, 108, 50 + x * 2.4f, 148, seam, 0.5f);
+            pen.Rect(0, 27, 100, 2.4f, wood).Rect(0, 87, 100, 1.6f, wood).Rect(0, 106, 100, 2.4f, wood);
+            pen.Fill("M34 116H66L78 142H22Z", Color.Hex(0x283040)).Fill("M37 118H63L72 139H28Z", Color.Hex(0x882818))
+                .Fill("M50 120L62 127L50 136L38 127Z", Color.Hex(0x283040)).Oval(50, 127.5f, 4, 2, gilt);
+            pen.Rect(52, 58, 22, 50, wood).Rect(55, 61, 16, 47, Color.Hex(0x060404));
+            pen.Rect(81, 50, 14, 20, Color.Hex(0xB88434)).Rect(83, 52, 10, 16, wood).Oval(88, 58, 2.2f, 3, Color.Hex(0xD0B088), 0.4f);
+            pen.Fill("M-2 114V56L34 114Z", wood).Line(-2, 38, 33, 95, wood, 2).Rect(32, 91, 3, 23, wood);
+            for (var x = 2f; x < 32; x += 4) pen.Line(x, 44 + x * 1.63f, x, 112, wood, 1.1f);
+            pen.Oval(50, 30, 24, 16, Color.Hex(0xFFB860, 0.45f), 9).Stroke("M50 0V40M36 33Q50 49 64 33M43 32Q50 45 57 32", wood, 1);
+            for (var x = 36f; x <= 64; x += 7) pen.Oval(x, 29, 0.9f, 2.2f, Color.Hex(0xFFF0C0), 0.4f);
+        }).Shade((u, v) => 1.15f - 1.25f * new Vector2(u - 0.5f, (v - 0.35f) * 0.8f).Length()).Grime(0.15f, 0.04f)),
     };
 
     /// <summary>The door as he left it: both leaves flung wide, and the hall's light behind them.</summary>

@@ -72,7 +72,8 @@ public static class Lamps
         m.Use(Brass).Extrude(Outlines.Ellipse(0.11f, 0.2f, 8, y: -0.2f), 0, 0.04f, 0.015f);
         m.Tube([new(0, -0.2f, 0.03f), new(0, -0.36f, 0.22f), new(0, -0.3f, 0.42f), new(0, -0.12f, 0.45f)], 0.022f, sides: 4, steps: 2);
         using var frame = m.At(0, 0, 0.45f);
-        Shade(m.Use(LitGlass, 0xFFC070), [(0, -0.14f), (0.13f, -0.06f), (0.14f, 0.1f), (0.2f, 0.22f)]).Glow(new(0, 0.05f, 0), 1.3f);
+        Shade(m.Use(LitGlass, Color.Hex(0xFFD490) * 1.5f), [(0, -0.14f), (0.13f, -0.06f), (0.14f, 0.1f), (0.2f, 0.22f)])
+            .Glow(new(0, 0.05f, 0), 1.3f);
     }).Lit(new(0, 0.1f, 0.55f), Warm, 0.7f, 9);
 
     /// <summary>A candle before a brass reflector.</summary>

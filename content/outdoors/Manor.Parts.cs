@@ -45,9 +45,7 @@ public static partial class Manor
         foreach (var x in places)
         {
             using var middle = m.At(x, floor + Content.Windows.Sill + Height / 2, 0);
-            var (low, high) = lit.Contains(x) ? (0xD89848u, 0x58280Cu) : (0x04060Au, 0x182438u);
-            m.Use(Glowing)
-                .Surface(1, 1, (u, v) => new((u - 0.5f) * Width, (v - 0.5f) * Height, 0.03f), (_, v) => Color.Hex(v == 0 ? low : high));
+            m.Use(lit.Contains(x) ? LitPane : DarkPane).Quad(Vector3.UnitZ * 0.03f, Width, Height);
             m.Use(ChippedWood, White).Surround([(0, 0), (0, 0.12f), (0.24f, 0.12f), (0.24f, 0)], default, Width, Height);
             m.Box(new(0, 0, 0.05f), new(0.13f, Height, 0.1f), without: Faces.Back | Faces.Top | Faces.Bottom);
             m.Box(new(0, Height / 2 + 0.3f, 0.12f), new(Width + 0.8f, 0.13f, 0.24f), without: Faces.Back);
@@ -89,6 +87,22 @@ public static partial class Manor
         m.Use(Iron).Rod(new(0, height - 0.2f, reach * 0.62f), new(0, height + half * 0.55f + 0.3f, reach * 0.62f), 0.015f, sides: 3);
         using (m.At(0, height - 1.05f, reach * 0.62f)) m.Include(Lamps.Lantern.Model);
     }
+
+    static Material LitPane => field ??= Pane("lit pane", 0xB8581C, (u, v) =>
+        Color.Mix(Color.Hex(0xFFC468), Color.Hex(0x58280C), Mottle.Ramp(0, 0.85f, new Vector2(u - 0.56f, v - 0.72f).Length())));
+
+    static Material DarkPane => field ??= Pane("dark pane", 0x262E3C, (_, v) => Color.Mix(Color.Hex(0x182438), Color.Hex(0x04060A), v));
+
+    /// <summary>A room seen from outside, between curtains that are tied back.</summary>
+    static Material Pane(string name, uint curtain, Func<float, float, Color> room) => Glowing with
+    {
+        Texture = Painting.Picture(name, 128, 128, p => p.Fill((u, v) =>
+        {
+            var across = Mottle.Edge(u) / (0.46f - 0.32f * Mottle.Ramp(0, 0.7f, v));
+            var cloth = Color.Hex(curtain) * (0.62f + 0.16f * float.CosPi(across * 9) + 0.2f * across);
+            return Color.Mix(cloth, room(u, v), Mottle.Ramp(0.94f, 1.02f, across));
+        })),
+    };
 
     /// <summary>The forest has begun to climb the house.</summary>
     static void Creeper(ModelBuilder m, float x, float height, int seed)

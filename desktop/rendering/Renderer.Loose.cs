@@ -15,7 +15,7 @@ sealed partial class Renderer
     const float FaintGlow = 0.35f;
 
     /// <summary>What is in the hand, or larger than this, is seen anyway: with all of its glow it would look pasted on.</summary>
-    const float EasilyMissed = 1.1f, GleamInHand = 0.4f;
+    const float EasilyMissed = 1.1f, LeastGleam = 0.4f;
 
     static readonly Vector3 OverTheShoulder = new Vector3(-0.45f, 0.5f, -0.7f).Unit(), GleamColor = new(1.3f, 1.2f, 1.05f);
 
@@ -105,8 +105,8 @@ sealed partial class Renderer
         if (gleams)
         {
             var toward = Vector3.Transform(OverTheShoulder, lens.Rotation);
-            var need = thing.Foreground ? GleamInHand
-                : visual.Joints.Count > 0 ? 1 : Math.Min(EasilyMissed / thing.Bounds.Size.Length(), 1);
+            var need = thing.Foreground ? LeastGleam
+                : visual.Joints.Count > 0 ? 1 : Math.Clamp(EasilyMissed / thing.Bounds.Size.Length(), LeastGleam, 1);
             lighting.Add(Lamp.Distant(-toward, GleamColor * surface.Glow * need));
             surface = surface with { Glow = 0 };
         }

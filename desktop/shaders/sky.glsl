@@ -27,7 +27,8 @@ void main()
     chance = fract((chance.xxy + chance.yxx) * chance.zyx);
     float star = max(1.0 - length(direction * 90.0 - cell - 0.25 - 0.5 * chance) * 5.0, 0.0);
     color += star * chance.x * chance.y * chance.z * min(height * 5.0, 1.6);
-    color += vec3(0.85, 0.88, 0.85) * smoothstep(0.043, 0.039, fromMoon) * (0.55 + texture(uPicture, (direction - uMoon.xyz).xz * 9.0).r);
+    vec2 onMoon = vec2(cross(direction, uMoon.xyz).y, direction.y) * 7.0;
+    color += vec3(0.85, 0.88, 0.85) * smoothstep(0.043, 0.039, fromMoon) * (0.3 + 1.4 * texture(uPicture, onMoon).r);
     color = mix(color, vec3(0.06, 0.075, 0.1) + vec3(0.5, 0.55, 0.62) * halo * (1.0 - cloud), cover * 0.85);
     if (uGrade.a > 0.0) color = vec3(2.3 * color.g, color.gg * (0.22 + 0.2 * color.g));
 

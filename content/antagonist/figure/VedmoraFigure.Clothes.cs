@@ -9,9 +9,10 @@ public sealed partial class VedmoraFigure
     {
         var spine = Bones.Chain(0.16f, "Hips", "Spine", "Chest");
 
+        // In front the shift goes wholly with the thighs, or her knees would come through it.
         m.Use(VedmoraMaterials.Shift).Follow(point => point.Y > 1.75f ? spine(point)
             : Share("Hips", point.X > 0 ? "ThighR" : "ThighL",
-                0.7f * Ramp(1.75f, 1.1f, point.Y) * Ramp(-0.04f, 0.14f, MathF.Abs(point.X))));
+                (0.7f + 0.3f * Ramp(-0.2f, 0, point.Z)) * Ramp(1.75f, 1.5f, point.Y) * Ramp(-0.06f, 0.08f, MathF.Abs(point.X))));
         m.Shade = point => Color.Grey(1 - 0.55f * Ramp(2.2f, 2.7f, point.Y));
         m.Garment(28, 14, top: 2.72f, hem: 0.42f, _ => 0, seed: 1, Clip.Through(
             (0.42f, new(0.42f, 0.44f, -0.05f)), (1, new(0.37f, 0.38f, -0.05f)),

@@ -30,14 +30,14 @@ static class VedmoraMaterials
         .Mask((u, v) => Tatters(u, v, 0.18f, 4)));
 
     public static Material Hair { get; } = Ragged("her hair", 256, p => p
-        .Fill((u, v) => Mix(Hex(0x050607), Hex(0x2C343A), Ramp(0.1f, 1, Noise(u, v, 56, 3, 1)) * (0.55f + 0.45f * Noise(u, v, 3, 7, 2))))
+        .Fill((u, v) => Mix(Hex(0x050607), Hex(0x3A444C), Ramp(0.1f, 1, Noise(u, v, 56, 3, 1)) * (0.55f + 0.45f * Noise(u, v, 3, 7, 2))))
         .Mask((u, v) =>
         {
             var wavy = u + 0.03f * Noise(u, v, 3, 7, 4);
             var strand = 0.5f + 0.35f * Noise(wavy, 0, 9, 1, 3) + 0.25f * Noise(wavy, 0, 31, 1, 5);
             return 0.5f + 5 * (strand + 0.42f - 1.15f * v * v - 0.75f * Ramp(0.25f, 0, Edge(u)));
         })) with
-    { Shine = 0.14f };
+    { Shine = 0.2f, Glow = 0.1f };
 
     public static Material Tooth { get; } = new() { Shine = 0.4f, Glow = 0.1f };
 

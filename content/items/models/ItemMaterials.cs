@@ -7,7 +7,7 @@ static class ItemMaterials
 
     public static readonly Material Steel = Gleaming(Materials.Steel), Iron = Gleaming(Materials.Iron), Brass = Gleaming(Materials.Brass);
     public static readonly Material Ash = Gleaming(Materials.Birch), Walnut = Gleaming(Materials.Teak);
-    public static readonly Material Board = Gleaming(Materials.WeatheredWood) with { Color = new Color(1.15f, 1, 0.8f) };
+    public static readonly Material Board = Gleaming(Materials.WeatheredWood) with { Color = new Color(1.35f, 1.18f, 0.95f) };
     public static readonly Material Lacquer = Gleaming(Materials.WornPaint), Matt = Gleaming(Materials.Matt);
     public static readonly Material Glaze = Gleaming(Materials.Porcelain), Rind = Gleaming(Materials.Glossy);
     public static readonly Material Plush = Gleaming(Materials.Wool), Flesh = Gleaming(Materials.Meat), Bone = Gleaming(Materials.Bone);

@@ -32,7 +32,7 @@ public static class Papers
     static Model Folded(Texture writing, float width, float length) => new(m =>
     {
         var (x, z) = (width / 2, length / 2);
-        m.Use(ItemMaterials.Printed(writing) with { Glow = 0.45f })
+        m.Use(ItemMaterials.Printed(writing) with { Glow = 0.6f })
             .Quad(new(-x, 0.035f, z), new(x, 0.035f, z), new(x, 0.012f, -z), new(-x, 0.012f, -z));
     });
 

@@ -31,7 +31,7 @@ static class Yard
         WashingPlace.Build(room, 8, -23);
 
         room.Put(Seats.Bench, 20.6f, -0.9f, South);
-        room.Put(Lumber.Barrel, 38.8f, -1.3f);
+        room.Put(Lumber.Barrel, 38.5f, -1.3f);
         room.Put(Lumber.Crates, -2.4f, -2, 100);
         room.Put(Lumber.Sacks, -2.8f, -5, 70);
         room.Put(Lumber.Bucket, 17.9f, -11.8f);
