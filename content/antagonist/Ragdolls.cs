@@ -72,6 +72,9 @@ public static class Ragdolls
         // Side by side rather than nested, so that no body is carried along by another's object.
         foreach (var part in parts.Values) part.Owner.Reparent(root);
 
+        // Left where she stood, this joint would drag her shadow and her light back there.
+        figure["Stance"].Reparent(figure["Hips"]);
+
         // She must not wall the player in where she falls in a doorway, nor trip over herself.
         var player = root.World.Registered<HouseScene>()?.Player.Character;
         foreach (var (index, solid) in solids.Index())

@@ -89,7 +89,7 @@ public static partial class Manor
     }
 
     static Material LitPane => field ??= Pane("lit pane", 0xB8581C, (u, v) =>
-        Color.Mix(Color.Hex(0xFFC468), Color.Hex(0x58280C), Mottle.Ramp(0, 0.85f, new Vector2(u - 0.56f, v - 0.72f).Length())));
+        Color.Mix(Color.Hex(0xFFC468), Color.Hex(0x58280C), Ease.Ramp(0, 0.85f, new Vector2(u - 0.56f, v - 0.72f).Length())));
 
     static Material DarkPane => field ??= Pane("dark pane", 0x262E3C, (_, v) => Color.Mix(Color.Hex(0x182438), Color.Hex(0x04060A), v));
 
@@ -98,9 +98,9 @@ public static partial class Manor
     {
         Texture = Painting.Picture(name, 128, 128, p => p.Fill((u, v) =>
         {
-            var across = Mottle.Edge(u) / (0.46f - 0.32f * Mottle.Ramp(0, 0.7f, v));
+            var across = Mottle.Edge(u) / (0.46f - 0.32f * Ease.Ramp(0, 0.7f, v));
             var cloth = Color.Hex(curtain) * (0.62f + 0.16f * float.CosPi(across * 9) + 0.2f * across);
-            return Color.Mix(cloth, room(u, v), Mottle.Ramp(0.94f, 1.02f, across));
+            return Color.Mix(cloth, room(u, v), Ease.Ramp(0.94f, 1.02f, across));
         })),
     };
 
