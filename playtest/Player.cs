@@ -1,17 +1,13 @@
 namespace Vedmora.Playtest;
 
-public sealed partial class Playthrough
-{
-    public Player Player => field ??= new Player(this);
-}
-
 /// <summary>Someone at the keyboard. He may read the world, but acts on it only through keys and mouse.</summary>
-public sealed partial class Player(Playthrough game)
+public sealed class Player(Playthrough game)
 {
+    /// <summary>Degrees off a point that count as looking at it.</summary>
     const float Aimed = 0.2f;
 
-    /// <summary>Degrees a second; lower it for a film that can be watched.</summary>
-    public float TurnSpeed { get; set; } = 1080;
+    /// <summary>Degrees a second.</summary>
+    const float TurnSpeed = 1080;
 
     public PlayerRig Rig => game.House.Player;
 
@@ -68,9 +64,9 @@ public sealed partial class Player(Playthrough game)
     }
 
     /// <summary>Walks straight at a point, whatever its height, and fails if he does not get there.</summary>
-    public void WalkTo(Vector3 point, float near = 0.15f)
+    public void WalkTo(Vector3 point)
     {
-        if (!TryWalkTo(point, near)) throw new PlaytestFailure($"He is stuck at {Feet} on the way to {point}.");
+        if (!TryWalkTo(point)) throw new PlaytestFailure($"He is stuck at {Feet} on the way to {point}.");
     }
 
     public void WalkTo(float x, float z) => WalkTo(new Vector3(x, 0, z));

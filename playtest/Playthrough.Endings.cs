@@ -17,8 +17,8 @@ public sealed partial class Playthrough
     {
         var days = The<startNewDay>();
         World.Preferences.Set(Stored.NextGameOverScene, dueScene);
-        days.daysCounter = 5;
+        days.daysCounter = startNewDay.LastDay;
         Player.Rig.Caught.explodingPlayer = true;
-        Until(() => days.daysCounter > 5, within: 15);
+        Until(() => days.daysCounter > startNewDay.LastDay, within: 15);
     }
 }

@@ -2,30 +2,6 @@ using System.Runtime.CompilerServices;
 
 namespace Vedmora.Playtest;
 
-/// <summary>The choices that a player makes in the menu, and the item set that is due.</summary>
-public sealed record GameSetup(
-    Difficulty Difficulty = Difficulty.Normal, int Seed = 1, int ItemSet = 1, bool ExtraLocks = false, bool Nightmare = false)
-{
-    /// <summary>Which of the three game-over scenes is due, from 0.</summary>
-    public int GameOverScene { get; init; }
-
-    public Preferences ToPreferences()
-    {
-        var preferences = new Preferences();
-        preferences.Set(Stored.DiffData, (int)Difficulty);
-        preferences.Set(Stored.FogOnExtreme, Difficulty == Difficulty.Extreme ? 1 : 0);
-        preferences.Set(Stored.ItemSet, ItemSet);
-        preferences.Set(Stored.ExtraLocks, ExtraLocks ? 1 : 0);
-        preferences.Set(Stored.NightmareMode, Nightmare ? 1 : 0);
-        preferences.Set(Stored.NextGameOverScene, GameOverScene);
-        preferences.Set(Stored.Language, LocalizationManager.english);
-        return preferences;
-    }
-}
-
-/// <summary>Something that a playthrough waited for and that never came.</summary>
-public sealed class PlaytestFailure(string why) : Exception(why);
-
 /// <summary>The real game without a window, at any speed. A component's exception ends it.</summary>
 public sealed partial class Playthrough : IDisposable
 {
@@ -43,14 +19,18 @@ public sealed partial class Playthrough : IDisposable
     public List<string> Log { get; } = [];
     public float FrameSeconds { get; set; } = Clock.Step;
     public HouseScene House => World.Registered<HouseScene>() ?? throw new PlaytestFailure("The house has not been loaded.");
+    public Player Player => field ??= new Player(this);
     public EnemyAIVedmora Vedmora => The<EnemyAIVedmora>();
+
+    /// <summary>He is in the house, the morning is over, and the day is neither lost nor won.</summary>
+    public bool IsUpToHim => Scene == HouseScene.Scene.Name && !The<endDay>().enDayStart
+        && Vedmora is { IsLive: true, playerGetCaught: false, vedmoraLookUnderBed: false };
 
     /// <summary>A game at the very start of the house, before the player has woken.</summary>
     public static Playthrough InBed(GameSetup setup, IHost? host = null) => new(VedmoraGame.StartingIn(HouseScene.Scene.Name), setup, host);
 
     /// <summary>A game in which the first morning is over and the player stands beside the bed.</summary>
-    public static Playthrough InTheHouse(Difficulty difficulty = Difficulty.Normal, int seed = 1) =>
-        InTheHouse(new GameSetup(difficulty, seed));
+    public static Playthrough InTheHouse(Difficulty difficulty = Difficulty.Normal) => InTheHouse(new GameSetup(difficulty));
 
     public static Playthrough InTheHouse(GameSetup setup)
     {
@@ -92,6 +72,14 @@ public sealed partial class Playthrough : IDisposable
 
     /// <summary>Runs until a morning has ended, which is when she is switched on.</summary>
     public void UntilMorning() => Until(() => Vedmora.Enabled, within: 40);
+
+    /// <summary>Stands the player somewhere else. Volumes see him leave and enter as if he had walked.</summary>
+    public void Teleport(RoomPlan room, float x, float z, float facing = Facing.North, float settle = 0.2f)
+    {
+        var rig = House.Player;
+        rig.Body.Place(House[room].At(x, z, up: rig.Character.Height / 2 + 0.05f), Turn.Yaw(facing));
+        Run(settle);
+    }
 
     public void Dispose() => Advanced = null;
 }

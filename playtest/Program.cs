@@ -2,6 +2,7 @@ using System.CommandLine;
 
 namespace Vedmora.Playtest;
 
+/// <summary>The developers' command line.</summary>
 static class Program
 {
     static int Main(string[] arguments) => new RootCommand("Checks, plays, photographs and measures Vedmora.")

@@ -45,7 +45,7 @@ public static partial class EndScene
         var her = new VedmoraFigure(ending.vedmora1);
         ending.vedmoraAnim = her.Animate(Looming);
 
-        ending.cam1 = set.Child("Runner", Vector3.UnitY * EyeHeight).Off()
+        ending.cam1 = set.Child("Runner", Vector3.UnitY * PlayerRig.EyeHeight).Off()
             .With(Stagecraft.Cue(Sounds.OutOfBreath, loops: true), Running.Playing());
         her.Face.Add(new FarEyes(her, Lens(ending.cam1, 46)));
         ending.vedmora1Anim = set.Add(new ClipPlayer(Overtaking));

@@ -10,8 +10,6 @@ public static partial class EndScene
     /// <summary>When the screen starts to go black, with her at home and in practice.</summary>
     const float Closes = 10, ClosesInPractice = 16;
 
-    const float EyeHeight = 2.17f;
-
     /// <summary>The hall as it shows through the door: the stairs, the chandelier and the far wall, all lost in lamplight.</summary>
     static readonly Material Hall = Glowing with
     {

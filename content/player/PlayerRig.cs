@@ -11,6 +11,8 @@ public sealed partial class PlayerRig
 
     public const float EyeHeight = CentreHeight + HeadHeight;
 
+    public const float CrouchedEyeHeight = playerCrawl.CrouchedHeight / 2 + playerCrawl.CrouchedHead;
+
     readonly HouseScene house;
 
     public PlayerRig(HouseScene house)

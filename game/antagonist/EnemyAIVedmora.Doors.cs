@@ -4,7 +4,8 @@ namespace Vedmora.Game;
 public sealed partial class EnemyAIVedmora
 {
     const string InnerDoorOpen = "InnerdoorOpen", LockedDoorTag = "innerdoorLocked";
-    const float DoorRayLength = 3, TimeToOpen = 2, TimeToForce = 4, TimeToGiveUp = 10;
+    public const float TimeToOpen = 2;
+    const float DoorRayLength = 3, TimeToForce = 4, TimeToGiveUp = 10;
 
     public SceneObject doorRay;
 

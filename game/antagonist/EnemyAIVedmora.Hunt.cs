@@ -3,7 +3,8 @@ namespace Vedmora.Game;
 // She follows a player she sees, goes on for a while after losing sight, then searches where she stands and gives up.
 public sealed partial class EnemyAIVedmora
 {
-    const float SightMemory = 6, SearchTime = 8, TeddyAfterglow = 7;
+    public const float SightMemory = 6, SearchTime = 8;
+    const float TeddyAfterglow = 7;
 
     public static readonly Color CalmEyes = Color.Grey(0.5882353f), AngryEyes = new(0.2264151f, 0, 0);
 

@@ -4,8 +4,9 @@ namespace Vedmora.Game;
 public sealed partial class EnemyAIVedmora
 {
     public const int WaypointCount = 16;
+    public const float WaypointWait = 10;
 
-    const float ArrivalDistance = 5, WaypointWait = 10, LongestErrand = 80, TidyingDelay = 15, TrapDelay = 10;
+    const float ArrivalDistance = 5, LongestErrand = 80, TidyingDelay = 15, TrapDelay = 10;
 
     public furnitureControlls furniture;
     public Template bearTrap, bearTrapOrganic;

@@ -8,7 +8,7 @@ public sealed partial class startNewDay : Component
 {
     public const string WakingClip = "PlayerInBed", HurtWakingClip = "PlayerInBed2", DazedWakingClip = "PlayerInBed3";
     public const float WakingSeconds = 11, PadAlpha = 0.5f;
-    const int LastDay = 5;
+    public const int LastDay = 5;
     const float TitleSeconds = 2, DawnSeconds = 6, QuickFade = 3, SlowFade = 1;
     const string DroppedTeddy = "Teddy(Clone)";
 

@@ -1,19 +1,5 @@
 namespace Vedmora.Playtest;
 
-/// <summary>What the autoplayer sets out to do.</summary>
-public enum Goal
-{
-    Door,
-    Car,
-    GameOver,
-
-    /// <summary>To take each item of the set from its spot, drop it and take it again. It ends in the house.</summary>
-    Items,
-}
-
-/// <summary>How a game went. A fault is something other than her that kept the goal out of reach.</summary>
-public sealed record Outcome(Goal Goal, GameSetup Setup, bool Reached, int Day, float Minutes, string? Fault, IReadOnlyList<string> Diary);
-
 /// <summary>Plays a whole game, from the title screen back to it. It reads the world, but acts only by keys and mouse.</summary>
 public sealed class Autoplayer
 {
@@ -91,7 +77,7 @@ public sealed class Autoplayer
     /// <summary>The game's own word for it, so that nothing he merely believes counts as a win.</summary>
     bool IsEnding(Goal goal) => goal switch
     {
-        Goal.Door => game.Scene == "EndScene",
+        Goal.Door => game.Scene == EndScene.Scene.Name,
         Goal.Car => game.World.View.ZoneAt(game.World.Find("Car")!.Position + Vector3.UnitY)?.Name == Plan.ForestRoad.Name,
         Goal.GameOver => game.Scene == MenuScene.Scene.Name,
         _ => true,

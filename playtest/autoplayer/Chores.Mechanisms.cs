@@ -10,7 +10,7 @@ sealed partial class Chores
 
     Chore FitCog(ItemKind cog, Func<bool> fitted, Chore playhouse) => Until(fitted, "stortkugg") with { Tool = cog, After = [playhouse] };
 
-    Chore DropTheBlade() => Until(() => game.House.Spots["inside the melon"].IsLive, "giljotinspak") with
+    Chore DropTheBlade() => Until(() => game.House.Spots["inside the melon"].IsLive, giljotinTrigger.LeverTag) with
     {
         Try = lever =>
         {

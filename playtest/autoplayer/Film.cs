@@ -4,12 +4,10 @@ namespace Vedmora.Playtest;
 sealed class Film(string folder) : IDisposable
 {
     const float Calm = 4, CutScene = 1, Chase = 0.4f;
-    const int LastDay = 5;
 
     readonly Display display = new();
     double latest = double.MinValue;
-
-    public int Pictures { get; private set; }
+    int pictures;
 
     public void Shoot(Playthrough game)
     {
@@ -19,7 +17,7 @@ sealed class Film(string folder) : IDisposable
             var now = game.World.Clock.RealTime;
             if (now - latest < SecondsBetweenPictures(game)) return;
             latest = now;
-            display.Save(game.World, Path.Combine(folder, $"{++Pictures:0000}-{TimeSpan.FromSeconds(now):mm\\mss\\s}.png"));
+            display.Save(game.World, Path.Combine(folder, $"{++pictures:0000}-{TimeSpan.FromSeconds(now):mm\\mss\\s}.png"));
         };
     }
 
@@ -28,7 +26,7 @@ sealed class Film(string folder) : IDisposable
     static float SecondsBetweenPictures(Playthrough game)
     {
         if (game.Scene != HouseScene.Scene.Name) return game.Scene == MenuScene.Scene.Name ? Calm : CutScene;
-        if (game.The<startNewDay>().daysCounter > LastDay || game.Vedmora.playerStartCar) return CutScene;
+        if (game.The<startNewDay>().daysCounter > startNewDay.LastDay || game.Vedmora.playerStartCar) return CutScene;
         var isBlack = game.House.Hud.BlackScreen.Opacity > 0.9f;
         return !isBlack && game.Vedmora is { Enabled: true } and ({ vedmoraIsFollow: true } or { playerGetCaught: true }) ? Chase : Calm;
     }

@@ -12,7 +12,7 @@ sealed class Hands(Playthrough game, Legs legs)
     /// <summary>How often he waits for her to be farther off before he makes a noise all the same.</summary>
     const int MostHesitations = 25;
 
-    const float CrouchedEye = playerCrawl.CrouchedHeight / 2 + playerCrawl.CrouchedHead;
+    const float CrouchedEye = PlayerRig.CrouchedEyeHeight;
 
     /// <summary>The height of his eye and the farthest he stands off, from the most comfortable to the least.</summary>
     static readonly (float Eye, float Distance)[] Stances = [(PlayerRig.EyeHeight, 3.2f), (PlayerRig.EyeHeight, 3.8f), (CrouchedEye, 3.8f)];
@@ -74,7 +74,7 @@ sealed class Hands(Playthrough game, Legs legs)
     /// <summary>Something will fall: the thing itself, the blade, or what he has in his hand.</summary>
     bool IsNoisy(SceneObject thing) => ItemTags.Contains(thing.Tag)
         ? game.House.Hand.Scanner.Held is not null
-        : thing.Tag == "giljotinspak" || thing.Below<INoiseMaker>().Any();
+        : thing.Tag == giljotinTrigger.LeverTag || thing.Below<INoiseMaker>().Any();
 
     bool Face(SceneObject thing, float stay, Action? onTheWay = null)
     {

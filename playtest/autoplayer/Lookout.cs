@@ -1,3 +1,5 @@
+using static Vedmora.Game.EnemyAIVedmora;
+
 namespace Vedmora.Playtest;
 
 /// <summary>Foresees where she will be and which way she will face, and so when each place will come into her sight.</summary>
@@ -7,7 +9,7 @@ sealed partial class Lookout(Playthrough game, FloorMap map, Hindrances hindranc
     public const float Horizon = Moments * Beat;
 
     const int Moments = 32, StepsToABeat = 6;
-    const float Beat = 0.6f, SightMemory = 6, SearchTime = 8, WaypointWait = 10, DoorTime = 2;
+    const float Beat = 0.6f;
 
     /// <summary>For how long after the last thing that is known of her she is still taken to be thereabouts.</summary>
     const float Guesswork = 5;
@@ -56,7 +58,7 @@ sealed partial class Lookout(Playthrough game, FloorMap map, Hindrances hindranc
             if (leg.Length() <= stride) corner++;
             feet += leg.Unit() * Math.Min(stride, leg.Length());
             if (map.At(feet + heading) is var ahead and not FloorMap.None && hindrances.DoorAt(ahead) is { } door && door != opened)
-                (opened, goesOnAt) = (door, time + DoorTime - (opened is null ? her.seeClosedDoorTimer : 0));
+                (opened, goesOnAt) = (door, time + TimeToOpen - (opened is null ? her.seeClosedDoorTimer : 0));
         }
     }
 
@@ -69,8 +71,8 @@ sealed partial class Lookout(Playthrough game, FloorMap map, Hindrances hindranc
         if (her.VedmoraSearching) return Until(SearchTime - her.timerSearch, her.vedmoraHearObject ? her.vedmorasVarSpeed : 0);
         if (her.vedmoraHearObject) return ToNoise(goal);
         return her.waypointStop
-            ? Until(WaypointWait - her.timer, EnemyAIVedmora.PatrolSpeed)
-            : new Errand(goal, EnemyAIVedmora.PatrolSpeed, Stays: WaypointWait / 2);
+            ? Until(WaypointWait - her.timer, PatrolSpeed)
+            : new Errand(goal, PatrolSpeed, Stays: WaypointWait / 2);
 
         Errand Until(float over, float pace) => new(goal, pace, Stays: over, Over: over);
     }

@@ -3,7 +3,9 @@ namespace Vedmora.Playtest;
 public sealed partial class SceneCheck
 {
     const int Waypoints = 19;
-    const float CrouchedEye = 0.92f, StandingEye = 2.17f, Reach = 4.5f;
+
+    /// <summary>Short of the hand's own reach, so that no item has to be strained for.</summary>
+    const float Reach = PickUp.Reach - 0.5f;
 
     /// <summary>What components look up by name.</summary>
     static readonly string[] Names =
@@ -24,13 +26,13 @@ public sealed partial class SceneCheck
         foreach (var plan in Plan.Rooms.Where(plan => plan.HasShell && house[plan].Root.FindChild("Lining") is null))
             Faults.Add($"{plan.Name} has no finish on its walls.");
 
-        var open = new WalkGrid(world, new Walker(Radius: 0.6f, Height: 3.2f));
+        var open = new WalkGrid(world, Navigation.AgentSize);
         var start = house.The<EnemyAIVedmora>().Owner.Position;
         foreach (var name in Enumerable.Range(1, Waypoints).Select(number => $"Nav{number}"))
             if (named[name].FirstOrDefault() is not { } waypoint || !open.FindPath(start, waypoint.Position, []))
                 Faults.Add($"{name} cannot be reached.");
 
-        var floors = new WalkGrid(world, new Walker(house.Player.Body.Get<Character>().Radius, Height: 1.8f)).Places
+        var floors = new WalkGrid(world, new Walker(house.Player.Body.Get<Character>().Radius, playerCrawl.CrouchedHeight)).Places
             .Where(place => Math.Abs(MathF.IEEERemainder(place.Y, Plan.Storey)) < 0.5f).ToList();
         Spots = house.Spots.Count;
 
@@ -44,9 +46,9 @@ public sealed partial class SceneCheck
     static bool InReach(Vector3 place, SceneObject spot)
     {
         var (world, point, inDrawer) = (spot.World, spot.Position + Vector3.UnitY * 0.15f, spot.Above<IDoor>() is not null);
-        if (Vector3.Distance(place, point) > Reach + StandingEye) return false;
+        if (Vector3.Distance(place, point) > Reach + PlayerRig.EyeHeight) return false;
         List<RayHit> hits = [];
-        return new[] { StandingEye, CrouchedEye }.Select(height => place + Vector3.UnitY * height).Any(eye =>
+        return new[] { PlayerRig.EyeHeight, PlayerRig.CrouchedEyeHeight }.Select(height => place + Vector3.UnitY * height).Any(eye =>
         {
             world.Physics.RaycastAll(eye, (point - eye).Unit(), Vector3.Distance(eye, point), hits, Layers.AllButPlayer);
             return Vector3.Distance(eye, point) <= Reach

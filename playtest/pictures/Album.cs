@@ -16,7 +16,7 @@ sealed class Album(Display display, string folder) : IDisposable
     public void Take(string name, World world, bool screen = true) => Take(name, world, screen, bright: false);
 
     /// <summary>Something alone in the studio.</summary>
-    public void Take(string name, Action<SceneObject> build, float bearing = 30) => Take(name, Studio.Holding(build), bearing);
+    public void Take(string name, Action<SceneObject> build) => Take(name, Studio.Holding(build));
 
     public void Take(string name, Studio studio, float bearing = 30, float pitch = 15) =>
         Take(name, studio.From(bearing, pitch), screen: false, bright: true);

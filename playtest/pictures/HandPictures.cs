@@ -6,7 +6,7 @@ static class HandPictures
     public static void Take(Action<World, string> photograph)
     {
         using var game = Playthrough.InTheHouse(Difficulty.Practice);
-        game.House.Player.Body.Place(game.House[Plan.Hall].At(18.5f, 22, up: PlayerRig.CentreHeight), Turn.Yaw(Facing.South));
+        game.Teleport(Plan.Hall, 18.5f, 22, Facing.South, settle: 0);
         foreach (var (kind, item) in game.House.Hand.Scanner.items)
         {
             item.HandModel.Active = true;

@@ -1,14 +1,14 @@
 namespace Vedmora.Playtest;
 
-// The attic's traps as they are sprung.
 static partial class Tour
 {
+    /// <summary>The attic's traps as they are sprung.</summary>
     static void AtticTraps(Album album)
     {
         var game = Playthrough.InTheHouse(Difficulty.Practice);
         var player = game.Player;
 
-        Stand(Plan.CellRoom, 37.2f, 16);
+        game.Teleport(Plan.CellRoom, 37.2f, 16);
         player.WalkTo(37.2f, 21.5f);
         game.Run(31.7f);
         Photograph("Locked in", new Vector3(37.4f, Plan.Attic + 2.6f, 18));
@@ -17,19 +17,19 @@ static partial class Tour
         album.Take("The cell door falls", game.World);
         game.Run(2);
 
-        Stand(Plan.AtticLanding, 22.5f, 5);
+        game.Teleport(Plan.AtticLanding, 22.5f, 5);
         player.TryWalkTo(new Vector3(10, 0, 5), stop: () => player.Room == Plan.Bathroom.Name);
         game.Run(3);
         player.WalkTo(16, 9.5f);
         Photograph("Through the rotten floor", new Vector3(16, Plan.Upper + 1, 4));
-        Stand(Plan.AtticLanding, 21.5f, 5);
+        game.Teleport(Plan.AtticLanding, 21.5f, 5);
         game.House.Hand.Scanner.highlightedPlanka.Active = true;
         Photograph("The hole", new Vector3(15, Plan.Attic, 5));
         game.House.Hand.Scanner.highlightedPlanka.Active = false;
         game.House.Hand.Scanner.plankaHole.Active = true;
         Photograph("The plank", new Vector3(15, Plan.Attic, 5));
 
-        Stand(Plan.SpiderLoft, 0.3f, 7.4f);
+        game.Teleport(Plan.SpiderLoft, 0.3f, 7.4f);
         Photograph("Down the shaft", new Vector3(-2, Plan.Attic - 3, 9));
         var spider = game.The<spiderControll>();
         player.WalkTo(3, 9);
@@ -41,12 +41,6 @@ static partial class Tour
         album.Take("The spider rears", game.World);
         game.Run(0.8f);
         album.Take("Bitten", game.World);
-
-        void Stand(RoomPlan room, float x, float z)
-        {
-            player.Rig.Body.Position = game.House[room].At(x, z, up: PlayerRig.CentreHeight + 0.05f);
-            game.Run(0.2f);
-        }
 
         void Photograph(string name, Vector3 toward)
         {

@@ -49,23 +49,14 @@ static partial class Tour
         world.Find("Glove box")!.Get<ClipPlayer>().Play("handskfackOpen");
         world.Find("Broken door")!.Get<Body>().Kinematic = false;
         game.Run(3);
-        Take("Boot", new(-0.6f, 2.17f, -4.2f), new(0, 1.1f, -2.5f));
-        Take("Glove box", new(3.2f, 2.17f, -0.6f), new(0.8f, 0.9f, 0.5f));
-        Take("Engine, stripped", new(0, 2.17f, 4.3f), CarModels.HeadSeat);
+        Take("Boot", new(-0.6f, PlayerRig.EyeHeight, -4.2f), new(0, 1.1f, -2.5f));
+        Take("Glove box", new(3.2f, PlayerRig.EyeHeight, -0.6f), new(0.8f, 0.9f, 0.5f));
+        Take("Engine, stripped", new(0, PlayerRig.EyeHeight, 4.3f), CarModels.HeadSeat);
         Switch.On(hand.topplockInPlace, hand.carbatteryInPlace, hand.sparkPlugInPlace);
         hand.sparkPlugCable.Active = false;
-        Take("Engine, with its bolts to tighten", new(0, 2.17f, 4.3f), CarModels.HeadSeat);
+        Take("Engine, with its bolts to tighten", new(0, PlayerRig.EyeHeight, 4.3f), CarModels.HeadSeat);
 
         void Take(string name, Vector3 eye, Vector3 target) =>
             album.Take(name, tripod.Aim(car.ToWorld(eye), car.ToWorld(target)), screen: false);
-    }
-
-    static void Film(Album album, Playthrough game, string name, float[] times)
-    {
-        for (var i = 0; i < times.Length; i++)
-        {
-            game.Run(times[i] - (i > 0 ? times[i - 1] : 0));
-            album.Take($"{name} {i + 1}", game.World);
-        }
     }
 }

@@ -43,7 +43,7 @@ static partial class Tour
 
         void Stand(RoomPlan room, float x, float z, float facing)
         {
-            game.House.Player.Body.Place(game.House[room].At(x, z, PlayerRig.CentreHeight + 0.2f), Turn.Yaw(facing));
+            game.Teleport(room, x, z, facing, settle: 0);
             game.House.Player.Look.rotationx = 0;
         }
 

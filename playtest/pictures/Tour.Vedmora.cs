@@ -33,7 +33,7 @@ static partial class Tour
     {
         var game = Playthrough.InTheHouse();
         var (his, hers) = (game.House[room].At(player.X, player.Y), game.House[room].At(her.X, her.Y));
-        game.House.Player.Body.Place(his + Vector3.UnitY * (PlayerRig.CentreHeight + 0.05f), Turn.Look(hers - his));
+        game.Teleport(room, player.X, player.Y, Turn.YawOf(hers - his), settle: 0);
         game.Vedmora.PutAt(hers);
         game.Vedmora.Owner.LookAt(his);
         game.Vedmora.Enabled = hunting;

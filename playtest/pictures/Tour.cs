@@ -43,6 +43,16 @@ static partial class Tour
     static World Aim(Tripod tripod, Zone zone) =>
         Viewpoints.TryGetValue(zone.Name, out var view) ? tripod.Aim(view.Eye, view.Target) : tripod.AimAcross(zone);
 
+    /// <summary>A numbered picture at each of some times, counted from now.</summary>
+    static void Film(Album album, Playthrough game, string name, float[] times)
+    {
+        for (var i = 0; i < times.Length; i++)
+        {
+            game.Run(times[i] - (i > 0 ? times[i - 1] : 0));
+            album.Take($"{name} {i + 1}", game.World);
+        }
+    }
+
     static void Rooms(Album album)
     {
         var world = House(new GameSetup());

@@ -59,11 +59,3 @@ sealed class Tripod(World world)
         return clearance;
     }
 }
-
-static class Running
-{
-    public static void Run(this World world, float seconds)
-    {
-        for (var i = 0; i < MathF.Round(seconds / Clock.Step); i++) world.Advance(Clock.Step);
-    }
-}

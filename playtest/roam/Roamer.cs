@@ -78,6 +78,7 @@ sealed partial class Roamer
         }
         catch (CutShort)
         {
+            // The next whim starts from wherever this one has left him.
         }
         catch (PlaytestFailure stumble)
         {

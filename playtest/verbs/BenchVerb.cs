@@ -13,7 +13,7 @@ sealed class BenchVerb : Verb
     readonly Option<int> frames;
     readonly Option<bool> firstLaunch, byRoom;
 
-    public BenchVerb() : base("bench", "Measure simulation, allocation, frames at each quality, start-up, loading and memory.")
+    public BenchVerb() : base("bench", "Measures simulation, allocation, frames at each quality, start-up, loading and memory.")
     {
         frames = Option("--frames", "The frames drawn along the walk at each quality.", 400);
         firstLaunch = Option<bool>("--first-launch", "Without any stored light, as on the first launch ever.");
@@ -93,7 +93,7 @@ sealed class BenchVerb : Verb
             if (!world.Navigation.FindPath(world.Find(from)!.Position, world.Find(to)!.Position, corners)) continue;
             foreach (var (a, b) in corners.Prepend(world.Find(from)!.Position).Zip(corners))
                 for (var along = 0f; along < Vector3.Distance(a, b); along += 0.05f)
-                    steps.Add(a + (b - a).Unit() * along + Vector3.UnitY * 2.17f);
+                    steps.Add(a + (b - a).Unit() * along + Vector3.UnitY * PlayerRig.EyeHeight);
         }
         if (steps.Count == 0) throw new PlaytestFailure("The walk has no path.");
         return [.. Enumerable.Range(0, count).Select(i => steps[i * steps.Count / count])];

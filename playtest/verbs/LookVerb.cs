@@ -13,7 +13,7 @@ sealed class LookVerb : Verb
     readonly Option<int> quality;
     readonly Option<bool> bright, nightmare, fog, hud, held, split;
 
-    public LookVerb() : base("look", "Photograph places or things. Options that name a view can be repeated.")
+    public LookVerb() : base("look", "Photographs places or things. Options that name a view can be repeated.")
     {
         file = Argument("OUT.png", "The picture, or the contact sheet of several.");
         at = Option<string[]>("--at", "x,y,z of the eye.");

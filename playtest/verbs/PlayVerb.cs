@@ -2,6 +2,7 @@ using System.CommandLine;
 
 namespace Vedmora.Playtest;
 
+/// <summary>Holds when the autoplayer reaches its goal in every game.</summary>
 sealed class PlayVerb : Verb
 {
     readonly Option<Goal> goal;

@@ -2,6 +2,9 @@ namespace Vedmora.Tests;
 
 public sealed class SoundscapeTests
 {
+    /// <summary>Seconds in which one ambience has given way to the next.</summary>
+    const float CrossFade = 2.5f;
+
     [Fact]
     public void The_ambience_and_the_board_follow_the_player_through_cellar_yard_and_house()
     {
@@ -13,7 +16,7 @@ public sealed class SoundscapeTests
             (Plan.CellarHall, 18, 20, sound.Cellar), (Plan.Yard, 14, -8, sound.Outdoors), (Plan.Hall, 18, 20, sound.Indoors),
         })
         {
-            Visit(game, room, x, z);
+            game.Teleport(room, x, z, settle: CrossFade);
             Assert.All(ambiences, ambience => Assert.Equal(ambience == own ? 0.5f : 0, ambience.Owner.Get<SoundSource>().Volume));
             Assert.True(sound.Board.Owner.DistanceTo(game.House.Player.Head) < 1);
         }
@@ -23,13 +26,12 @@ public sealed class SoundscapeTests
     public void The_record_and_the_generator_start_once_and_the_forest_is_heard_for_a_while()
     {
         using var game = Playthrough.InTheHouse(Difficulty.Practice);
-        var played = new List<SoundClip>();
-        game.World.Audio.Played += played.Add;
+        var played = game.World.Listen();
         for (var round = 0; round < 2; round++)
         {
-            Visit(game, Plan.LivingRoom, 11.5f, 22.8f);
-            Visit(game, Plan.Yard, 5, -17);
-            Visit(game, Plan.Yard, 14, -20);
+            game.Teleport(Plan.LivingRoom, 11.5f, 22.8f, settle: CrossFade);
+            game.Teleport(Plan.Yard, 5, -17, settle: CrossFade);
+            game.Teleport(Plan.Yard, 14, -20, settle: CrossFade);
         }
         Assert.All([Sounds.Record, Sounds.GeneratorStart, Sounds.GeneratorRun, Sounds.Forest], clip => Assert.Single(played, clip));
         game.Until(() => game.World.Find("Forest") is null, within: 30);
@@ -39,8 +41,7 @@ public sealed class SoundscapeTests
     public void His_steps_are_of_the_floor_that_he_walks_on()
     {
         using var game = Playthrough.InTheHouse(Difficulty.Practice);
-        var played = new List<SoundClip>();
-        game.World.Audio.Played += played.Add;
+        var played = game.World.Listen();
         foreach (var (room, x, z, steps) in new[]
         {
             (Plan.CellarHall, 18, 18, Sounds.StepsStone), (Plan.Hall, 18, 18, Sounds.StepsWood), (Plan.Garage, 43, 12, Sounds.StepsStone),
@@ -67,11 +68,5 @@ public sealed class SoundscapeTests
 
         bool Heard(SoundClip clip) =>
             game.World.All<SoundSource>().Any(source => source is { IsPlaying: true, Volume: > 0 } && source.Clip == clip);
-    }
-
-    static void Visit(Playthrough game, RoomPlan room, float x, float z)
-    {
-        game.House.Player.Body.Position = game.House[room].At(x, z, up: PlayerRig.CentreHeight + 0.1f);
-        game.Run(2.5f);
     }
 }

@@ -13,14 +13,6 @@ public static class Shortcuts
             return alone;
         }
 
-        /// <summary>Stands the player somewhere else. Volumes see him leave and enter as if he had walked.</summary>
-        public void Teleport(RoomPlan room, float x, float z, float facing = Facing.North)
-        {
-            var rig = game.House.Player;
-            rig.Body.Place(game.House[room].At(x, z, up: rig.Character.Height / 2 + 0.05f), Turn.Yaw(facing));
-            game.Run(0.2f);
-        }
-
         /// <summary>Keeps her out of the test until the next morning.</summary>
         public void SendHerAway() => game.Vedmora.Owner.Active = game.Vedmora.Enabled = false;
     }
