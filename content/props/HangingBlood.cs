@@ -29,7 +29,7 @@ static class HangingBlood
     [
         (Plan.Bedroom1, [(7.5f, 21.5f), (10, 18.5f)]),
         (Plan.Landing, [(4, 13), (14, 12.6f), (20, 13.3f), (34, 13)]),
-        (Plan.Gallery, [(19, 23)]),
+        (Plan.Gallery, [(16.5f, 24.5f), (20, 17.5f)]),
         (Plan.Bedroom2, [(32, 23)]),
         (Plan.Bedroom3, [(4.5f, 5)]),
         (Plan.Bathroom, [(15.5f, 8.5f)]),

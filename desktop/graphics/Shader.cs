@@ -14,6 +14,7 @@ enum Features
     Shadowed = 64,
     Unlit = 128,
     Silhouette = 256,
+    BloodMoon = 512,
 }
 
 /// <summary>The shaders' uniforms; in the GLSL each is its name after a "u".</summary>

@@ -101,8 +101,7 @@ sealed partial class Renderer
         var surface = new Look(visual).SurfaceOf(part);
         var features = LooseFeatures(visual, surface);
         var lighting = thing.Lighting;
-        var gleams = surface.Glow is > 0 and <= FaintGlow;
-        if (gleams)
+        if (Gleams(surface))
         {
             var toward = Vector3.Transform(OverTheShoulder, lens.Rotation);
             var need = thing.Foreground ? LeastGleam
@@ -112,15 +111,15 @@ sealed partial class Renderer
         }
         var shader = Use(surface, features, visual.TextureOffset, thing.Matrix.GetDeterminant() < 0, thing.Foreground);
         lighting.Apply(shader);
-
-        // Keys and locks are matched by their colours, which red light would take away.
-        if (View.BloodMoon) Grade(shader, bloodMoon: !gleams);
         Pose(shader, visual, thing.Matrix).Draw(part);
         Triangles += visual.Model.Meshes[part].Indices.Length / 3;
     }
 
-    Features LooseFeatures(Visual visual, in Surface surface) =>
-        (visual.Joints.Count > 0 ? Features.Jointed : 0) | (detail.FineLight ? Features.PerPixel : 0) | ShineOf(surface);
+    static bool Gleams(in Surface surface) => surface.Glow is > 0 and <= FaintGlow;
+
+    /// <summary>What gleams is spared the blood moon: keys and locks are matched by their colours.</summary>
+    Features LooseFeatures(Visual visual, in Surface surface) => (visual.Joints.Count > 0 ? Features.Jointed : 0)
+        | (detail.FineLight ? Features.PerPixel : 0) | ShineOf(surface) | (Gleams(surface) ? 0 : Mood);
 
     GpuModel Pose(Shader shader, Visual visual, Matrix4x4 matrix)
     {

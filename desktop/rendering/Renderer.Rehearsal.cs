@@ -47,7 +47,7 @@ sealed unsafe partial class Renderer
             for (var part = 0; part < visual.Model.Meshes.Count; part++)
             {
                 var surface = new Look(visual).SurfaceOf(part);
-                var features = visual.Fixed ? Features.Baked | ShineOf(surface) : LooseFeatures(visual, surface);
+                var features = visual.Fixed ? Features.Baked | ShineOf(surface) | Mood : LooseFeatures(visual, surface);
                 yield return (surface, features);
                 if (!visual.Fixed && detail.FineLight && !surface.Blends) yield return (surface, SilhouetteOf(visual));
                 if (!visual.Fixed) continue;

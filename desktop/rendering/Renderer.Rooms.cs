@@ -90,7 +90,7 @@ sealed partial class Renderer
         AddLamps(ref lighting, zone, drawn);
         var shadowed = shadow?.Room == zone && !surface.Blends;
         var shader = Use(surface, Features.Baked | (lighting.Count > 0 ? Features.Lamps : 0) | (shadowed ? Features.Shadowed : 0)
-            | ShineOf(surface));
+            | ShineOf(surface) | Mood);
         lightmap.Bind(Uniform.Lightmap);
         lighting.Apply(shader);
         shader.Set(Uniform.Glints, room.Glints);

@@ -25,6 +25,7 @@ sealed unsafe partial class Renderer(TextureStore textures, Sceneries sceneries)
 
     View View => world.View;
     Color Distance => View.Fog ? View.FogColor : View.Backdrop;
+    Features Mood => View.BloodMoon ? Features.BloodMoon : 0;
 
     /// <summary>Baked lamps cannot waver one by one, but all warm light can at once, and the eye takes that for candles.</summary>
     float Flicker => 0.16f * Perlin.At((float)(world.Clock.Time % 1000) * 4.3f, 0.4f);
@@ -137,12 +138,10 @@ sealed unsafe partial class Renderer(TextureStore textures, Sceneries sceneries)
         shader.Set(Uniform.Eye, lens.Position.AsVector4());
         shader.Set(Uniform.Fog, new Vector4(1 / (lens.Far - 1), View.Fog ? ClearShareOfFog : ClearShareOfHaze, 0, 0));
         shader.Set(Uniform.FogColor, new Vector4(Distance.Rgb, View.Fog ? 1 : 0));
-        Grade(shader, View.BloodMoon);
+        shader.Set(Uniform.Grade, new Vector4(View.Grade.Rgb, View.BloodMoon ? 1 : 0));
         shader.Set(Uniform.Screen, new Vector4(new Vector2(2) / target.Size, Flicker, 0));
         return shader;
     }
-
-    void Grade(Shader shader, bool bloodMoon) => shader.Set(Uniform.Grade, new Vector4(View.Grade.Rgb, bloodMoon ? 1 : 0));
 
     /// <summary>Something to be drawn over what lies behind it, once all that is solid has been.</summary>
     readonly record struct Blended(Kind Kind, int Queue, float Distance, int Index, int Part = 0, int Run = 0);

@@ -141,16 +141,18 @@ void main()
 #endif
     // Steeper than nature, so that a lamp makes a pool and the dark between stays dark.
     float level = dot(light, vec3(0.45, 0.4, 0.15)), warmth = light.r - light.b;
-    if (uGrade.a > 0.0)
-    {
-        vec3 gloom = mix(vec3(0.98, 0.56, 0.56), vec3(2.0, 0.42, 0.34), clamp(-warmth * 3.5 - 0.1, 0.0, 1.0));
-        light = level * mix(gloom, vec3(0.98, 1.0, 0.78), clamp(light.r * 1.4 + warmth - 0.6, 0.0, 1.0));
-    }
+#ifdef BLOODMOON
+    vec3 gloom = mix(vec3(0.98, 0.56, 0.56), vec3(2.0, 0.42, 0.34), clamp(-warmth * 3.5 - 0.1, 0.0, 1.0));
+    light = level * mix(gloom, vec3(0.98, 1.0, 0.78), clamp(light.r * 1.4 + warmth - 0.6, 0.0, 1.0));
+#endif
     light *= 1.02 + 0.26 * min(level, 0.9) + uScreen.z * max(warmth, 0.0);
     light = mix(light, max(light, 1.15), uSurface.x);
 
     // Colour drains under cold light, as it does for the eye at night; else moonlight on a brown floor would be a muddy grey.
-    float cold = clamp((light.b - max(light.r, light.g * 0.7)) / (light.b + 0.1) * 1.5, 0.06 + 0.3 * uGrade.a * (1.0 - uSurface.x), 0.7);
+    float cold = clamp((light.b - max(light.r, light.g * 0.7)) / (light.b + 0.1) * 1.5, 0.06, 0.7);
+#ifdef BLOODMOON
+    cold = 0.36 * (1.0 - uSurface.x);
+#endif
     vec3 shown = mix(color.rgb, vec3(dot(color.rgb, vec3(0.4, 0.5, 0.15))), cold) * light;
 #ifdef SHINE
     shown += gleam * inversesqrt(gleam + 0.06) * (color.rgb * 0.6 + 0.35) * uSurface.y;

@@ -90,9 +90,11 @@ static class Stairs
 
     static void Runner(ModelBuilder m, float middle, float top, float front, float back)
     {
-        m.Use(Materials.Velvet, 0x6A2420);
+        // Worn pale at each nose, or from above the steps would merge into one red slope.
+        m.Use(Materials.Velvet, 0x6A2C26).Shade = at => Color.Grey(at.Z > front + 0.05f ? 1.6f : 0.7f);
         m.Box(middle - 0.85f, top - 0.09f, back, middle + 0.85f, top + 0.015f, front + 0.085f, without: Faces.Back | Faces.Bottom);
         m.Box(middle - 0.85f, top - Riser, front, middle + 0.85f, top - 0.09f, front + 0.02f, without: Faces.All & ~Faces.Front);
+        m.Shade = null;
         var foot = new Vector3(middle, top - Riser + 0.04f, front + 0.05f);
         m.Use(Materials.Brass).Rod(foot - Vector3.UnitX * 0.95f, foot + Vector3.UnitX * 0.95f, 0.02f, sides: 4, caps: false);
     }

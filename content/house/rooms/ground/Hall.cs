@@ -21,6 +21,7 @@ static class Hall
         room.Put(Lamps.Sconce.Dimmed(0.7f), 14.2f, 23.4f, East, up: 3.3f);
         room.Put(Lamps.WallCandle, 25.8f, 26.3f, West, up: 3.1f);
         room.Put(Lamps.WallCandle.Dimmed(0.7f), 25.8f, 18, West, up: 1);
+        room.Put(Lamps.WallCandle.Dimmed(0.8f), 25.8f, 19.9f, West, up: 5.15f);
         room.Put(Furnishings.Carpet, 18.3f, 19.8f, 2);
         room.Put(Furnishings.Mat, 18.5f, 26.4f, 93);
 
