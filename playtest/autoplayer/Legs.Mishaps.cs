@@ -50,6 +50,7 @@ sealed partial class Legs
         var leaves = game.World.All<IDoor>().Where(door => door.Door is { DoorOpen: true, DoorMoving: false }).Cast<Component>();
         if (leaves.MinBy(leaf => Vector3.Distance(MiddleOf(leaf.Owner), player.Rig.Ray.Position))?.Owner is not { } nearest) return;
         note($"penned in by the {nearest.Name}");
+        hindrances.NoteSnag(Here);
         player.Halt();
         player.LookAt(MiddleOf(nearest));
         Stand(0.1f);
