@@ -15,7 +15,7 @@ public static class HearingSpots
     });
 
     /// <summary>Three grey, warped boards over a black gap, with their nails standing out.</summary>
-    private static readonly Model LooseBoards = new(m =>
+    static readonly Model LooseBoards = new(m =>
     {
         var dice = new Dice(41);
         m.Use(Materials.Matt, 0x080605).Box(new Vector3(0, 0.004f, 0), new Vector3(BoardLength - 0.25f, 0.008f, 3 * BoardWidth + 0.04f));

@@ -42,7 +42,7 @@ static partial class Cell
         var dayEnd = house.The<endDay>();
         (dayEnd.prisonDoor, dayEnd.cameraSee, dayEnd.prisonDoorTrigger) = (door.Owner, view, outside);
         (dayEnd.prisonGaller, dayEnd.prisonGallerColliders) = (sheet, bars);
-        house.Spots["cell"] = room.Put(Tables.Side, 30.9f, 23.1f).Child("Spot", Vector3.UnitY * Tables.Top);
+        room.Put(Tables.Side, 30.9f, 23.1f).Spot("cell", Vector3.UnitY * Tables.Top);
 
         SceneObject Call()
         {

@@ -57,7 +57,7 @@ static class Fan
         hand.fan = casing.Child("Fan", new Vector3(0, Hub, 0.05f)).Showing(Blades).Add(Spin.Playing());
         hand.fanCollider = casing.Child("Fan's sweep", new Vector3(0, Hub, 0.12f)).Tagged("fanhurt")
             .With(new BoxCollider(new(2 * Half, 2 * Half, 0.25f)) { ShapesPaths = false }, Stagecraft.Loop(Sounds.FanLoop, range: 18));
-        niche.House.Spots["fan niche"] = casing.Child("Spot", new Vector3(0, Sill, -1.1f));
+        casing.Spot("fan niche", new Vector3(0, Sill, -1.1f));
     }
 
     /// <summary>The fan's switch box, on the face of a wall.</summary>

@@ -73,8 +73,8 @@ public static partial class SpiderFigure
         (float X, float Y, float Z, float Size)[] eyes =
             [(0.09f, 1.03f, 0.7f, 0.07f), (0.22f, 1.08f, 0.61f, 0.045f), (0.07f, 1.16f, 0.62f, 0.035f), (0.2f, 0.96f, 0.67f, 0.03f)];
         foreach (var (x, y, z, size) in eyes)
-            m.MirrorX(() => m.Use(Glossy, 0x100404).Sphere(new(x, y, z), size * 1.15f, 7).Use(Glowing, 0xE02810)
-                .Sphere(new(x, y, z + size * 0.65f), size * 0.65f, 6));
+            m.MirrorX(() => m.Use(Glossy, 0x100404).Sphere(new(x, y, z), size * 1.15f, 7)
+                .Use(Glowing, 0xE02810).Sphere(new(x, y, z + size * 0.65f), size * 0.65f, 6));
     }
 
     /// <summary>Swollen, with the pale cross of a garden spider on its back.</summary>

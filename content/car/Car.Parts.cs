@@ -30,7 +30,7 @@ public sealed partial class Car
 
     SceneObject AddBoot()
     {
-        house.Spots["car boot"] = Root.Child("Boot floor", new Vector3(0, CarModels.BootFloor, -2.5f));
+        Root.Spot("car boot", new Vector3(0, CarModels.BootFloor, -2.5f));
         return Lid("Baklucka", CarModels.BootLid, BootHinge, -End - 0.1f, 70, new openCloseBaklucka());
     }
 
@@ -52,7 +52,7 @@ public sealed partial class Car
     {
         var drawer = Root.Child("Glove box", new Vector3(0.76f, 1.11f, CarModels.DashFace)).Showing(CarModels.GloveBox)
             .AimedAt("handskfack", new(1, 0.45f, 0.16f), new(0, 0.16f, -0.08f)).With(new ClipPlayer(CarClips.GloveBox));
-        house.Spots["glove box"] = drawer.Child("Glove box floor", new Vector3(0, 0.03f, 0.33f));
+        drawer.Spot("glove box", new Vector3(0, 0.03f, 0.33f));
     }
 
     void AddEngine()

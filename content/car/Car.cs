@@ -60,11 +60,7 @@ public sealed partial class Car
         Root.Child(name, Vector3.UnitY).With(new SoundSource { Clip = clip, Loops = clip.Seamless, PlaysWhenSwitchedOn = true, Range = 60 })
             .Off();
 
-    static BoxCollider Solid(float x0, float y0, float z0, float x1, float y1, float z1)
-    {
-        var box = Box.Between(new(x0, y0, z0), new(x1, y1, z1));
-        return new BoxCollider(box);
-    }
+    static BoxCollider Solid(float x0, float y0, float z0, float x1, float y1, float z1) => new(Box.Between(x0, y0, z0, x1, y1, z1));
 
     static SceneObject Volume(SceneObject parent, string name, Vector3 centre, Vector3 size) =>
         parent.Child(name, centre).With(new BoxCollider(size) { IsTrigger = true });

@@ -33,7 +33,7 @@ static class CarClips
         [Motions.Swing(kind.OpenClip, new(pitch, 0, 0), 0.8f), Motions.Swing(kind.CloseClip, default, 0.6f)];
 
     /// <summary>How far the car has come, so long after it went through the wall, which took most of its speed.</summary>
-    private static float Getaway(float time) => RoadSpeed * time + 2 * (1 - MathF.Exp(-4 * time));
+    static float Getaway(float time) => RoadSpeed * time + 2 * (1 - MathF.Exp(-4 * time));
 
     /// <summary>It gathers speed all the way, since every drive ends in a blow.</summary>
     static float Run(float from, float to, float share) => float.Lerp(from, to, MathF.Pow(MathF.Min(1, share), 1.8f));

@@ -31,14 +31,13 @@ public sealed class CarEscape(HouseScene house, Car car, SceneObject lens, Scene
         for (var i = 0; i < Bricks; i++) flying.Child($"Brick {i}").Add(new Visual(BrickWall.Brick) { CastsShadow = false });
         flying.Add(Burst.Playing());
         set.Child("Dust", new Vector3(0, 1.8f, 0.6f)).Add(GaragePort.Cloud(burst: 14, speed: 3.5f));
-        set.Child("Light behind her", new Vector3(-1.2f, 2.2f, -3))
-            .Add(new Light { Baked = false, Color = Lamps.Warm, Strength = 1, Range = 9 });
+        set.KeyLight(new Vector3(-1.2f, 2.2f, -3), Lamps.Warm, 1, 9);
 
         var her = withHer ? new VedmoraFigure(set.Child("Vedmora in the breach").Off()) : null;
         her?.Animate();
         her?.Root.With(new SoundSource(),
             new VedmoraFootstep { footstepVedmora = Sounds.HerStoneSteps, footstepGrusVedmora = Sounds.HerGravelSteps });
-        her?.Eyes.Tint = FixtureParts.Armed;
+        her?.Eyes.Tint = VedmoraFigure.BurningEyes;
         her?.Face.Child("Cackle").Add(new SoundSource { Clip = Sounds.HerCackle, PlaysWhenSwitchedOn = true });
 
         var driver = car.Root.Child("Driver", Vector3.UnitX * CarModels.DriverX).Showing(Driver).Off();

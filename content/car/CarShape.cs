@@ -34,13 +34,13 @@ static class CarShape
         return m;
     }
 
-    private static float Side(float z) => HalfWidth * (1 - 0.11f * MathF.Pow(MathF.Abs(z) / End, 6));
+    static float Side(float z) => HalfWidth * (1 - 0.11f * MathF.Pow(MathF.Abs(z) / End, 6));
 
     /// <summary>The top of the wings, which droop toward both ends.</summary>
-    private static float Belt(float z) => Waist - 0.17f * MathF.Pow(MathF.Max(0, MathF.Abs(z) - 1.6f) / (End - 1.6f), 2.4f);
+    static float Belt(float z) => Waist - 0.17f * MathF.Pow(MathF.Max(0, MathF.Abs(z) - 1.6f) / (End - 1.6f), 2.4f);
 
     /// <summary>Where the wings end and the lids or the windows begin.</summary>
-    private static float Rim(float z) => Side(z) - 0.14f - 0.2f * (Ramp(DoorFront, BonnetHinge, z) + Ramp(-1.7f, BootHinge, z));
+    static float Rim(float z) => Side(z) - 0.14f - 0.2f * (Ramp(DoorFront, BonnetHinge, z) + Ramp(-1.7f, BootHinge, z));
 
     /// <summary>The right side's skin, from its lower edge at 0 up over the shoulder at 1.</summary>
     public static Vector3 FlankAt(float z, float v)

@@ -24,8 +24,8 @@ public sealed class GaragePort
         m.Use(Iron).Tube([new(-0.4f, 1.5f, -0.02f), new(-0.35f, 1.5f, -0.18f), new(0.35f, 1.5f, -0.18f), new(0.4f, 1.5f, -0.02f)], 0.035f);
         m.Box(-HalfWidth, Staple.Y - 0.12f, -0.12f, Staple.X + 0.5f, Staple.Y + 0.12f, -0.02f, 0.015f)
             .Rod(Staple with { Z = -0.1f }, Staple with { Z = -0.24f }, 0.04f);
-        m.Use(Scratches).Decal(new(1.6f, 3, -0.09f), -Vector3.UnitZ, 1.4f, 1.6f).Use(BloodHand)
-            .Decal(new(-2.9f, 1.3f, -0.01f), -Vector3.UnitZ, 0.5f, 0.5f);
+        m.Use(Scratches).Decal(new(1.6f, 3, -0.09f), -Vector3.UnitZ, 1.4f, 1.6f)
+            .Use(BloodHand).Decal(new(-2.9f, 1.3f, -0.01f), -Vector3.UnitZ, 0.5f, 0.5f);
     });
 
     static readonly Piece Rails = Carpentry.Loose("Port rails", m => m.Use(Rust).MirrorX(() => m

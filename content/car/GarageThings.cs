@@ -40,8 +40,8 @@ public static class GarageThings
         for (var file = 0; file < 5; file++)
         {
             var x = -0.5f - 0.2f * file;
-            m.Use(Pine).Rod(new(x, 1.35f, 0.11f), new(x, 1.1f, 0.11f), 0.04f).Use(Iron)
-                .Rod(new(x, 1.1f, 0.11f), new(x, 0.75f - 0.08f * file, 0.11f), 0.025f, 0.012f, 4);
+            m.Use(Pine).Rod(new(x, 1.35f, 0.11f), new(x, 1.1f, 0.11f), 0.04f)
+                .Use(Iron).Rod(new(x, 1.1f, 0.11f), new(x, 0.75f - 0.08f * file, 0.11f), 0.025f, 0.012f, 4);
         }
     });
 
@@ -60,8 +60,8 @@ public static class GarageThings
     {
         m.Use(Birch).Beam(new(0.12f, 0, 0), new(0.09f, 3, -0.44f), 0.13f, 0.03f)
             .Beam(new(0.09f, 3, -0.44f), new(0.09f, 3.25f, -0.34f), 0.09f, 0.03f);
-        m.Use(Pine).Rod(new(0.45f, 0, 0.05f), new(0.3f, 2.2f, -0.47f), 0.02f).Use(Leather)
-            .Torus(new(0.435f, 0.22f, 0), 0.11f, 0.015f, 8, 3);
+        m.Use(Pine).Rod(new(0.45f, 0, 0.05f), new(0.3f, 2.2f, -0.47f), 0.02f)
+            .Use(Leather).Torus(new(0.435f, 0.22f, 0), 0.11f, 0.015f, 8, 3);
         m.Box(0.03f, 1.3f, -0.2f, 0.18f, 1.45f, -0.12f);
     }));
 

@@ -49,7 +49,7 @@ public sealed class RunDown(Car car, Camera eyes) : Component
         var seated = car.Root.Child("Vedmora in the car", new Vector3(CarModels.DriverX, -0.42f, 0)).Off();
         seated.LocalScale = new Vector3(0.82f);
         var her = new VedmoraFigure(seated);
-        (her.Bat.Active, her.Eyes.Tint) = (false, FixtureParts.Armed);
+        (her.Bat.Active, her.Eyes.Tint) = (false, VedmoraFigure.BurningEyes);
         seated.Add(AtTheWheel.Playing());
 
         var scene = room.House.The<playerDead>();

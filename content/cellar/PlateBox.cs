@@ -83,7 +83,7 @@ public sealed class PlateBox
     public static void Build(Room room, float x, float z, float facing)
     {
         var cabinet = room.Put(Cabinet, x, z, facing).With(Remark.Of(room.House, "hint.plates"));
-        room.House.Spots["plate box"] = cabinet.Child("Spot", Hole(Prize.Column, Prize.Row));
+        cabinet.Spot("plate box", Hole(Prize.Column, Prize.Row));
         room.House.World.Register(new PlateBox(cabinet));
     }
 

@@ -71,7 +71,7 @@ public static class ScrewPlates
     static (SceneObject Box, SceneObject Plate) Hang(Room room, string spot, float x, float z, float facing)
     {
         var box = room.Put(Case, x, z, facing, Floor);
-        room.House.Spots[spot] = box.Child("Spot", new Vector3(0, 0, Depth / 2));
+        box.Spot(spot, new Vector3(0, 0, Depth / 2));
         var plate = box.Child("Screw plate", new Vector3(0, Height / 2, Depth + PlateSize.Z / 2 + Play)).Showing(Plate);
 
         // It lands on a heel behind its edge, and so topples away from the wall.

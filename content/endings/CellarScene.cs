@@ -49,7 +49,7 @@ static class CellarScene
     {
         var (ending, cellar) = (house.The<playerDead>(), house[Plan.CellarHall]);
         ending.VedmoraEndPos = house[Plan.Hall].Put("VedmoraEndPos", StairsX, Flight.Head - 2.3f);
-        ending.cam1 = house[Plan.Hall].Put("Head of the stairs", StairsX, Flight.Head + 0.4f, Facing.South, up: 2.17f).Off()
+        ending.cam1 = house[Plan.Hall].Put("Head of the stairs", StairsX, Flight.Head + 0.4f, Facing.South, up: PlayerRig.EyeHeight).Off()
             .With(new Camera { FieldOfView = 54, Priority = 1 }, new SoundSource { Placed = false }, Tumble.Playing())
             .With(Blow(ending).Playing());
         ending.soundHolder = house.Controller.Child("His heart").Off().With(Stagecraft.Cue(Sounds.Heartbeat, loops: true));
@@ -63,7 +63,7 @@ static class CellarScene
             .With(new WhenSwitched(_ => ending.soundHolder.Active = false));
         ending.vedmoraOverPlayer.KeyLight(new Vector3(0.2f, 0.55f, 1.1f), Color.Hex(0xC0D0D8), 0.2f, 3);
         var her = new VedmoraFigure(ending.vedmoraOverPlayer.Child("Figure"));
-        her.Eyes.Tint = FixtureParts.Armed;
+        her.Eyes.Tint = VedmoraFigure.BurningEyes;
         ending.vedmoraOverPlayerAnim = her.AnimateFrom(Pounce);
 
         house.Later(() => ending.cellarDoor = DoorThatGoes(cellar.DoorwayTo(Plan.Workshop), house.World));

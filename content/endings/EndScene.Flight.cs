@@ -21,7 +21,7 @@ public static partial class EndScene
             var her = set.Children[0];
             her.Place(new Vector3(0, 0, BacksTo + Reach), Turn.Yaw(180));
             her.Below<Light>().First().Color = Grounds.Moonlit;
-            her.FindChild("Eyes")!.Get<Visual>().Tint = FixtureParts.Armed;
+            her.FindChild("Eyes")!.Get<Visual>().Tint = VedmoraFigure.BurningEyes;
         })
         .At(0.85f, set => MotionsBelow(set).CrossFade(Looming!.Name, 0.1f));
 

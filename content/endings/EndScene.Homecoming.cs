@@ -16,7 +16,7 @@ public static partial class EndScene
         .At(LooksRound + 0.2f, way =>
         {
             way.Get<endSound>().startEndSound();
-            way.FindChild("Eyes")!.Get<Visual>().Tint = FixtureParts.Armed;
+            way.FindChild("Eyes")!.Get<Visual>().Tint = VedmoraFigure.BurningEyes;
         });
 
     static SceneObject Homecoming(SceneObject scene)

@@ -3,14 +3,6 @@ namespace Vedmora.Content;
 /// <summary>The legs, mouldings and contents that the furniture with doors and drawers has in common.</summary>
 static class Cabinetry
 {
-    public static Box Span(float x0, float y0, float z0, float x1, float y1, float z1) => Box.Between(new(x0, y0, z0), new(x1, y1, z1));
-
-    /// <summary>Lets an item set lay an item on a surface of this object.</summary>
-    public static void Spot(this SceneObject furniture, Room room, string? name, Vector3 at)
-    {
-        if (name is not null) room.House.Spots[name] = furniture.Child($"Spot: {name}", at);
-    }
-
     extension(ModelBuilder m)
     {
         /// <summary>A moulding along the front and both ends: a cornice when it rises, a plinth when it falls.</summary>

@@ -91,7 +91,7 @@ sealed class DrawerChest
             m.Corners(x - 0.13f, z - 0.13f, () => m.TurnedLeg(legs, 0.11f, 8));
             extras(m);
         });
-        body = new Piece(name, model) { Solids = [Span(-x, 0, -z, x, height, z)] };
+        body = new Piece(name, model) { Solids = [Box.Between(-x, 0, -z, x, height, z)] };
     }
 
     public float Height { get; }
@@ -103,7 +103,7 @@ sealed class DrawerChest
     {
         var chest = room.Put(body, x, z, facing);
         var drawers = slots.Select(slot => drawer.Fit<OpenCloseLoda2>(chest, slot, DrawerName)).ToList();
-        drawers[0].Spot(room, spot, drawer.Floor);
+        if (spot is not null) drawers[0].Spot(spot, drawer.Floor);
         if (spot is null || drawers.Count > 1) Oddments.LayIn(drawers[^1], drawer.Floor);
         return chest;
     }

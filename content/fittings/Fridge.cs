@@ -8,7 +8,7 @@ static class Fridge
     const float Half = 0.8f, Depth = 0.65f, Bottom = 0.35f, Top = 2.85f, Middle = 1.35f, Upper = 2.25f, DoorThickness = 0.2f;
     const uint Cream = 0xDCD6BC;
 
-    static readonly Carcass Case = new(Span(-Half, Bottom, -Depth, Half, Top, Depth), 0.13f, Middle, Upper);
+    static readonly Carcass Case = new(Box.Between(-Half, Bottom, -Depth, Half, Top, Depth), 0.13f, Middle, Upper);
 
     static readonly Piece Body = new("Fridge", new Model(m =>
     {
@@ -29,7 +29,7 @@ static class Fridge
         m.Use(Materials.Moss).Ellipsoid(new(0, Upper + 0.11f, 0.2f), new(0.2f, 0.1f, 0.15f), lumps: 0.3f);
         m.Use(Materials.Mould).Decal(new(0, 1.6f, -Depth + 0.13f), Vector3.UnitZ, 1.3f, 2);
     }))
-    { Solids = [.. Case.Boards, Span(-Half, 0, -Depth, Half, Bottom, Depth)] };
+    { Solids = [.. Case.Boards, Box.Between(-Half, 0, -Depth, Half, Bottom, Depth)] };
 
     static readonly Leaf Door = new("Fridge door", new(2 * Half, Top - Bottom, DoorThickness), m =>
     {
@@ -45,14 +45,14 @@ static class Fridge
     })
     { Opens = Sounds.FridgeOpen, Closes = Sounds.FridgeClose };
 
-    static readonly Model Tin = new(m => m.Use(Materials.Steel).Cylinder(default, 0.13f, 0.28f, 8).Use(Materials.Paper, 0xB06848)
-        .Cylinder(new(0, 0.04f, 0), 0.134f, 0.2f, 8, caps: false));
+    static readonly Model Tin = new(m => m.Use(Materials.Steel).Cylinder(default, 0.13f, 0.28f, 8)
+        .Use(Materials.Paper, 0xB06848).Cylinder(new(0, 0.04f, 0), 0.134f, 0.2f, 8, caps: false));
 
     public static void Build(Room room, float x, float z, float facing, Hung side)
     {
         var fridge = room.Put(Body, x, z, facing).With(Stagecraft.Loop(Sounds.FridgeHum, 14));
         Door.Hang(fridge, new Vector3(-(int)side * Half, Bottom, Depth + DoorThickness), side, new OpenCloseKyl());
-        fridge.Spot(room, "fridge", new Vector3(0, Middle, 0.1f));
+        fridge.Spot("fridge", new Vector3(0, Middle, 0.1f));
 
         var tins = room.Root.Child("Tins").With(new CombineMesh());
         foreach (var (along, up) in new[] { (-0.3f, 0), (0, 0), (0.3f, 0), (-0.15f, 0.28f) })

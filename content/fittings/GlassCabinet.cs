@@ -7,7 +7,7 @@ sealed class GlassCabinet
 {
     const float Half = 1.3f, Depth = 0.6f, Bottom = 1.2f, Top = 3.7f, Board = 0.08f, Floor = Bottom + Board, Middle = 2.15f, Upper = 2.95f;
 
-    static readonly Carcass Case = new(Span(-Half, Bottom, -Depth, Half, Top, Depth - 0.07f), Board, Middle, Upper);
+    static readonly Carcass Case = new(Box.Between(-Half, Bottom, -Depth, Half, Top, Depth - 0.07f), Board, Middle, Upper);
 
     public static readonly GlassCabinet Oak = new(m => m.Use(Materials.DarkOak), 0x8A3A34);
     public static readonly GlassCabinet Painted = new(m => m.Use(Materials.PaintedWood, 0xB4B8AC), 0x4A6684);
@@ -19,7 +19,7 @@ sealed class GlassCabinet
     {
         body = new Piece("Glass cabinet",
             new Model(m => Shape(m, wood, lining)))
-        { Solids = [.. Case.Boards, Span(-Half, 0, -Depth, Half, Bottom, Depth)] };
+        { Solids = [.. Case.Boards, Box.Between(-Half, 0, -Depth, Half, Bottom, Depth)] };
         var size = new Vector3(Half, Top - Bottom, 0.07f);
         door = new Leaf("Glass door", size, m =>
         {
@@ -38,7 +38,7 @@ sealed class GlassCabinet
         var cabinet = room.Put(body, x, z, facing);
         door.Hang(cabinet, new Vector3(Half, Bottom, Depth), Hung.Left, new TLeft(), opensTo: 100);
         door.Hang(cabinet, new Vector3(-Half, Bottom, Depth), Hung.Right, new TRight(), opensTo: 100);
-        cabinet.Spot(room, spot, new Vector3(-0.55f, Floor, 0.05f));
+        cabinet.Spot(spot, new Vector3(-0.55f, Floor, 0.05f));
     }
 
     static void Shape(ModelBuilder m, Func<ModelBuilder, ModelBuilder> wood, uint lining)

@@ -13,8 +13,8 @@ static class KitchenUnits
 
     static readonly float[] Bays = [-1.5f * Bay, -0.5f * Bay, 0.5f * Bay, 1.5f * Bay];
     static readonly Carcass[] Cupboards =
-        [.. Bays.Select(x => new Carcass(Span(x - Bay / 2, Plinth, -Depth, x + Bay / 2, Rail, Depth), 0.04f))];
-    static readonly Carcass WallCupboard = new(Span(WallRight, WallBottom, -Depth, WallLeft, WallTop, WallFront), 0.05f, 3.1f);
+        [.. Bays.Select(x => new Carcass(Box.Between(x - Bay / 2, Plinth, -Depth, x + Bay / 2, Rail, Depth), 0.04f))];
+    static readonly Carcass WallCupboard = new(Box.Between(WallRight, WallBottom, -Depth, WallLeft, WallTop, WallFront), 0.05f, 3.1f);
 
     static readonly Drawer Cutlery = new(new(Bay - 0.06f, 0.48f, 1.25f), m => m.Use(Materials.ChippedWood, Paint),
         m => m.Use(Materials.Steel).Grip(new(-0.17f, 0, 0), new(0.17f, 0, 0), 0.018f, 0.08f));
@@ -26,8 +26,8 @@ static class KitchenUnits
     {
         Solids =
         [
-            Span(-Half, Rail, -Depth, Half, Worktop, Depth), Span(-Half, 0, -Depth, Half, Plinth, Depth),
-            Span(-Half, 0, -Depth, -Run, Rail, Depth), Span(Run, 0, -Depth, Half, Rail, Depth),
+            Box.Between(-Half, Rail, -Depth, Half, Worktop, Depth), Box.Between(-Half, 0, -Depth, Half, Plinth, Depth),
+            Box.Between(-Half, 0, -Depth, -Run, Rail, Depth), Box.Between(Run, 0, -Depth, Half, Rail, Depth),
             .. Cupboards.Append(WallCupboard).SelectMany(cupboard => cupboard.Boards),
         ],
     };
@@ -40,12 +40,12 @@ static class KitchenUnits
             var side = index % 2 == 0 ? Hung.Right : Hung.Left;
             Low.Hang(units, new Vector3(middle - (int)side * Bay / 2, Plinth, Depth + Low.Size.Z), side, new OpenCloseKitchenDoor1(), 88);
             var drawer = Cutlery.Fit<OpenCloseLoda1>(units, Slot(middle));
-            if (index == 1) drawer.Spot(room, "kitchen drawer", Cutlery.Floor);
+            if (index == 1) drawer.Spot("kitchen drawer", Cutlery.Floor);
             if (index == 3) Oddments.LayIn(drawer, Cutlery.Floor);
         }
         High.Hang(units, new Vector3(WallRight, WallBottom, WallFront + High.Size.Z), Hung.Right, new OpenCloseKitchenDoor2());
         High.Hang(units, new Vector3(WallLeft, WallBottom, WallFront + High.Size.Z), Hung.Left, new OpenCloseKitchenDoor2());
-        units.Spot(room, "kitchen cupboard", new Vector3(WallLeft - Bay / 2, WallCupboard.Inside.Min.Y, -0.24f));
+        units.Spot("kitchen cupboard", new Vector3(WallLeft - Bay / 2, WallCupboard.Inside.Min.Y, -0.24f));
         Microwave.Build(room, units.Child("Microwave", new Vector3(1.5f, Worktop, -0.15f)));
     }
 
@@ -81,8 +81,8 @@ static class KitchenUnits
         for (var i = 0; i < 5; i++) m.Teacup(new(-1.95f + 0.45f * i, 3.1f, -0.1f), 100 * i);
         foreach (var (index, height) in new[] { 0.5f, 0.4f, 0.3f }.Index())
             using (m.At(-2.1f + 0.4f * index, Worktop, -0.52f))
-                m.Use(Materials.Enamel, 0xD8CCA8).Cylinder(default, 0.16f, height).Use(Materials.Enamel, 0x4A6A50)
-                    .Cylinder(new(0, height, 0), 0.17f, 0.05f);
+                m.Use(Materials.Enamel, 0xD8CCA8).Cylinder(default, 0.16f, height)
+                    .Use(Materials.Enamel, 0x4A6A50).Cylinder(new(0, height, 0), 0.17f, 0.05f);
 
         using (m.At(-(Half + Run) / 2, 0, 0)) Cooker(m, (Half - Run) / 2);
         using (m.At((Half + Run) / 2, 0, 0)) Sink(m, (Half - Run) / 2);

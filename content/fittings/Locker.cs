@@ -10,7 +10,7 @@ static class Locker
     const float Half = 0.65f, Depth = 0.58f, Bottom = 0.2f;
     const uint Paint = 0x5E7068;
 
-    static readonly Carcass Case = new(Span(-Half, Bottom, -Depth, Half, Height, Depth), 0.04f, 2.75f);
+    static readonly Carcass Case = new(Box.Between(-Half, Bottom, -Depth, Half, Height, Depth), 0.04f, 2.75f);
 
     static readonly Piece Body = new("Locker", new Model(m =>
     {
@@ -20,7 +20,7 @@ static class Locker
         m.Use(Materials.BloodSmear).Decal(new(0, 1.5f, 0.04f), Vector3.UnitZ, 0.5f, 0.9f);
         m.Use(Materials.BottleGlass, 0x6A4420).Flask(new(0.3f, 2.75f, 0.25f), 0.42f, 0.1f);
     }))
-    { Solids = [Span(-Half, 0, -Depth, Half, Height, Depth)] };
+    { Solids = [Box.Between(-Half, 0, -Depth, Half, Height, Depth)] };
 
     static readonly Leaf Door = new("Locker door", new(2 * Half, Height - Bottom, 0.04f), m =>
     {

@@ -7,8 +7,8 @@ static class Microwave
 {
     const float Half = 0.8f, Depth = 0.52f, Height = 1.02f, Panel = -0.4f, Board = 0.06f;
 
-    static readonly Carcass Oven = new(Span(Panel, 0, -Depth, Half, Height, Depth), Board);
-    static readonly Box Works = Span(-Half, 0, -Depth, Panel, Height, Depth + 0.06f);
+    static readonly Carcass Oven = new(Box.Between(Panel, 0, -Depth, Half, Height, Depth), Board);
+    static readonly Box Works = Box.Between(-Half, 0, -Depth, Panel, Height, Depth + 0.06f);
 
     static readonly Piece Body = new("Microwave", new Model(m =>
     {
@@ -37,7 +37,7 @@ static class Microwave
         var oven = Body.BuildOn(place);
         Door.Hang(oven, new Vector3(Half, 0, Works.Max.Z), Hung.Left).Tagged("microdoor")
             .Add(new ClipPlayer(Door.Opening("MicroDoorOpen", Hung.Left, 105)));
-        oven.Spot(room, "microwave", new Vector3((Half + Panel) / 2, Board, 0.05f));
+        oven.Spot("microwave", new Vector3((Half + Panel) / 2, Board, 0.05f));
         room.House.The<openDoors>().microSparks = ShortCircuit(oven.Child("Short circuit", new Vector3(Panel, 0.7f, Depth)).Off());
     }
 

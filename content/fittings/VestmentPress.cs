@@ -7,9 +7,9 @@ static class VestmentPress
 {
     const float Half = 1.4f, Depth = 0.8f, Front = 1.05f, Sill = 0.16f, Lintel = 3.8f, Height = 4.1f, DoorWidth = 1.2f;
 
-    static readonly Carcass Case = new(Span(-Half, Sill - 0.08f, -Depth, Half, Height, Front), 0.08f);
-    static readonly Box[] Jambs = [Span(DoorWidth, 0, Front - 0.1f, Half + 0.02f, Lintel, Front + 0.02f),
-        Span(-Half - 0.02f, 0, Front - 0.1f, -DoorWidth, Lintel, Front + 0.02f)];
+    static readonly Carcass Case = new(Box.Between(-Half, Sill - 0.08f, -Depth, Half, Height, Front), 0.08f);
+    static readonly Box[] Jambs = [Box.Between(DoorWidth, 0, Front - 0.1f, Half + 0.02f, Lintel, Front + 0.02f),
+        Box.Between(-Half - 0.02f, 0, Front - 0.1f, -DoorWidth, Lintel, Front + 0.02f)];
 
     static readonly Piece Body = new("Double wardrobe", new Model(Shape)) { Solids = [.. Case.Boards, .. Jambs] };
     static readonly Vector3 LeafSize = new(DoorWidth, Lintel - Sill, 0.08f);

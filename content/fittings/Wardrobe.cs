@@ -7,7 +7,7 @@ sealed class Wardrobe
 {
     const float Half = 1.45f, Depth = 1.1f, Sill = 0.28f, Lintel = 3.9f, Height = 4.2f, DoorHalf = 1, Shelf = 1, ShelfEdge = -0.36f;
 
-    static readonly Carcass Case = new(Span(-Half, Sill - 0.08f, -Depth, Half, Height, Depth - 0.1f), 0.08f);
+    static readonly Carcass Case = new(Box.Between(-Half, Sill - 0.08f, -Depth, Half, Height, Depth - 0.1f), 0.08f);
 
     public static readonly Wardrobe Blue = new(m => m.Use(Materials.ChippedWood, 0x587484), 0x4A3A34);
     public static readonly Wardrobe Oak = new(m => m.Use(Materials.DarkOak), 0x70505A);
@@ -18,11 +18,15 @@ sealed class Wardrobe
 
     Wardrobe(Func<ModelBuilder, ModelBuilder> wood, uint coats)
     {
-        Box[] face = [Span(DoorHalf, Sill, Depth - 0.1f, Half, Lintel, Depth), Span(-Half, Sill, Depth - 0.1f, -DoorHalf, Lintel, Depth)];
+        Box[] face =
+        [
+            Box.Between(DoorHalf, Sill, Depth - 0.1f, Half, Lintel, Depth),
+            Box.Between(-Half, Sill, Depth - 0.1f, -DoorHalf, Lintel, Depth),
+        ];
         body = new Piece("Wardrobe", new Model(m => Shape(m, wood, coats)))
         {
-            Solids = [.. Case.Boards, .. face, Span(-Half, 0, -Depth, Half, Sill, Depth),
-                Span(-Half, Sill, -Depth, Half, Shelf, ShelfEdge)],
+            Solids = [.. Case.Boards, .. face, Box.Between(-Half, 0, -Depth, Half, Sill, Depth),
+                Box.Between(-Half, Sill, -Depth, Half, Shelf, ShelfEdge)],
         };
         var size = new Vector3(2 * DoorHalf, Lintel - Sill, 0.09f);
         door = new Leaf("Wardrobe door", size, m =>
@@ -44,7 +48,7 @@ sealed class Wardrobe
 
         // Short of square, so that one who stands inside can still aim at it.
         door.Hang(wardrobe, new Vector3(-(int)side * DoorHalf, Sill, Depth + 0.02f), side, new OpenCloseGarde1(), opensTo: 84);
-        wardrobe.Spot(room, spot, new Vector3(0, Shelf, (ShelfEdge - Depth) / 2 + 0.05f));
+        if (spot is not null) wardrobe.Spot(spot, new Vector3(0, Shelf, (ShelfEdge - Depth) / 2 + 0.05f));
         wardrobe.Child("Inside", new Vector3(0, 2, -0.3f)).With(
             new BoxCollider(new Vector3(1.4f, 3, 1)) { IsTrigger = true }, new gardeTrigger { vedmora = room.House.The<EnemyAIVedmora>() });
     }

@@ -12,7 +12,7 @@ public static class Carpentry
 
     /// <summary>A piece that fills a box standing on its origin.</summary>
     public static Piece Standing(string name, float width, float height, float depth, Action<ModelBuilder> build) =>
-        Loose(name, build) with { Solids = [new Box(new(-width / 2, 0, -depth / 2), new(width / 2, height, depth / 2))] };
+        Loose(name, build) with { Solids = [Box.Standing(new(width, height, depth))] };
 
     public static ModelBuilder TurnedLeg(this ModelBuilder m, float height, float radius, int sides = 6, Vector3 at = default)
     {

@@ -76,8 +76,8 @@ public static class Clutter
     /// <summary>Bunches drying on a pole 2.4 long; hang it from the ceiling.</summary>
     public static readonly Piece Herbs = Carpentry.Loose("Herbs", m =>
     {
-        m.Use(Rope).MirrorX(() => m.Rod(new(1, 0, 0), new(1, -0.8f, 0), 0.012f, sides: 3)).Use(BirchBark)
-            .Rod(new(-1.2f, -0.8f, 0), new(1.2f, -0.8f, 0), 0.04f);
+        m.Use(Rope).MirrorX(() => m.Rod(new(1, 0, 0), new(1, -0.8f, 0), 0.012f, sides: 3))
+            .Use(BirchBark).Rod(new(-1.2f, -0.8f, 0), new(1.2f, -0.8f, 0), 0.04f);
         for (var i = 0; i < 5; i++)
             using (m.At(i * 0.44f - 0.88f, -0.8f, 0, yaw: i * 50, roll: 180, scale: 0.75f + i % 3 * 0.14f))
                 m.Use(Leaves, i % 2 == 0 ? 0xE0B888u : 0xB0B0A0u).Around(3, _ => m.Quad(new(0, 0.5f, 0), 0.6f, 1));
@@ -86,8 +86,8 @@ public static class Clutter
     /// <summary>Rounds of crispbread threaded on a pole 2.4 long; hang it from the ceiling.</summary>
     public static readonly Piece Crispbread = Carpentry.Loose("Crispbread", m =>
     {
-        m.Use(Rope).MirrorX(() => m.Rod(new(1.1f, 0, 0), new(1.1f, -0.8f, 0), 0.012f, sides: 3)).Use(Pine)
-            .Rod(new(-1.2f, -0.8f, 0), new(1.2f, -0.8f, 0), 0.035f);
+        m.Use(Rope).MirrorX(() => m.Rod(new(1.1f, 0, 0), new(1.1f, -0.8f, 0), 0.012f, sides: 3))
+            .Use(Pine).Rod(new(-1.2f, -0.8f, 0), new(1.2f, -0.8f, 0), 0.035f);
         for (var i = 0; i < 7; i++)
             using (m.At(i * 0.24f - 0.8f, -0.83f, 0, yaw: i * 37 % 24 - 12, roll: 90))
                 m.Use(Burlap, 0xE8C8A0).Lathe([(0.06f, 0), (0.34f, 0), (0.34f, 0.03f), (0.06f, 0.03f)]);

@@ -5,6 +5,7 @@ namespace Vedmora.Content;
 /// <summary>Stains, cobwebs and footprints, put straight onto a room's walls and floor.</summary>
 public static class Decay
 {
+    /// <summary>Marks of one kind and size share a model, which is then built once however often the house is.</summary>
     static readonly ConcurrentDictionary<(Material, float, float), Piece> Marks = new();
 
     /// <summary>A decal on a wall's inner face, with its middle so far up.</summary>
@@ -47,7 +48,7 @@ public static class Decay
     }), 0, 0);
 
     /// <summary>Hangs from the ceiling in a corner whose walls run toward +x and +z.</summary>
-    private static readonly Piece CornerWeb = Carpentry.Loose("Cobweb", m => m
+    static readonly Piece CornerWeb = Carpentry.Loose("Cobweb", m => m
         .Use(Materials.CobwebDrape)
         .Quad(new(1.5f, -0.05f, 0.05f), new(0.05f, -0.05f, 1.5f), new(0.05f, -1.6f, 1.2f), new(1.2f, -1.6f, 0.05f))
         .Use(Materials.Cobweb).Quad(new(0.05f, -1.3f, 0.05f), new(1.9f, -0.3f, 0.1f), new(1.9f, 0.7f, 1.9f), new(0.1f, -0.3f, 1.9f)));

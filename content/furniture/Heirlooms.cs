@@ -41,8 +41,8 @@ public static class Heirlooms
         using (m.At(0, 0, 0, yaw: -90))
             m.Use(Plaster).Extrude([(-0.75f, 3.2f), (0.7f, 3.2f), (0.7f, 3.55f), (0.05f, 4.7f), (0.05f, 5.6f), (-0.75f, 5.6f)], -1.5f,
                 1.5f);
-        m.Use(DarkOak).Box(-1.58f, 3.14f, -0.74f, 1.58f, 3.3f, 0.82f, 0.03f).Use(Soot)
-            .Decal(new(0, 2.3f, -0.6f), Vector3.UnitZ, 2.8f, 1.9f);
+        m.Use(DarkOak).Box(-1.58f, 3.14f, -0.74f, 1.58f, 3.3f, 0.82f, 0.03f)
+            .Use(Soot).Decal(new(0, 2.3f, -0.6f), Vector3.UnitZ, 2.8f, 1.9f);
         Embers(m, new(0.65f, 0.92f, 0.648f), 0.5f, 0.36f);
     }).Lit(new(0.65f, 0.9f, 1.1f), Lamps.Fire, 0.5f, 7);
 
@@ -59,8 +59,8 @@ public static class Heirlooms
         m.Extrude(Outlines.Symmetric([(0.34f, 3.46f), (0.36f, 3.64f), (0.2f, 3.66f), (0.12f, 3.8f), (0.05f, 3.76f), (0, 3.94f)]), 0, 0.12f);
         using (m.At(0, 3.14f, 0.25f, pitch: 90)) m.Torus(default, 0.38f, 0.03f, 16, 4);
         using (m.At(0, 1.42f, 0.22f, pitch: 90)) m.Torus(default, 0.2f, 0.025f, 12, 4).Cylinder(new(0.03f, 0, 0.02f), 0.1f, 0.02f);
-        m.Use(Glossy, 0x14120E).Extrude(Outlines.Ellipse(0.2f, 0.2f, y: 1.42f), 0.2f, 0.23f).Use(ClockFace)
-            .Quad(new(0, 3.14f, 0.262f), 0.76f, 0.76f);
+        m.Use(Glossy, 0x14120E).Extrude(Outlines.Ellipse(0.2f, 0.2f, y: 1.42f), 0.2f, 0.23f)
+            .Use(ClockFace).Quad(new(0, 3.14f, 0.262f), 0.76f, 0.76f);
     }) with
     { Fittings = clock => clock.Child("Escapement", Vector3.UnitY * 3).Add(Stagecraft.Loop(Sounds.ClockTicking, 14)) };
 
@@ -78,8 +78,8 @@ public static class Heirlooms
             .Rod(new(-0.85f, 0.55f, 0), new(0.85f, 0.55f, 0), 0.035f);
         m.Use(Iron).Rod(new(0, 2.1f, 0), new(0, 2.38f, 0), 0.03f).Torus(new(0, 2.38f, 0), 0.1f, 0.03f, 8, 4);
         using (m.At(1.02f, 1.4f, 0, roll: -90))
-            m.Torus(default, 0.5f, 0.04f, 14, 4).Around(5, _ => m.Rod(new(0, -0.14f, 0), new(0, 0, 0.5f), 0.025f, sides: 4)).Use(Pine)
-                .Cylinder(new(0.5f, 0, 0), 0.04f, 0.25f, 6);
+            m.Torus(default, 0.5f, 0.04f, 14, 4).Around(5, _ => m.Rod(new(0, -0.14f, 0), new(0, 0, 0.5f), 0.025f, sides: 4))
+                .Use(Pine).Cylinder(new(0.5f, 0, 0), 0.04f, 0.25f, 6);
         m.Rod(new(-0.8f, 1.4f, 0), new(0.8f, 1.4f, 0), 0.16f, sides: 10).Rod(new(-0.8f, 1.74f, 0), new(0.8f, 1.74f, 0), 0.16f, sides: 10);
         m.Box(-0.8f, 1.14f, -0.5f, 0.8f, 1.2f, 0.5f);
         Vector3[] run = [new(0, 0.2f, 0.6f), new(0, 0.8f, 0.57f), new(0, 1.24f, 0.5f), new(0, 1.52f, 0.17f), new(0, 1.57f, 0)];

@@ -17,8 +17,8 @@ public static class Lumber
         }
         m.Use(ChippedWood, Carpentry.FolkRed).Box(-1.1f, 0, -0.54f, 1.1f, 0.14f, 0.54f, 0.03f)
             .Box(-1.08f, 0.9f, -0.56f, 1.08f, 0.97f, 0.56f);
-        m.MirrorX(() => m.Panel(new(0.48f, 0.52f, 0.505f), 0.52f, 0.42f)).Use(Brass)
-            .Box(new(0, 0.84f, 0.56f), new(0.18f, 0.26f, 0.04f), 0.015f);
+        m.MirrorX(() => m.Panel(new(0.48f, 0.52f, 0.505f), 0.52f, 0.42f))
+            .Use(Brass).Box(new(0, 0.84f, 0.56f), new(0.18f, 0.26f, 0.04f), 0.015f);
     });
 
     /// <summary>1.3 each way.</summary>
@@ -52,8 +52,8 @@ public static class Lumber
     });
 
     public static readonly Piece Bucket = Carpentry.Loose("Bucket", m => m
-        .Use(Steel, 0xB0B0B0).Lathe([(0.22f, 0), (0.3f, 0.52f), (0.315f, 0.54f), (0.28f, 0.53f), (0.26f, 0.35f)]).Use(Water)
-        .Lathe([(0.26f, 0.35f), (0, 0.35f)])
+        .Use(Steel, 0xB0B0B0).Lathe([(0.22f, 0), (0.3f, 0.52f), (0.315f, 0.54f), (0.28f, 0.53f), (0.26f, 0.35f)])
+        .Use(Water).Lathe([(0.26f, 0.35f), (0, 0.35f)])
         .Use(Iron).Tube([new(-0.3f, 0.5f, 0), new(-0.24f, 0.4f, 0.24f), new(0, 0.34f, 0.33f), new(0.24f, 0.4f, 0.24f), new(0.3f, 0.5f, 0)],
             0.012f, sides: 3, steps: 2));
 
@@ -62,7 +62,7 @@ public static class Lumber
             (0.22f, 1.14f), (0, 1.2f)], crease: 30)
         .MirrorX(() => m.Tube([new(0.3f, 0.74f, 0), new(0.38f, 0.92f, 0), new(0.18f, 0.97f, 0)], 0.018f, sides: 4, steps: 2)));
 
-    private static readonly Piece Sack = Carpentry.Standing("Sack", 0.8f, 1, 0.7f, m =>
+    static readonly Piece Sack = Carpentry.Standing("Sack", 0.8f, 1, 0.7f, m =>
     {
         var profile = Outlines.Smooth([(0.44f, 0), (0.46f, 0.25f), (0.39f, 0.8f), (0.09f, 1.02f), (0.2f, 1.2f)]);
         m.Use(Burlap with { TwoSided = true }).Surface(10, profile.Length - 1, (u, v) =>
@@ -89,8 +89,8 @@ public static class Lumber
         for (var row = 0; row < 3; row++)
             for (var i = 0; i < 5 - row; i++)
                 using (m.At((i - 2 + row / 2f) * 0.3f, 0.14f + row * 0.25f, dice.Between(-0.5f, -0.38f), dice.Between(-4, 4), pitch: 90))
-                    m.Use(BirchBark).Cylinder(default, 0.15f, 0.88f, 6, caps: false).Use(Birch, 0xC0B0A0)
-                        .Polygon(ModelBuilder.Ring(Vector3.UnitY * 0.88f, 0.15f, 0.15f, 6), Vector3.UnitY)
+                    m.Use(BirchBark).Cylinder(default, 0.15f, 0.88f, 6, caps: false)
+                        .Use(Birch, 0xC0B0A0).Polygon(ModelBuilder.Ring(Vector3.UnitY * 0.88f, 0.15f, 0.15f, 6), Vector3.UnitY)
                         .Polygon(ModelBuilder.Ring(default, 0.15f, 0.15f, 6), -Vector3.UnitY);
     });
 
@@ -124,8 +124,8 @@ public static class Lumber
     public static readonly Piece Besom = Carpentry.Loose("Besom", m =>
     {
         using var lean = m.At(0, 0.02f, 0, pitch: -11);
-        m.Use(Pine).Cylinder(new(0, 0.6f, 0), 0.03f, 1.8f, 5).Use(Fur, 0x6A5438)
-            .Lathe([(0, 0), (0.24f, 0), (0.15f, 0.45f), (0.07f, 0.7f), (0.09f, 0.82f), (0, 0.8f)], 8);
+        m.Use(Pine).Cylinder(new(0, 0.6f, 0), 0.03f, 1.8f, 5)
+            .Use(Fur, 0x6A5438).Lathe([(0, 0), (0.24f, 0), (0.15f, 0.45f), (0.07f, 0.7f), (0.09f, 0.82f), (0, 0.8f)], 8);
         m.Use(Rope).Torus(new(0, 0.68f, 0), 0.08f, 0.02f, 7, 3);
     });
 

@@ -22,8 +22,8 @@ public static class Needlecraft
         using var top = m.At(0, Tables.Top, 0);
         m.Use(Glossy, 0x161618).Box(-0.5f, 0, -0.2f, 0.45f, 0.04f, 0.2f).Box(0.26f, 0.22f, -0.07f, 0.4f, 0.58f, 0.07f, 0.03f)
             .Tube([new(-0.34f, 0, 0), new(-0.33f, 0.38f, 0), new(-0.15f, 0.48f, 0), new(0.3f, 0.46f, 0)], 0.11f, 0.065f, 7);
-        m.Use(Steel).Rod(new(0.33f, 0.04f, 0), new(0.33f, 0.68f, 0), 0.012f, sides: 4).Use(Matt, Dyes[0])
-            .Cylinder(new(-0.2f, 0.56f, 0), 0.04f, 0.12f, 6);
+        m.Use(Steel).Rod(new(0.33f, 0.04f, 0), new(0.33f, 0.68f, 0), 0.012f, sides: 4)
+            .Use(Matt, Dyes[0]).Cylinder(new(-0.2f, 0.56f, 0), 0.04f, 0.12f, 6);
         using (m.At(-0.5f, 0.42f, 0, roll: 90)) Wheel(m.Use(Steel), 0.17f, 0.022f, 4);
         Vector3[] fall = [new(0, 0.05f, -0.3f), new(0, 0.05f, 0.2f), new(0, 0, 0.59f), new(0, -0.35f, 0.62f), new(0, -0.85f, 0.6f)];
         m.Use(Furnishings.HangingLinen, 0xD8D4C8).Surface(8, 8, (u, v) =>

@@ -130,8 +130,8 @@ public static class Overgrowth
     static Piece Climbing(int seed) => Carpentry.Loose("Roots", m =>
     {
         var dice = new Dice(seed);
-        m.Use(Mould).Decal(new(0, 3.4f, 0.005f), Vector3.UnitZ, 3, 4.2f).Use(MossPatch)
-            .Decal(new(0, 0.02f, 0.5f), Vector3.UnitY, 3.2f, 1.9f);
+        m.Use(Mould).Decal(new(0, 3.4f, 0.005f), Vector3.UnitZ, 3, 4.2f)
+            .Use(MossPatch).Decal(new(0, 0.02f, 0.5f), Vector3.UnitY, 3.2f, 1.9f);
         for (var i = -2; i <= 2; i++)
         {
             var height = 5.6f - Math.Abs(i) * dice.Between(0.3f, 1.1f);

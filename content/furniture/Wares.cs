@@ -38,8 +38,8 @@ public static class Wares
     public static ModelBuilder Cup(this ModelBuilder m, Vector3 at)
     {
         using var frame = m.At(at);
-        m.Use(Porcelain).Lathe([(0.04f, 0), (0.075f, 0.12f), (0.06f, 0.09f)], 7).Use(Glossy, 0x281810)
-            .Lathe([(0.06f, 0.09f), (0, 0.09f)], 7);
+        m.Use(Porcelain).Lathe([(0.04f, 0), (0.075f, 0.12f), (0.06f, 0.09f)], 7)
+            .Use(Glossy, 0x281810).Lathe([(0.06f, 0.09f), (0, 0.09f)], 7);
         return m.Use(Porcelain).Tube([new(0.065f, 0.1f, 0), new(0.115f, 0.08f, 0), new(0.05f, 0.03f, 0)], 0.01f, sides: 3, steps: 2);
     }
 

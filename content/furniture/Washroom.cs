@@ -73,8 +73,8 @@ public static class Washroom
     {
         m.Include(Tables.Side.Model);
         using var top = m.At(0, Tables.Top, 0);
-        m.Use(Porcelain).Bowl(default, 0.42f).Use(Porcelain, 0xB8C8E0)
-            .Lathe([(0.11f, 0.03f), (0.2f, 0.25f), (0.09f, 0.52f), (0.14f, 0.7f), (0.06f, 0.52f)], 9, crease: 120)
+        m.Use(Porcelain).Bowl(default, 0.42f)
+            .Use(Porcelain, 0xB8C8E0).Lathe([(0.11f, 0.03f), (0.2f, 0.25f), (0.09f, 0.52f), (0.14f, 0.7f), (0.06f, 0.52f)], 9, crease: 120)
             .Tube([new(0.11f, 0.64f, 0), new(0.3f, 0.56f, 0), new(0.19f, 0.28f, 0)], 0.022f, sides: 4);
     });
 

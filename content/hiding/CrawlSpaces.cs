@@ -25,7 +25,7 @@ public static class CrawlSpaces
     }
 
     /// <summary>A low place that is no shelter. It hides the button within the group that shelters hide, so the two may overlap.</summary>
-    private static void NoStanding(Room room, Box low) =>
+    static void NoStanding(Room room, Box low) =>
         Zone(room, "No standing", low, inset: 0.05f).Add(new hideCrouchButton { crouchButton = room.House.Hud.Crouch.Owner });
 
     /// <summary>A brick drain that carries the crawl way from another room some way into this one.</summary>

@@ -3,7 +3,7 @@ namespace Vedmora.Content;
 /// <summary>Piles up whichever of its texts are on, from its own place upward, so that none is printed over another.</summary>
 public sealed class TextColumn : Component
 {
-    private const float Width = 820;
+    const float Width = 820;
     const float Gap = 4;
 
     readonly List<Label> texts = [];

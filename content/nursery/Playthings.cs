@@ -17,8 +17,8 @@ public static class Playthings
             m.Use(DarkOak).Tube([new(0.3f, 0.32f, -1.05f), new(0.3f, 0.11f, -0.55f), new(0.3f, 0.04f, 0), new(0.3f, 0.11f, 0.55f),
                 new(0.3f, 0.32f, 1.05f)], 0.04f, sides: 4, steps: 2);
             m.MirrorZ(() => m.Use(ChippedWood).Rod(new(0.3f, 0.14f, 0.62f), new(0.1f, 0.9f, 0.34f), 0.04f, 0.09f));
-            m.Rod(new(0.06f, 1.64f, 0.58f), new(0.1f, 1.84f, 0.54f), 0.04f, 0.005f, 4).Use(Glossy, 0x080808)
-                .Sphere(new(0.095f, 1.58f, 0.72f), 0.035f, 5);
+            m.Rod(new(0.06f, 1.64f, 0.58f), new(0.1f, 1.84f, 0.54f), 0.04f, 0.005f, 4)
+                .Use(Glossy, 0x080808).Sphere(new(0.095f, 1.58f, 0.72f), 0.035f, 5);
         });
         m.Use(ChippedWood).Ellipsoid(new(0, 0.98f, 0), new(0.23f, 0.24f, 0.58f), 10)
             .Tube([new(0, 1, 0.34f), new(0, 1.35f, 0.52f), new(0, 1.62f, 0.6f)], 0.19f, 0.11f, 7)
@@ -55,8 +55,8 @@ public static class Playthings
                 m.MirrorX(() => m.Use(Porcelain).Rod(new(0.1f, 0.36f, 0), new(0.19f, 0.13f, 0.1f), 0.03f, sides: 4)
                     .Tube([new(0.06f, 0.04f, 0.1f), new(0.07f, 0.02f, 0.3f), new(0.07f, -0.24f, 0.32f)], 0.035f, sides: 4, steps: 1));
                 using var head = m.At(0, 0.53f, 0, yaw: 25, pitch: 12, roll: 14 - i * 12);
-                m.Sphere(default, 0.125f).Use(Fur, i == 1 ? 0xB89850u : 0x483020u)
-                    .Ellipsoid(new(0, 0.02f, -0.04f), new(0.145f, 0.14f, 0.13f));
+                m.Sphere(default, 0.125f)
+                    .Use(Fur, i == 1 ? 0xB89850u : 0x483020u).Ellipsoid(new(0, 0.02f, -0.04f), new(0.145f, 0.14f, 0.13f));
                 m.Use(Glossy, 0x060606).MirrorX(() => m.Sphere(new(0.047f, 0.005f, 0.1f), 0.027f, 5));
             }
     });

@@ -64,7 +64,7 @@ public sealed partial class PlayerRig
     public SceneObject Body { get; }
 
     public Character Character { get; }
-    private SceneObject GroundCheck { get; }
+    SceneObject GroundCheck { get; }
 
     /// <summary>"CameraShakeAnim": the eye's height and pitch, without bob or kick.</summary>
     public SceneObject Head { get; }

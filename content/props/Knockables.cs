@@ -53,7 +53,7 @@ public static class Knockables
         ["MetalCanOuthouse"] = Churn,
     };
 
-    private static readonly IReadOnlyDictionary<string, Template> Templates =
+    static readonly IReadOnlyDictionary<string, Template> Templates =
         Kinds.ToDictionary(kind => kind.Key, kind => new Template(kind.Key, kind.Value.BuildOn));
 
     /// <summary>Stands a piece in its home, and returns the home, which stays put whatever becomes of the piece.</summary>

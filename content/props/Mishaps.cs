@@ -16,7 +16,7 @@ static class Mishaps
         .With(new SphereCollider(1.7f) { IsTrigger = true }, new SoundSource(), new disableKinematic { sound = Sounds.CartonSlips }));
 
     /// <summary>Knocked off its peg, it gives the player a fright and her nothing to hear.</summary>
-    private static readonly LooseProp Hat = LooseProp.Hanging(PropModels.Hat, HatSize, hat => hat.Child("Noise maker").With(
+    static readonly LooseProp Hat = LooseProp.Hanging(PropModels.Hat, HatSize, hat => hat.Child("Noise maker").With(
         new SphereCollider(0.42f) { IsTrigger = true }, new SoundSource(), new onlySound { ObjectLjud = Sounds.LandSoft }));
 
     static readonly Piece Peg = new("Peg", new Model(m => m.Use(Materials.DarkOak).Box(-0.5f, -0.1f, 0, 0.5f, 0.1f, 0.05f, 0.015f)

@@ -6,7 +6,7 @@ static class RecordPlayer
     const string Play = "PlayRecord";
     const float Top = 1.62f, NeedleDown = 0.8f, DegreesASecond = 468;
 
-    private static readonly Piece Cabinet = new("Record player", new Model(m =>
+    static readonly Piece Cabinet = new("Record player", new Model(m =>
     {
         m.Use(Materials.DarkOak)
             .Corners(0.55f, 0.5f, () => m.Lathe([(0.04f, 0), (0.06f, 0.3f), (0.045f, 0.36f), (0.085f, 0.5f), (0.06f, 0.6f)], 8));

@@ -17,7 +17,7 @@ static class Stands
         m.Use(Materials.Burlap).Ellipsoid(new(-0.6f, 0.65f, 0), new(0.5f, 0.32f, 0.38f), lumps: 0.2f);
         m.Use(Materials.Porcelain).StackOfPlates(new(1.2f, CounterHeight, -0.35f), 6, 0.28f);
     }))
-    { Solids = [Span(-1.6f, 0, -0.68f, 1.6f, CounterHeight, 0.65f)] };
+    { Solids = [Box.Between(-1.6f, 0, -0.68f, 1.6f, CounterHeight, 0.65f)] };
 
     static readonly Piece PlantStand = new("Plant stand", new Model(m =>
     {
@@ -26,7 +26,7 @@ static class Stands
         m.Corners(0.22f, 0.22f, () =>
             m.Tube([new(0, 1.48f, 0), new(0.04f, 1.2f, 0.04f), new(0, 0.5f, 0), new(0.09f, 0.02f, 0.09f)], 0.045f, 0.03f));
     }))
-    { Solids = [Span(-0.3f, 0, -0.3f, 0.3f, PlantStandHeight, 0.3f)] };
+    { Solids = [Box.Between(-0.3f, 0, -0.3f, 0.3f, PlantStandHeight, 0.3f)] };
 
     /// <summary>The three plates are left out at the very edge.</summary>
     public static void CounterWithPlates(Room room, float x, float z, float facing)
@@ -52,8 +52,8 @@ static class Stands
     }
 
     public static void PedestalForVase(Room room, float x, float z) =>
-        Knockables.Put(room, "Pedistal", x, z).Spot(room, "vase", Vector3.UnitY * PropModels.PedestalHeight);
+        Knockables.Put(room, "Pedistal", x, z).Spot("vase", Vector3.UnitY * PropModels.PedestalHeight);
 
     public static void StandForVase(Room room, float x, float z) =>
-        room.Put(PlantStand, x, z).Spot(room, "second vase", Vector3.UnitY * PlantStandHeight);
+        room.Put(PlantStand, x, z).Spot("second vase", Vector3.UnitY * PlantStandHeight);
 }

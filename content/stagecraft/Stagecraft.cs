@@ -9,6 +9,10 @@ public static class Stagecraft
     public static SceneObject AimedAt(this SceneObject thing, string tag, Vector3 size, Vector3 centre = default) =>
         thing.Tagged(tag).With(new BoxCollider(size) { IsTrigger = true, IsTarget = true, Centre = centre });
 
+    /// <summary>Lets an item set lay an item on this object.</summary>
+    public static void Spot(this SceneObject furniture, string name, Vector3 at = default, float yaw = 0) =>
+        furniture.World.Registered<HouseScene>()!.Spots[name] = furniture.Child("Spot", at, yaw);
+
     /// <summary>A lamp that is not seen, for a face that the set would leave dark.</summary>
     public static Light KeyLight(this SceneObject parent, Vector3 at, Color color, float strength, float range) =>
         parent.Child("Key light", at).Add(new Light { Baked = false, Color = color, Strength = strength, Range = range });

@@ -22,7 +22,7 @@ public static class Theme
     public const float CapSize = 28, WideCapWidth = 56;
 
     public static readonly Texture Cap = PaintCap("key cap", CapSize, 0x99E9E0CB);
-    private static readonly Texture WideCap = PaintCap("wide key cap", WideCapWidth, 0x99E9E0CB);
+    static readonly Texture WideCap = PaintCap("wide key cap", WideCapWidth, 0x99E9E0CB);
 
     /// <summary>The cap of a key whose switch is on.</summary>
     public static readonly Texture LitCap = PaintCap("lit key cap", CapSize, 0xFFE0B560);

@@ -6,7 +6,7 @@ public static class Widgets
     const float RowHeight = 46;
 
     public static readonly TextStyle Choice = new(28, Spacing: 0.06f);
-    private static readonly GuiStyle SliderBar = new(Color.White, MenuPictures.SliderBar);
+    static readonly GuiStyle SliderBar = new(Color.White, MenuPictures.SliderBar);
 
     extension(SceneObject parent)
     {

@@ -104,7 +104,7 @@ public static class Guillotine
         });
         cut.deladMelon.Child("Half", new Vector3(0, 0, 0.55f)).Showing(MelonHalf);
         cut.deladMelon.Child("Half", new Vector3(0.15f, 0, -0.45f), yaw: 50).Showing(MelonHalf);
-        house.Spots["inside the melon"] = cut.keyShow.Child("Spot");
+        cut.keyShow.Spot("inside the melon");
 
         var hand = house.The<PickUp>();
         (hand.giljotin, hand.melonInPlace) = (cut, cut.melon);

@@ -63,7 +63,7 @@ static class Playhouse
 
         ToyLock.Build(house, cottage.Child("Toy lock", new Vector3(0.9f, Boards, 0.72f - Front)));
         var table = TeaTable.BuildOn(cottage.Child("Tea table", new Vector3(2.68f, Boards, 1)));
-        house.Spots["playhouse"] = table.Child("Spot", new Vector3(-0.1f, 1.01f, -0.35f), Facing.East);
+        table.Spot("playhouse", new Vector3(-0.1f, 1.01f, -0.35f), Facing.East);
         room.Put(Lamps.WallCandle, x + 3.3f, z - 0.3f, Facing.West, up: 2.4f);
         room.Put(Seats.Stool, x + 2.7f, z - 1.3f, 20, Boards);
         room.Put(Overgrowth.Toadstools, x - 2.6f, z - 1.8f, up: Boards);

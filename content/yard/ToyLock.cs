@@ -60,7 +60,7 @@ static class ToyLock
         hand.kugg2inPlace = Wheel("Yellow wheel", ToolModels.YellowCog, YellowPeg).Off();
         hand.playHouseLucka = toy.Add(new ClipPlayer(Open));
         toy.Add(new SoundSource { Clip = Sounds.Clockwork });
-        house.Spots["playhouse hatch"] = toy.Child("Spot", new Vector3(0, Sill + 0.01f, 0.1f));
+        toy.Spot("playhouse hatch", new Vector3(0, Sill + 0.01f, 0.1f));
 
         SceneObject Wheel(string name, Model model, Vector3 peg)
         {

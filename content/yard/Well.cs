@@ -113,7 +113,7 @@ public static class Well
         end.LocalEuler = new Vector3(90, 0, 0);
         var bucket = end.Child("Bucket", Vector3.UnitZ * Bail).Showing(Bucket);
         bucket.LocalEuler = new Vector3(-90, 0, 0);
-        house.Spots["well bucket"] = bucket.Child("Spot", Vector3.UnitY * 0.16f);
+        bucket.Spot("well bucket", Vector3.UnitY * 0.16f);
         well.Child("Rope", Vector3.UnitY * Axle).Showing(UnitOfRope).Add(new TautRope(end));
         return end;
     }

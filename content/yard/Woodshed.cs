@@ -70,7 +70,7 @@ static class Woodshed
         room.Put(Lumber.Firewood, 10.6f, -18.6f, East);
 
         var block = room.Put(ChoppingBlock, 6, -19);
-        room.House.Spots["woodshed"] = block.Child("Spot", Vector3.UnitY * 1.11f);
+        block.Spot("woodshed", Vector3.UnitY * 1.11f);
 
         var againstTheWall = room.Put("Plank's place", 7.9f, -12.65f, up: 1.77f);
         againstTheWall.LocalEuler = new Vector3(12, 0, 0);

@@ -19,6 +19,8 @@ public readonly record struct Box(Vector3 Min, Vector3 Max)
 
     public static Box Between(Vector3 corner, Vector3 opposite) => new(Vector3.Min(corner, opposite), Vector3.Max(corner, opposite));
 
+    public static Box Between(float x0, float y0, float z0, float x1, float y1, float z1) => Between(new(x0, y0, z0), new(x1, y1, z1));
+
     public bool Contains(Vector3 point) => Nearest(point) == point;
 
     public bool Overlaps(Box other) => Vector3.LessThanOrEqualAll(Min, other.Max) && Vector3.LessThanOrEqualAll(other.Min, Max);

@@ -44,7 +44,7 @@ sealed class FloorMap
 
     public static float StepTo(int side) => side < 4 ? Spacing : Spacing * MathF.Sqrt(2);
 
-    private (int X, int Z) ColumnOf(Vector3 point) =>
+    (int X, int Z) ColumnOf(Vector3 point) =>
         ((int)MathF.Round((point.X - places[0].X) / Spacing), (int)MathF.Round((point.Z - places[0].Z) / Spacing));
 
     /// <summary>The place under a point that is on the floor, give or take a step.</summary>

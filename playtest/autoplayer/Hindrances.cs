@@ -7,7 +7,7 @@ namespace Vedmora.Playtest;
 sealed class Hindrances(Playthrough game, FloorMap map)
 {
     /// <summary>The toll of a place that cannot be passed at all.</summary>
-    private const float Barred = 1000;
+    const float Barred = 1000;
 
     const float ShutDoor = 0.1f, Clutter = 0.3f, Noise = 5, Harm = 12, Snag = 3, SecondsBetweenLooks = 8;
 

@@ -27,6 +27,9 @@ public sealed partial class VedmoraFigure
         .Pair("Shin", "Thigh", 0.18f, 0.92f, 0.08f)
         .Pair("Foot", "Shin", 0.2f, 0.13f, -0.12f);
 
+    /// <summary>The tint of her eyes in the cut-scenes in which she has him.</summary>
+    public static readonly Color BurningEyes = Color.Hex(0xFF2010);
+
     readonly SceneObject[] joints;
 
     public VedmoraFigure(SceneObject root)

@@ -87,7 +87,7 @@ public static class HouseholdModels
             .Rod(new(0, -0.02f, 0.2f), new(0, -0.07f, 0.192f), 0.005f);
     });
 
-    private const uint BatteryYellow = 0xF0C424;
+    const uint BatteryYellow = 0xF0C424;
 
     public static readonly Model Battery = new(m =>
     {

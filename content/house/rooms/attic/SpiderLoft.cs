@@ -58,6 +58,6 @@ static class SpiderLoft
     static void Fit(Room room)
     {
         SpiderDen.Build(room);
-        room.House.Spots["loft chest"] = room.Put(LoftThings.Chest, -0.95f, 16.7f, East).Child("Spot", Vector3.UnitY * LoftThings.ChestTop);
+        room.Put(LoftThings.Chest, -0.95f, 16.7f, East).Spot("loft chest", Vector3.UnitY * LoftThings.ChestTop);
     }
 }

@@ -14,7 +14,7 @@ public static class Tunnel
     public static readonly Box Mouth = new(new(X - Half, -Plan.Slab / 2, End), new(X + Half, -Plan.Slab / 2, Roofed));
 
     /// <summary>The middle of its floor, from the cellar to the woodshed.</summary>
-    private static readonly Vector3[] Course =
+    static readonly Vector3[] Course =
         [new(X, Plan.Cellar, 0), new(X, Plan.Cellar, Level), new(X, -Plan.Slab - Headroom - 0.1f, Roofed), new(X, 0, End)];
 
     static readonly Piece Burrow = Carpentry.Loose("Burrow", m =>

@@ -46,6 +46,6 @@ static class Bathroom
     {
         Doors.Inner(room, Plan.Landing, hinges: East);
         WallShelf.Build(room, "bathroom", 19.8f, 7.5f, West);
-        room.House.Spots["bathtub"] = room.Put(Washroom.Bathtub, 17.95f, 1.15f).Child("Spot", Vector3.UnitY * Washroom.TubFloor);
+        room.Put(Washroom.Bathtub, 17.95f, 1.15f).Spot("bathtub", Vector3.UnitY * Washroom.TubFloor);
     }
 }

@@ -62,7 +62,7 @@ static class Bedroom1
             .Add(new NeedToGetOuttrigger { needToGetOutText = room.House.Hud.SinkingHint("hint.getOut") });
         Waking.Build(Beds.First(room, 3.5f, 25.5f, North), room.House);
         Wardrobe.Blue.Build(room, 1.35f, 18, East, Hung.Left);
-        DrawerChest.NightTable.Build(room, 5.9f, 27.2f, South).Spot(room, "message", Vector3.UnitY * DrawerChest.NightTable.Height);
+        DrawerChest.NightTable.Build(room, 5.9f, 27.2f, South).Spot("message", Vector3.UnitY * DrawerChest.NightTable.Height);
         Doors.Inner(room, Plan.Landing, hinges: West);
         Doors.Small(room, Plan.Gallery, hinges: North);
     }

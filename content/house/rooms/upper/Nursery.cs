@@ -46,6 +46,6 @@ static class Nursery
     static void Fit(Room room)
     {
         Cradle.Build(room, 37.5f, 3, North - 15);
-        room.House.Spots["nursery"] = room.Put(Tables.Side, 39.1f, 9, West).Child("Spot", Vector3.UnitY * Tables.Top);
+        room.Put(Tables.Side, 39.1f, 9, West).Spot("nursery", Vector3.UnitY * Tables.Top);
     }
 }
