@@ -46,7 +46,7 @@ static class CarClips
     }
 
     static Clip Jolt(string name, float way) => new Clip(name, 0.9f)
-        .Move("", (0, default), (0.09f, new Vector3(0, -0.08f * MathF.Abs(way), 0.3f * way)), (0.4f, new(0, 0, -0.06f * way)),
-            (0.9f, default))
+        .Move("", (0, default), (0.09f, new Vector3(0, -0.08f * MathF.Abs(way), 0.3f * way)),
+            (0.4f, new(0, 0, -0.06f * way)), (0.9f, default))
         .Rotate("", (0, default), (0.11f, new Vector3(17, 0, 4) * way), (0.4f, new Vector3(-5, 0, -2) * way), (0.9f, default));
 }

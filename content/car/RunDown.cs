@@ -7,8 +7,8 @@ public sealed class RunDown(Car car, Camera eyes) : Component
     const float ChargeSpeed = CarClips.Charge / 0.745f;
 
     /// <summary>His stare narrows on the windscreen once she is there, and flies open when she comes.</summary>
-    static readonly Curve Stare = Clip.Through((7.3f, new(58)), (8.3f, new(24)), (14, new(15)), (17, new(30)), (19.7f, new(27)),
-        (20.4f, new(62)));
+    static readonly Curve Stare = Clip.Through((7.3f, new(58)), (8.3f, new(24)), (14, new(15)), (17, new(30)),
+        (19.7f, new(27)), (20.4f, new(62)));
 
     /// <summary>He lifts his head from his chest, and cannot hold it straight.</summary>
     static readonly Clip Waking = new Clip("Waking", 21).Rotate("",

@@ -26,8 +26,8 @@ public static class SecretWays
 
     static readonly Piece ButtonPlate = Carpentry.Loose("Bell push", m => m
         .Use(Brass).Rod(default, new(0, 0, 0.06f), 0.2f, 0.16f, 12)
-        .Use(Rubber).Tube([new(0, 0.18f, 0.02f), new(0.05f, 1.2f, 0.02f), new(-0.1f, 1.95f, 0.02f), new(-0.9f, 2, 0.02f)], 0.02f,
-            sides: 4));
+        .Use(Rubber)
+        .Tube([new(0, 0.18f, 0.02f), new(0.05f, 1.2f, 0.02f), new(-0.1f, 1.95f, 0.02f), new(-0.9f, 2, 0.02f)], 0.02f, sides: 4));
 
     static readonly Model Button = new(m => m.Use(Porcelain, 0xE04030).Rod(default, new(0, 0, 0.14f), 0.09f, 0.08f, 10));
 

@@ -24,8 +24,8 @@ public static class Sepulchre
         using (m.At(0.75f, 0.01f, 0.12f, yaw: 9)) Lid(m);
         for (var finger = 0; finger < 4; finger++)
             using (m.At(-1.5f + finger * 0.085f, 1.17f, 0.6f))
-                m.Use(Bone).Tube([new(0, -0.02f, -0.25f), new(0, 0.05f, -0.05f), new(0, 0, 0.06f), new(0, -0.22f, 0.06f)], 0.025f, 0.012f,
-                    4, 1);
+                m.Use(Bone)
+                    .Tube([new(0, -0.02f, -0.25f), new(0, 0.05f, -0.05f), new(0, 0, 0.06f), new(0, -0.22f, 0.06f)], 0.025f, 0.012f, 4, 1);
     });
 
     /// <summary>2.8 by 1.2; the middle of its top is free.</summary>

@@ -31,9 +31,8 @@ public static class Shrine
     public static readonly Piece RockingHorse = Carpentry.Standing("Rocking horse", 1.8f, 1.5f, 0.7f, m =>
     {
         m.Use(ChippedWood, 0xB84028).Extrude([(-0.62f, 0.2f), (-0.55f, 0.95f), (0.2f, 0.98f), (0.35f, 1.45f), (0.48f, 1.62f),
-            (0.55f, 1.48f),
-            (0.88f, 1.2f), (0.8f, 1.08f), (0.58f, 1.18f), (0.55f, 0.2f), (0.36f, 0.16f), (0.28f, 0.6f), (-0.3f, 0.6f), (-0.42f, 0.16f)],
-            -0.13f, 0.13f, 0.05f);
+            (0.55f, 1.48f), (0.88f, 1.2f), (0.8f, 1.08f), (0.58f, 1.18f), (0.55f, 0.2f), (0.36f, 0.16f), (0.28f, 0.6f),
+            (-0.3f, 0.6f), (-0.42f, 0.16f)], -0.13f, 0.13f, 0.05f);
         m.Use(ChippedWood).Box(-0.25f, 0.72f, -0.145f, 0.1f, 1.01f, 0.145f, 0.03f)
             .MirrorZ(() => m.Sphere(new(0.58f, 1.35f, 0.12f), 0.035f, 5));
         m.Use(DarkOak).MirrorX(() => m.Box(0.38f, 0.13f, -0.32f, 0.6f, 0.2f, 0.32f))

@@ -106,8 +106,8 @@ public sealed partial class MotherFigure
                 (2.28f, new(0.06f, 0.065f, 0)), (2.42f, new(0.095f, 0.105f, 0)), (2.5f, new(0.07f, 0.08f, 0)),
                 (2.53f, new(0.005f, 0.005f, 0))));
 
-        void Bone(params Vector3[] through) => m.Tube(through, t => 0.013f * MathF.Sqrt(1.05f - t) + 0.005f * Hill(Edge(3 * t), 0.2f), 4,
-            3);
+        void Bone(params Vector3[] through) =>
+            m.Tube(through, t => 0.013f * MathF.Sqrt(1.05f - t) + 0.005f * Hill(Edge(3 * t), 0.2f), 4, 3);
     }
 
     static void ModelDress(ModelBuilder m)
@@ -130,8 +130,8 @@ public sealed partial class MotherFigure
         }, (u, v) => new(u / 2, 0.08f + 0.4f * v));
         m.Use(Materials.Velvet, 0x4A1418).Follow(spine)
             .Loft([ModelBuilder.Ring(new(0, 1.82f, 0), 0.185f, 0.155f), ModelBuilder.Ring(new(0, 1.92f, 0), 0.152f, 0.128f)], caps: false);
-        m.Follow(skirt).MirrorX(() => m.Tube([new(0.01f, 1.86f, 0.15f), new(0.05f, 1.6f, 0.26f), new(0.06f, 1.1f, 0.38f)], 0.016f, 0.028f,
-            4));
+        m.Follow(skirt)
+            .MirrorX(() => m.Tube([new(0.01f, 1.86f, 0.15f), new(0.05f, 1.6f, 0.26f), new(0.06f, 1.1f, 0.38f)], 0.016f, 0.028f, 4));
         m.Use(Gilt).Follow(spine).Ellipsoid(new(0, 1.87f, 0.15f), new(0.045f, 0.045f, 0.018f), 6);
     }
 }

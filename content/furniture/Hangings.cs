@@ -31,8 +31,8 @@ public static class Hangings
     /// <summary>An elk's skull and antlers on a shield, 3 across.</summary>
     public static readonly Piece Antlers = Carpentry.Loose("Antlers", m =>
     {
-        m.Use(DarkOak).Extrude(Outlines.Symmetric([(0, -0.7f), (0.32f, -0.4f), (0.42f, 0.3f), (0.2f, 0.32f), (0, 0.45f)]),
-            0, 0.08f, 0.025f);
+        m.Use(DarkOak)
+            .Extrude(Outlines.Symmetric([(0, -0.7f), (0.32f, -0.4f), (0.42f, 0.3f), (0.2f, 0.32f), (0, 0.45f)]), 0, 0.08f, 0.025f);
         m.Use(Bone).Tube([new(0, 0.24f, 0.14f), new(0, 0, 0.26f), new(0, -0.35f, 0.38f), new(0, -0.75f, 0.48f)],
             share => 0.07f + 0.17f * MathF.Exp(-14 * (share - 0.27f) * (share - 0.27f)), 8);
         m.MirrorX(() =>

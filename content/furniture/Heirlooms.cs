@@ -39,8 +39,8 @@ public static class Heirlooms
         m.MirrorX(() => m.Rod(new(1.25f, 1.24f, 0.84f), new(1.25f, 1.26f, 0.6f), 0.02f));
         m.Use(Copper).CoffeePot(new(0.55f, 1.39f, 0.1f)).Use(Iron).Pan(new(-0.55f, 1.4f, 0.05f), 0.33f, 0.36f);
         using (m.At(0, 0, 0, yaw: -90))
-            m.Use(Plaster).Extrude([(-0.75f, 3.2f), (0.7f, 3.2f), (0.7f, 3.55f), (0.05f, 4.7f), (0.05f, 5.6f), (-0.75f, 5.6f)], -1.5f,
-                1.5f);
+            m.Use(Plaster)
+                .Extrude([(-0.75f, 3.2f), (0.7f, 3.2f), (0.7f, 3.55f), (0.05f, 4.7f), (0.05f, 5.6f), (-0.75f, 5.6f)], -1.5f, 1.5f);
         m.Use(DarkOak).Box(-1.58f, 3.14f, -0.74f, 1.58f, 3.3f, 0.82f, 0.03f)
             .Use(Soot).Decal(new(0, 2.3f, -0.6f), Vector3.UnitZ, 2.8f, 1.9f);
         Embers(m, new(0.65f, 0.92f, 0.648f), 0.5f, 0.36f);

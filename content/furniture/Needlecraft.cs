@@ -50,8 +50,8 @@ public static class Needlecraft
         using var top = m.At(0, Tables.Top, 0);
         m.Use(Wool, Dyes[5]).Rod(new(-1.15f, 0.13f, -0.7f), new(-1.15f, 0.13f, 0.6f), 0.13f, sides: 8)
             .Box(-1.15f, 0, -0.7f, 0.4f, 0.012f, 0.6f);
-        m.Use(Paper).Slab(Outlines.Symmetric([(0.1f, -0.4f), (0.42f, -0.25f), (0.36f, -0.1f), (0.18f, -0.16f), (0.32f, 0.45f)]), 0.012f,
-            0.02f);
+        m.Use(Paper)
+            .Slab(Outlines.Symmetric([(0.1f, -0.4f), (0.42f, -0.25f), (0.36f, -0.1f), (0.18f, -0.16f), (0.32f, 0.45f)]), 0.012f, 0.02f);
         for (var i = 0; i < 4; i++)
             m.Use(Wool, Dyes[i]).Box(new(1 + i % 2 * 0.04f, 0.05f + i * 0.1f, -0.35f), new(0.7f, 0.1f, 0.6f - i * 0.03f), 0.035f);
         using var shears = m.At(0.85f, 0.02f, 0.45f, yaw: 50);

@@ -92,8 +92,8 @@ public static class Overgrowth
             var end = new Vector3(i * 0.22f, -1.9f + i * i * 0.1f, 0);
             m.Use(BirchBark).Rod(new(i * 0.34f, -1, 0.02f * i), new(-i * 0.34f, -1.7f, 0.02f), 0.016f, sides: 4);
             m.Use(Wool, 0x8A2420).Rod(end with { Y = -1.57f }, end, 0.007f, sides: 3);
-            m.Use(Bone).Lathe([(0, -0.22f), (0.035f, -0.2f), (0.014f, -0.15f), (0.014f, -0.05f), (0.03f, -0.02f), (0, 0)], 4,
-                end, crease: 180);
+            m.Use(Bone)
+                .Lathe([(0, -0.22f), (0.035f, -0.2f), (0.014f, -0.15f), (0.014f, -0.05f), (0.03f, -0.02f), (0, 0)], 4, end, crease: 180);
         }
     });
 

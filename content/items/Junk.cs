@@ -16,8 +16,8 @@ public static class Junk
 
     static readonly Model TinCan = new(m =>
     {
-        m.Use(Materials.Steel).Lathe([(0, 0), (0.24f, 0), (0.24f, 0.03f), (0.225f, 0.04f), (0.225f, 0.52f), (0.24f, 0.55f), (0.21f, 0.55f),
-            (0, 0.5f)], 12);
+        m.Use(Materials.Steel)
+            .Lathe([(0, 0), (0.24f, 0), (0.24f, 0.03f), (0.225f, 0.04f), (0.225f, 0.52f), (0.24f, 0.55f), (0.21f, 0.55f), (0, 0.5f)], 12);
         m.Use(Materials.Enamel, 0x5A6A50).Cylinder(new(0, 0.12f, 0), 0.23f, 0.3f, 12, caps: false);
     });
 

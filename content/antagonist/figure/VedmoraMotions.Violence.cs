@@ -51,10 +51,10 @@ public static partial class VedmoraMotions
     /// Struck, she arches, claws at the wound and reels. It ends near her rest pose, which is where the ragdoll takes over.
     /// </summary>
     public static readonly Clip ArrowHit = new Clip(VedmoraClips.ArrowHit, 2.4f)
-        .Move("Hips", (0, default), (0.2f, new(0, -0.05f, -0.25f)), (0.9f, new(0.2f, -0.25f, -0.15f)), (1.6f, new(-0.2f, -0.3f, 0)),
-            (2.4f, default))
-        .Rotate("Spine", (0, default), (0.2f, new(-26, 0, 0)), (0.55f, new(-20, 12, -6)), (1.1f, new(26, 0, -12)), (1.7f, new(14, -14, 14)),
-            (2.4f, default))
+        .Move("Hips", (0, default), (0.2f, new(0, -0.05f, -0.25f)), (0.9f, new(0.2f, -0.25f, -0.15f)),
+            (1.6f, new(-0.2f, -0.3f, 0)), (2.4f, default))
+        .Rotate("Spine", (0, default), (0.2f, new(-26, 0, 0)), (0.55f, new(-20, 12, -6)), (1.1f, new(26, 0, -12)),
+            (1.7f, new(14, -14, 14)), (2.4f, default))
         .Rotate("Neck", (0, default), (0.2f, new(-24, 0, 0)), (1.1f, new(8, 0, 0)), (2.4f, default))
         .Rotate("Head", t => Tremor(t, 9, 1.4f) + Vector3.UnitZ * 24 * Hill(t - 1.7f, 0.35f))
         .Rotate("Jaw", (0, default), (0.15f, new(28, 0, 0)), (1, new(20, 0, 0)), (2.4f, new(8, 0, 0)))
@@ -66,8 +66,8 @@ public static partial class VedmoraMotions
 
     /// <summary>She throws her head back, then doubles over and tears at her eyes.</summary>
     public static readonly Clip PepperHit = new Clip(VedmoraClips.PepperHit, 3)
-        .Move("Hips", (0, default), (0.25f, new(0, -0.05f, -0.2f)), (1, new(0.1f, -0.3f, -0.2f)), (2.2f, new(-0.1f, -0.28f, -0.15f)),
-            (3, default))
+        .Move("Hips", (0, default), (0.25f, new(0, -0.05f, -0.2f)), (1, new(0.1f, -0.3f, -0.2f)),
+            (2.2f, new(-0.1f, -0.28f, -0.15f)), (3, default))
         .Rotate("Spine", t => new(-20 * Hill(t - 0.3f, 0.2f) + 26 * Hill(t - 1.6f, 0.7f), 22 * Wave(t / 1.5f), 0))
         .Rotate("Head", t => new Vector3(8, 22 * Wave(3 * t), 10 * Wave(2 * t)) * Hill(t - 1.3f, 0.9f))
         .Rotate("Jaw", (0, default), (0.2f, new(27, 0, 0)), (2.2f, new(18, 0, 0)), (3, default))

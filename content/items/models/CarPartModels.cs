@@ -8,8 +8,7 @@ public static class CarPartModels
     public static readonly Model Key = new(m =>
     {
         m.Use(Steel).Slab([(0.05f, -0.04f), (0.3f, -0.04f), (0.33f, -0.01f), (0.29f, 0.03f), (0.26f, 0.008f), (0.23f, 0.04f),
-            (0.19f, 0.012f),
-            (0.16f, 0.04f), (0.13f, 0.018f), (0.1f, 0.045f), (0.05f, 0.045f)], 0.025f, 0.045f);
+            (0.19f, 0.012f), (0.16f, 0.04f), (0.13f, 0.018f), (0.1f, 0.045f), (0.05f, 0.045f)], 0.025f, 0.045f);
         m.Torus(new(-0.11f, 0.035f, 0.02f), 0.058f, 0.009f);
         m.Use(Lacquer, 0x24262A).Slab(Outlines.Rounded(0.17f, 0.19f, 0.05f), 0.005f, 0.065f, 0.012f);
         m.Use(Steel).Cylinder(new(0.01f, 0.06f, 0), 0.035f, 0.01f);
@@ -17,8 +16,7 @@ public static class CarPartModels
         // The fob is a little car, which tells this key from the others.
         using var fob = m.At(-0.23f, 0, 0.02f, yaw: -70);
         m.Use(Lacquer, 0xF07820).Slab([(-0.14f, 0.04f), (0.14f, 0.04f), (0.14f, -0.015f), (0.07f, -0.03f), (0.035f, -0.085f),
-            (-0.07f, -0.085f),
-            (-0.11f, -0.025f), (-0.14f, -0.015f)], 0.01f, 0.055f, 0.006f);
+            (-0.07f, -0.085f), (-0.11f, -0.025f), (-0.14f, -0.015f)], 0.01f, 0.055f, 0.006f);
         m.Use(Matt, 0xD8E8F0).Slab([(0.045f, -0.03f), (0.022f, -0.068f), (-0.06f, -0.068f), (-0.085f, -0.03f)], 0.05f, 0.058f);
         m.Use(Matt, 0x181818).MirrorX(() => m.Cylinder(new(0.08f, 0.005f, 0.04f), 0.032f, 0.056f));
     });
@@ -71,8 +69,7 @@ public static class CarPartModels
     {
         const uint Red = 0xC42A1C;
         m.Use(Lacquer, Red).Extrude([(-0.26f, 0), (0.26f, 0), (0.3f, 0.04f), (0.3f, 0.36f), (0.17f, 0.48f), (-0.26f, 0.48f), (-0.3f, 0.44f),
-            (-0.3f, 0.04f)],
-            -0.135f, 0.135f, 0.03f);
+            (-0.3f, 0.04f)], -0.135f, 0.135f, 0.03f);
         m.Tube([new(-0.25f, 0.46f, 0), new(-0.22f, 0.56f, 0), new(-0.08f, 0.575f, 0), new(0.06f, 0.56f, 0), new(0.1f, 0.46f, 0)], 0.026f,
             sides: 7);
         m.Use(Steel).Rod(new(0.22f, 0.4f, 0), new(0.28f, 0.48f, 0), 0.05f, sides: 8);
@@ -82,8 +79,8 @@ public static class CarPartModels
             m.Use(Lacquer, 0x8E1C12).Beam(new(-0.21f, 0.08f, 0.135f), new(0.2f, 0.37f, 0.135f), 0.02f, 0.04f)
                 .Beam(new(0.21f, 0.08f, 0.135f), new(-0.2f, 0.39f, 0.135f), 0.02f, 0.04f);
             m.Use(Matt, 0xF0C828).Extrude([(0, 0.1f), (0.13f, 0.23f), (0, 0.36f), (-0.13f, 0.23f)], 0.13f, 0.148f);
-            m.Use(Matt, 0x181410).Extrude([(0, 0.31f), (-0.03f, 0.255f), .. Outlines.Arc(0, 0.21f, 0.045f, 170, 370, 5), (0.03f, 0.255f)],
-                0.14f, 0.152f);
+            m.Use(Matt, 0x181410)
+                .Extrude([(0, 0.31f), (-0.03f, 0.255f), .. Outlines.Arc(0, 0.21f, 0.045f, 170, 370, 5), (0.03f, 0.255f)], 0.14f, 0.152f);
         });
     });
 }

@@ -117,7 +117,7 @@ public static class HouseholdModels
     public static void Lightning(ModelBuilder m, Vector3 at, float size, uint colour)
     {
         using var sign = m.At(at, scale: new Vector3(size));
-        m.Use(Matt, colour).Extrude([(-0.3f, 1), (0.45f, -0.12f), (0.03f, -0.12f), (0.3f, -1), (-0.45f, 0.2f), (-0.03f, 0.2f)], -0.1f,
-            0.03f);
+        m.Use(Matt, colour)
+            .Extrude([(-0.3f, 1), (0.45f, -0.12f), (0.03f, -0.12f), (0.3f, -1), (-0.45f, 0.2f), (-0.03f, 0.2f)], -0.1f, 0.03f);
     }
 }

@@ -41,8 +41,8 @@ public sealed class KeyStyle
     {
         using var plate = m.At(at, scale: new Vector3(radius));
         m.Use(Lacquer, Colour).Extrude(shape, 0, 0.16f, 0.04f);
-        m.Use(Materials.Matt, 0x060504).Extrude([.. Outlines.Arc(0, 0.14f, 0.17f, -55, 235, 8), (-0.15f, -0.42f), (0.15f, -0.42f)], 0.1f,
-            0.18f);
+        m.Use(Materials.Matt, 0x060504)
+            .Extrude([.. Outlines.Arc(0, 0.14f, 0.17f, -55, 235, 8), (-0.15f, -0.42f), (0.15f, -0.42f)], 0.1f, 0.18f);
     }
 
     /// <summary>Draws a padlock's shackle, over a body whose top is at y 0.08.</summary>
@@ -59,8 +59,8 @@ public sealed class KeyStyle
                 [Outlines.Ellipse(0.048f, 0.048f, 10)]);
         m.Use(Steel, Color.Mix(Color.Hex(Colour), Color.White, 0.35f));
         using (m.Along(new(-0.11f, Height, 0), new(1, Height, 0)))
-            m.Lathe([(0.024f, 0), (0.024f, 0.07f), (0.04f, 0.085f), (0.024f, 0.1f), (0.034f, 0.12f), (0.022f, 0.135f), (0.022f, 0.42f),
-                (0, 0.44f)], 8);
+            m.Lathe([(0.024f, 0), (0.024f, 0.07f), (0.04f, 0.085f), (0.024f, 0.1f), (0.034f, 0.12f), (0.022f, 0.135f),
+                (0.022f, 0.42f), (0, 0.44f)], 8);
         m.Box(0.16f, 0.02f, 0, 0.3f, 0.05f, 0.06f);
         var pitch = 0.14f / (2 * teeth - 1);
         for (var tooth = 0; tooth < teeth; tooth++)

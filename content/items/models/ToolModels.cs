@@ -37,8 +37,8 @@ public static class ToolModels
     {
         using (m.Along(new(-0.36f, 0.065f, 0), new(1, 0.065f, 0)))
         {
-            m.Use(Lacquer, 0xF2B820).Lathe([(0, 0), (0.045f, 0.01f), (0.064f, 0.06f), (0.06f, 0.22f), (0.038f, 0.27f), (0.055f, 0.31f),
-                (0, 0.32f)]);
+            m.Use(Lacquer, 0xF2B820)
+                .Lathe([(0, 0), (0.045f, 0.01f), (0.064f, 0.06f), (0.06f, 0.22f), (0.038f, 0.27f), (0.055f, 0.31f), (0, 0.32f)]);
             m.Use(Matt, 0x201C18).Around(5, _ => m.Box(-0.008f, 0.06f, 0.05f, 0.008f, 0.21f, 0.066f));
             m.Use(Steel).Lathe([(0.03f, 0.31f), (0.03f, 0.35f), (0.016f, 0.355f), (0.016f, 0.62f)], 7);
         }
@@ -72,8 +72,7 @@ public static class ToolModels
     public static readonly Model Plank = new(m =>
     {
         m.Use(Board).Slab([(-1.8f, -0.3f), (1.72f, -0.3f), (1.8f, -0.14f), (1.7f, -0.04f), (1.79f, 0.1f), (1.75f, 0.3f), (-1.76f, 0.3f),
-            (-1.8f, 0.05f)],
-            0, 0.1f, 0.012f);
+            (-1.8f, 0.05f)], 0, 0.1f, 0.012f);
         m.Use(Iron).Corners(1.55f, 0.16f, () => m.Cylinder(new(0, 0.1f, 0), 0.03f, 0.014f, 6));
     });
 

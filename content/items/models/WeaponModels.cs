@@ -33,8 +33,8 @@ public static class WeaponModels
         m.Use(Lacquer, 0xE02020).Cylinder(new(0, 0.48f, 0), 0.04f, 0.035f);
         m.Around(3, _ =>
         {
-            m.Use(Lacquer, 0xD01C14).Tube([new(0.016f, 0.3f, 0.094f), new(0.02f, 0.24f, 0.094f), new(-0.03f, 0.175f, 0.094f)], 0.027f,
-                0.004f);
+            m.Use(Lacquer, 0xD01C14)
+                .Tube([new(0.016f, 0.3f, 0.094f), new(0.02f, 0.24f, 0.094f), new(-0.03f, 0.175f, 0.094f)], 0.027f, 0.004f);
             m.Use(Matt, 0x38882C).Rod(new(0.016f, 0.295f, 0.1f), new(0, 0.332f, 0.1f), 0.016f, 0.006f);
         });
     });
@@ -42,8 +42,7 @@ public static class WeaponModels
     public static readonly Model CrossbowStock = new(m =>
     {
         m.Use(Walnut).Extrude([(-0.65f, 0.02f), (-0.65f, 0.2f), (-0.4f, 0.2f), (-0.2f, 0.26f), (0.52f, 0.26f), (0.52f, 0.18f),
-            (-0.14f, 0.15f),
-            (-0.23f, 0), (-0.32f, 0), (-0.33f, 0.11f)], -0.04f, 0.04f, 0.014f);
+            (-0.14f, 0.15f), (-0.23f, 0), (-0.32f, 0), (-0.33f, 0.11f)], -0.04f, 0.04f, 0.014f);
         m.Use(Brass).Box(-0.1f, 0.255f, -0.018f, 0.52f, 0.266f, 0.018f).Box(0.4f, 0.165f, -0.05f, 0.5f, 0.25f, 0.05f, 0.008f)
             .Box(-0.15f, 0.24f, -0.03f, -0.08f, 0.3f, 0.03f, 0.01f).Box(-0.66f, 0.015f, -0.042f, -0.64f, 0.205f, 0.042f);
         m.Use(Iron).Tube([new(-0.1f, 0.16f, 0), new(-0.11f, 0.1f, 0), new(-0.08f, 0.06f, 0)], 0.011f)
@@ -85,8 +84,7 @@ public static class WeaponModels
     static readonly Model Stock = new(m =>
     {
         m.Use(Walnut).Extrude([(-0.22f, 0.015f), (-0.38f, -0.03f), (-0.46f, -0.005f), (-0.91f, -0.04f), (-0.9f, -0.3f), (-0.48f, -0.15f),
-            (-0.42f, -0.19f),
-            (-0.35f, -0.17f), (-0.22f, -0.085f)], -0.05f, 0.05f, 0.022f);
+            (-0.42f, -0.19f), (-0.35f, -0.17f), (-0.22f, -0.085f)], -0.05f, 0.05f, 0.022f);
         m.Use(Brass).Extrude([(-0.905f, -0.04f), (-0.93f, -0.04f), (-0.92f, -0.305f), (-0.895f, -0.3f)], -0.046f, 0.046f);
     });
 
