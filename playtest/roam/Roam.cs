@@ -33,6 +33,7 @@ public sealed class Roam
         }
         catch (Over)
         {
+            // The time is up with nothing found.
         }
         catch (Exception fault)
         {
@@ -73,6 +74,3 @@ public sealed class Roam
         if (diary.Count > DiaryLength) diary.Dequeue();
     }
 }
-
-/// <summary>Something that the game must never do, whatever is pressed.</summary>
-sealed class GameFault(string what) : Exception(what);

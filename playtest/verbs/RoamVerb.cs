@@ -3,6 +3,7 @@ using System.CommandLine;
 
 namespace Vedmora.Playtest;
 
+/// <summary>Holds when no seed ends in a fault, and prints what the seeds came across between them.</summary>
 sealed class RoamVerb : Verb
 {
     readonly Option<float> minutes;
