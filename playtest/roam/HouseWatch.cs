@@ -34,7 +34,8 @@ sealed class HouseWatch
     public HouseWatch(Playthrough game, Coverage coverage, Action<string> note)
     {
         (this.game, this.coverage, this.note) = (game, coverage, note);
-        (rig, hud, her, days, gameOver) = (game.House.Player, game.House.Hud, game.Vedmora, game.The<startNewDay>(), game.The<playerDead>());
+        (rig, hud, her) = (game.House.Player, game.House.Hud, game.Vedmora);
+        (days, gameOver) = (game.The<startNewDay>(), game.The<playerDead>());
         items = new ItemLedger(game, coverage);
         lowCeilings = [.. game.World.All<Collider>()
             .Where(zone => zone.Owner.Components.Any(part => part is hideCrouchButton or crawlHoleTrigger or crawlVentilTrumma))];

@@ -52,7 +52,8 @@ sealed class ItemLedger(Playthrough game, Coverage coverage)
             // There are several planks, and the boards of the attic window come and go.
             var amiss = count < Math.Min(owed[row], 1) || (count > 1 && kind != planka);
             if (!amiss) (owed[row], roundsAmiss[row]) = (count, 0);
-            else if (++roundsAmiss[row] > RoundsOfGrace) throw new GameFault($"There are {count} of the {kind}, last seen at {lastSeen[row]:F2}.");
+            else if (++roundsAmiss[row] > RoundsOfGrace)
+                throw new GameFault($"There are {count} of the {kind}, last seen at {lastSeen[row]:F2}.");
         }
     }
 

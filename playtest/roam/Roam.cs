@@ -1,6 +1,6 @@
 namespace Vedmora.Playtest;
 
-/// <summary>Random play from launch, game after game, until the time is up or something is wrong. A seed always plays the same way.</summary>
+/// <summary>Random play from launch, game after game, until the time is up or something is wrong. A seed always plays alike.</summary>
 public sealed class Roam
 {
     const int DiaryLength = 14;

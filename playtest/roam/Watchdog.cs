@@ -12,7 +12,8 @@ sealed class Watchdog(Playthrough game, Coverage coverage, Action<string> note)
     public void Look()
     {
         var world = game.World;
-        if (game.Log.Find(line => line.StartsWith("error:") || line.StartsWith("warning:")) is { } complaint) throw new GameFault(complaint);
+        if (game.Log.Find(line => line.StartsWith("error:") || line.StartsWith("warning:")) is { } complaint)
+            throw new GameFault(complaint);
         game.Log.Clear();
 
         if (world.View.SceneNumber != sceneNumber)

@@ -19,7 +19,8 @@ sealed class RoamVerb : Verb
 
     protected override Verdict Run(ParseResult given)
     {
-        var roams = Partitioner.Create(Enumerable.Range(given.GetValue(seed), given.GetValue(seeds)), EnumerablePartitionerOptions.NoBuffering)
+        var range = Enumerable.Range(given.GetValue(seed), given.GetValue(seeds));
+        var roams = Partitioner.Create(range, EnumerablePartitionerOptions.NoBuffering)
             .AsParallel().WithDegreeOfParallelism(given.GetValue(threads))
             .Select(each => Roam.For(given.GetValue(minutes), each)).OrderBy(roam => roam.Seed).ToList();
         var coverage = Coverage.Sum(roams.Select(roam => roam.Coverage));
