@@ -3,7 +3,7 @@ namespace Vedmora.Game;
 /// <summary>Her sight: she sees a player who is in her view, near enough, and behind nothing.</summary>
 public sealed class EnemyEye : Component
 {
-    const float UnderHerNose = 0.8f;
+    const float UnderHerNose = 0.8f, StraightAhead = 0.9f;
 
     public EnemyAIVedmora vedmora;
     public SceneObject target;
@@ -17,6 +17,10 @@ public sealed class EnemyEye : Component
     /// <summary>One who presses against her is below her view, and she would stand over him for ever without seeing him.</summary>
     bool IsUnderHerNose => vedmora.VedmoraGonnaSmack && target.IsLive && !vedmora.IsOutOfAction
         && (target.Position - vedmora.Owner.Position).Flat().Length() < UnderHerNose;
+
+    /// <summary>So is one a step farther off who crouches or is held in a trap. She sees him once she has turned to his touch.</summary>
+    bool IsAtHerFeet => vedmora.VedmoraGonnaSmack && !vedmora.IsOutOfAction
+        && Vector3.Dot((target.Position - vedmora.Owner.Position).Flat().Unit(), vedmora.Owner.Forward) > StraightAhead;
 
     protected override void OnStart()
     {
@@ -42,7 +46,7 @@ public sealed class EnemyEye : Component
     void LookAtPlayer()
     {
         var inView = cam.ToViewport(target.Position) is { X: > 0 and < 1, Y: > 0 and < 1, Z: > 0 };
-        if (!inView) vedmora.seePlayer = false;
+        if (!inView && !IsAtHerFeet) vedmora.seePlayer = false;
         else See();
     }
 

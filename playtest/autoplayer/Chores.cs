@@ -72,6 +72,7 @@ sealed partial class Chores
     /// <summary>Taking an item from wherever it lies now.</summary>
     public Chore Take(ItemKind kind)
     {
+        if (hand.Holds(kind) && Tagged(kind.Tag) is null) return All();
         foreach (var (name, spot) in game.House.Spots)
             if (spot.Children.FirstOrDefault(child => child.Active && child.Tag == kind.Tag) is { } untouched)
                 return From(untouched) with { After = [locks.GetValueOrDefault(name) ?? OpenFurniture(spot)] };

@@ -70,7 +70,7 @@ sealed class HouseWatch
                 && rig.Character.Height != (player.IsCrouching ? playerCrawl.CrouchedHeight : playerCrawl.StandingHeight)),
             new("He is wedged", 0, () => headingsTried == byte.MaxValue),
             new("She takes him to be in a crawl space", 3, () => IsAfoot && her.playerInHole && !IsNearALowCeiling()),
-            new("She never moves", 240, () => !world.IsPractice && her.Enabled && !her.IsKnockedOut && !HasSheMoved()),
+            new("She never moves", 240, () => !world.IsPractice && her.Enabled && !her.IsKnockedOut && !IsBesieged && !HasSheMoved()),
             new("She never comes back", 200, () => !world.IsPractice && (her.IsOutOfAction || !her.vedmoraDisaper.Active)),
         ];
         situations =
@@ -90,6 +90,9 @@ sealed class HouseWatch
     }
 
     bool IsTrapped => game.World.FindTagged(BearTrap.HoldingTag).Count > 0;
+
+    /// <summary>For her teddy she waits outside a crawl space for as long as he stays in it.</summary>
+    bool IsBesieged => her.playerHaveTeddy && her.playerInHole;
 
     /// <summary>Nothing in the game's rules keeps him from doing as he likes.</summary>
     bool IsAfoot => game.IsUpToHim && rig.Body.Active && !IsTrapped;

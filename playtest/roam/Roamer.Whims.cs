@@ -49,6 +49,9 @@ sealed partial class Roamer
             if (kind == teddy) Do(chores.Open("nursery"));
             if (kind == teddy) Do(chores.Open("hidden room"));
             Do(chores.Take(kind));
+
+            // The teddy draws her to him wherever he goes.
+            legs.Reckless |= kind == teddy;
             if (!GoNear(home.Owner.Position, 3)) return;
             player.TryWalkTo(home.Owner.Position);
             if (kind == teddy) player.Press(Key.Q);
@@ -102,7 +105,8 @@ sealed partial class Roamer
 
     void Fire()
     {
-        var ammunition = game.World.FindTagged(Hand.Holds(armborst) ? Tags.Dart : ItemTable.ShellTag);
+        var ammunition = game.World.FindTagged(Hand.Holds(armborst) ? Tags.Dart : ItemTable.ShellTag)
+            .Where(round => round.Maybe<Collider>() is not null).ToList();
         if (game.World.Screen.ButtonFor(Key.Mouse) is null && ammunition.Count > 0) hands.Use(dice.Pick(ammunition));
         if (game.World.Screen.ButtonFor(Key.Mouse) is null) return;
 

@@ -53,6 +53,18 @@ public sealed class HuntTests
     }
 
     [Fact]
+    public void Standing_still_she_sees_a_player_who_is_down_low_at_her_feet()
+    {
+        using var game = Playthrough.InTheHouse();
+        var post = game.House[Plan.Hall].At(18.5f, 20);
+        game.Teleport(Plan.Hall, 18.5f, 20.95f);
+        game.Player.Crouch();
+        game.PostHer(post, Facing.North);
+        game.Advanced += () => game.Vedmora.Owner.Position = post;
+        game.Until(() => game.Vedmora.playerGetCaught, within: 2);
+    }
+
+    [Fact]
     public void She_loses_a_player_who_stays_out_of_sight_for_six_seconds()
     {
         using var game = Playthrough.InTheHouse(Difficulty.Easy);
