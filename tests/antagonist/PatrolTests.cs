@@ -2,22 +2,24 @@ namespace Vedmora.Tests;
 
 public sealed class PatrolTests
 {
-    [Fact]
-    public void Left_alone_she_keeps_walking_and_changes_floors()
+    [Theory]
+    [InlineData(Difficulty.Normal)]
+    [InlineData(Difficulty.Practice)]
+    public void Left_alone_she_keeps_walking_and_comes_to_every_floor_and_the_yard(Difficulty difficulty)
     {
-        using var game = Playthrough.InTheHouse();
+        using var game = Playthrough.InTheHouse(difficulty);
         game.RemovePlayer();
-        WatchHerStep(game);
-        HashSet<int> storeys = [];
+        if (difficulty != Difficulty.Practice) WatchHerStep(game);
+        HashSet<string?> unvisited = [Plan.CellarHall.Name, Plan.Hall.Name, Plan.Landing.Name, Plan.AtticLanding.Name, Plan.Yard.Name];
 
-        for (var leg = 0; leg < 600 && storeys.Count < 3; leg++)
+        while (unvisited.Count > 0 && game.World.Clock.Time < 30 * 60)
         {
             var from = game.Vedmora.Owner.Position;
             game.Until(() => Vector3.Distance(game.Vedmora.Owner.Position, from) > 3, within: 35);
-            storeys.Add((int)MathF.Round(from.Y / Plan.Storey));
+            unvisited.Remove(game.RoomOf(game.Vedmora));
         }
 
-        Assert.True(storeys.Count >= 3, $"She kept to the storeys {string.Join(", ", storeys)}.");
+        Assert.Empty(unvisited);
     }
 
     [Fact]

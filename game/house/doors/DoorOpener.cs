@@ -19,6 +19,12 @@ public sealed class DoorOpener : Component
     DoorKind? swing;
     float unvisited;
 
+    protected override void OnStart()
+    {
+        // In practice she has no body for the volume to notice, and would stand before the door for ever.
+        if (World.IsPractice) door.Owner.Maybe<Obstacle>()?.Enabled = false;
+    }
+
     protected override void OnStay(Collider other)
     {
         var inFront = Owner.ToLocal(other.Owner.Position).Z > 0;
