@@ -52,6 +52,7 @@ sealed class HouseWatch
             new("He cannot come out", 12,
                 () => game.IsUpToHim && !her.car.carMoving && !rig.Body.Active && world.Screen.ButtonFor(Key.F) is null),
             new("He is in the trap and cannot prise it", 3, () => IsTrapped && game.IsUpToHim && !hud.Trap.Owner.IsLive),
+            new("He never gets out of the trap", 120, () => IsTrapped),
             new("He cannot walk", 3, () => IsAfoot && (!hud.MovePad.IsLive || rig.Controller.IsHeld)),
             new("He cannot look about", 3, () => IsAfoot && !(rig.Look.IsLive && hud.LookPad.IsLive && world.Input.MouseCaptured)),
             new("He sees through other eyes", 3, () => IsAfoot && world.View.Camera != rig.Camera),
@@ -105,7 +106,9 @@ sealed class HouseWatch
         if (game.World.Clock.Scale == 0 || now < nextRound) return;
         nextRound = now + SecondsBetweenRounds;
         FeelForAWayOut();
-        items.Audit();
+
+        // What the last scene does with the things on the floor no longer matters.
+        if (!gameOver.bloodscreenEnd.Active) items.Audit();
         foreach (var rule in rules)
         {
             rule.Since = rule.IsSo() ? Math.Min(rule.Since, now) : double.MaxValue;
