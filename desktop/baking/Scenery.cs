@@ -14,7 +14,8 @@ sealed class Scenery
     {
         var survey = new Survey(world.View, textures);
         var loose = world.All<Visual>().Where(visual => !visual.Fixed).Select(visual => new Look(visual)).Distinct().ToList();
-        var pictures = world.All<Image>().Select(image => image.Sprite).Concat(world.View.Swaps.Values).ToList();
+        var pictures = world.All<Image>().Select(image => image.Sprite).OfType<Texture>().Distinct().ToList();
+        var swapped = world.View.Swaps.Values.ToList();
         slots = Task.Run(async () =>
         {
             survey.Deal();
@@ -25,7 +26,8 @@ sealed class Scenery
         Whole = !ahead ? slots : Task.Run(async () =>
         {
             var rooms = await slots;
-            Workers.Each([.. loose.SelectMany(look => look.Textures).Concat(pictures).Distinct()], texture => textures.Paint(texture));
+            Workers.Each([.. loose.SelectMany(look => look.Textures).Concat(swapped).Distinct()], texture => textures.Paint(texture));
+            Workers.Each(pictures, textures.PaintForScreen);
             await Parallel.ForEachAsync(rooms, RoomsAtOnce, async (slot, _) => await slot.Room);
         });
     }

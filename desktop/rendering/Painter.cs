@@ -28,7 +28,7 @@ sealed unsafe class Painter(TextureStore textures) : IPainter
     }
 
     public void Picture(Texture? picture, Rect where, Rect part, Color color) =>
-        Draw(picture is null ? null : textures[picture], where, part, color);
+        Draw(picture is null ? null : textures.ForScreen(picture), where, part, color);
 
     public void Text(string text, TextStyle style, Rect where, Color color)
     {

@@ -58,9 +58,9 @@ sealed unsafe partial class Renderer
             }
     }
 
-    Manner MannerOf((Surface Surface, Features Features) way) => new(detail, Suited(way.Features, way.Surface.Shading), way.Surface.Shading,
-        way.Surface.Texture is { } picture ? (picture.Tiles, int.IsPow2(picture.Width), int.IsPow2(picture.Height)) : (true, true, true));
+    Manner MannerOf((Surface Surface, Features Features) way) =>
+        new(detail, Suited(way.Features, way.Surface.Shading), way.Surface.Shading, way.Surface.Texture?.Tiles ?? true);
 
     /// <summary>What a driver tells ways of drawing apart by.</summary>
-    readonly record struct Manner(Detail Detail, Features Features, Shading Shading, (bool Tiles, bool EvenWidth, bool EvenHeight) Picture);
+    readonly record struct Manner(Detail Detail, Features Features, Shading Shading, bool Tiles);
 }
