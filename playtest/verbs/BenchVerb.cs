@@ -104,7 +104,11 @@ sealed class BenchVerb : Verb
         game.World.View.Quality = quality;
 
         // In play these frames pass behind the day's title or the pause menu.
-        do display.Draw(game.World);
+        do
+        {
+            display.Draw(game.World);
+            display.Present();
+        }
         while (display.IsRehearsing);
 
         List<(string Room, double Ms, int Triangles)> drawn = [];
