@@ -43,12 +43,14 @@ public sealed class Display : IDisposable
     /// <summary>Starts to make the game's later scenes ready on workers, each from a world of its own that is then thrown away.</summary>
     public Task PrepareScenes() => Task.Run(async () =>
     {
+        NativeHeap.SaveMemory();
         foreach (var scene in VedmoraGame.Cartridge.Scenes.Skip(1))
         {
             var rehearsal = new World(VedmoraGame.StartingIn(scene.Name), seed: 0);
             rehearsal.Launch();
             await sceneries.Prepare(rehearsal);
         }
+        NativeHeap.SaveTime();
     });
 
     /// <summary>Draws a world, having waited for the light of the rooms in view.</summary>

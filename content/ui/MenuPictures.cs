@@ -69,14 +69,14 @@ public static class MenuPictures
         Typesetter.Draw(canvas, words, style, SKRect.Create(width, height), ink);
     });
 
-    /// <summary>A picture drawn in screen units, with enough pixels for a large window.</summary>
+    /// <summary>A picture drawn in screen units, with enough pixels for a large window; a big one saves memory on them.</summary>
     public static Texture Drawn(string name, int width, int height, Action<SKCanvas, SKPaint> draw)
     {
-        const int Detail = 3;
-        return new Texture(name, width * Detail, height * Detail, canvas =>
+        var detail = width * height > 100_000 ? 2 : 3;
+        return new Texture(name, width * detail, height * detail, canvas =>
         {
             using var ink = new SKPaint { IsAntialias = true, Color = SKColors.White };
-            canvas.Scale(Detail);
+            canvas.Scale(detail);
             draw(canvas, ink);
         })
         { Tiles = false };

@@ -28,7 +28,9 @@ sealed class BenchVerb : Verb
             if (given.GetValue(firstLaunch)) Environment.SetEnvironmentVariable("XDG_CACHE_HOME", scratch.FullName);
             var firstFrameMs = FirstFrame(Path.Combine(scratch.FullName, "settings.json"));
             using var display = new Display(kind: WindowKind.Unpaced) { PreparesAhead = true };
-            var (game, houseLoadMs) = LoadHouse(display);
+            using var game = new Playthrough(VedmoraGame.Cartridge, new GameSetup(Difficulty.Practice), new DesktopHost());
+            using var speakers = new Speakers(game.World);
+            var houseLoadMs = LoadHouse(display, game);
             var (path, tripod) = (PathOf(game.World, Math.Max(given.GetValue(frames), 2)), new Tripod(game.World));
             var frameMs = Enumerable.Range(0, 3)
                 .Select(quality => Draw(display, game, tripod, path, quality, given.GetValue(byRoom))).ToList();
@@ -57,9 +59,8 @@ sealed class BenchVerb : Verb
     }
 
     /// <summary>Goes through the splash and the menu in real time, as fast as a player could, and times the last click.</summary>
-    static (Playthrough Game, long Milliseconds) LoadHouse(Display display)
+    static long LoadHouse(Display display, Playthrough game)
     {
-        var game = new Playthrough(VedmoraGame.Cartridge, new GameSetup(Difficulty.Practice), new DesktopHost());
         var (clock, prepared, shownAt) = (Stopwatch.StartNew(), display.PrepareScenes(), 0L);
         game.Advanced += Show;
         game.UntilTitle(within: 15);
@@ -70,7 +71,7 @@ sealed class BenchVerb : Verb
         game.Advanced -= Show;
         game.UntilMorning();
         prepared.Wait();
-        return (game, shownAt - clickedAt);
+        return shownAt - clickedAt;
 
         void Show()
         {
