@@ -109,6 +109,20 @@ public sealed class DoorTests : IDisposable
     }
 
     [Fact]
+    public void The_two_way_door_leaves_an_item_in_its_way_lying_where_it_is()
+    {
+        var hammer = Game.World.Spawn(Items.Of(ItemKind.hammare).Drop.Template, Game.House[Plan.RootCellar].At(13, 12.6f, up: 0.3f),
+            Quaternion.Identity);
+        Game.Teleport(Plan.CellarHall, 20, 13);
+        Game.Run(3);
+        var place = hammer.Position;
+
+        Player.WalkTo(15.5f, 13);
+        Game.Run(2);
+        Assert.InRange(Vector3.Distance(place, hammer.Position), 0, 0.05f);
+    }
+
+    [Fact]
     public void With_everything_open_she_still_gets_through_every_doorway_and_a_lost_day_shuts_the_bedrooms_and_locks_one()
     {
         var fixtures = Unlocked();
