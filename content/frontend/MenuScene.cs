@@ -102,6 +102,7 @@ public sealed partial class MenuScene
         var row = front.Box("Publisher", 100, -40, anchor: Theme.TopLeft).With(new ButtonRow());
         var language = Offer(row, "language", BTN.LANG);
         language.Clicked += language.Owner.Get<ButtonMgr>().changeLang;
+        language.Owner.Active = Typesetter.HasChinese;
         Offer(row, "privacyPolicy", BTN.YINSI);
         Offer(row, "support", BTN.KEFU);
         if (world.Preferences.GetString(Stored.StorePage) != "") Offer(row, "ourGames", BTN.MOREGAME);
