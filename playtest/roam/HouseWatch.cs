@@ -107,8 +107,8 @@ sealed class HouseWatch
         nextRound = now + SecondsBetweenRounds;
         FeelForAWayOut();
 
-        // What the last scene does with the things on the floor no longer matters.
-        if (!gameOver.bloodscreenEnd.Active) items.Audit();
+        // What a last scene does with the things on the floor, or in the boot of the fleeing car, no longer matters.
+        if (!gameOver.bloodscreenEnd.Active && !game.The<carFrontSensor>().brickWallBroken.Active) items.Audit();
         foreach (var rule in rules)
         {
             rule.Since = rule.IsSo() ? Math.Min(rule.Since, now) : double.MaxValue;

@@ -27,6 +27,9 @@ static class Bedroom1
         room.Put(Furnishings.BlueMat, 6.2f, 24.7f, 3);
         room.Put(Furnishings.Runner, 8, 20, 12);
 
+        // The trunks fill the nook behind the bed, where she could see him but never reach him.
+        room.Put(Lumber.Trunk, 1.15f, 24.4f, East);
+        room.Put(Lumber.Trunk, 1.15f, 26.65f, East);
         room.Put(Seats.RockingChair, 1.5f, 21.7f, 32);
         room.Spill(Puddle, 1.9f, 22.1f, width: 2.4f);
         room.Footprints((2.4f, 22.2f), (4.6f, 21), (6.2f, 18.4f), (7, 15.3f));
