@@ -38,6 +38,15 @@ public sealed partial class EnemyAIVedmora
         (startTimerSearch, VedmoraSearching, timerSearch) = (false, false, 0);
     }
 
+    /// <summary>A new day starts with her neither hunting nor following, and with no music for either.</summary>
+    public void ForgetTheHunt()
+    {
+        huntPlayer = vedmoraIsFollow = seePlayer = seePlayerTimer = false;
+        timerSee = 0;
+        SetChaseMusic(false);
+        SetAlarm(false);
+    }
+
     void SoundTeddyAlarm()
     {
         if (playerHaveTeddy) SetAlarm(true);

@@ -38,7 +38,7 @@ public sealed partial class startNewDay
         yield return Run(Wake(WakingClip));
 
         clipPlaneHolder.Far = ViewDistance;
-        yield return Run(GetUp());
+        yield return Run(GetUp(afterALostDay: false));
     }
 
     void SetUpDifficulty()

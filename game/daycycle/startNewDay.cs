@@ -70,9 +70,7 @@ public sealed partial class startNewDay : Component
         if (day == 2) haveToLeaveText.Active = true;
         Player.day2 = playerCam.day2 = day == 2;
         Player.day3 = playerCam.day3 = day >= 3;
-        yield return Run(GetUp());
-        allBedButtons.Active |= joystick.Active;
-        CalmHer();
+        yield return Run(GetUp(afterALostDay: true));
     }
 
     protected override void OnFrame()
@@ -112,7 +110,7 @@ public sealed partial class startNewDay : Component
         yield return Wait.Seconds(WakingSeconds);
     }
 
-    Routine GetUp()
+    Routine GetUp(bool afterALostDay)
     {
         playerInBed.Active = false;
         Switch.On(Player.Owner, joystick);
@@ -121,6 +119,12 @@ public sealed partial class startNewDay : Component
         // In that one second he may have hidden or trodden on a trap, and what took his legs gives this button back too.
         crouchButton.Active = joystick.Active;
         Switch.On(optionButton, mittPrick);
+        // Before her mind wakes, or its first step would take up yesterday's hunt where the day's end left it.
+        if (afterALostDay)
+        {
+            allBedButtons.Active |= joystick.Active;
+            CalmHer();
+        }
         Vedmora.Enabled = true;
         kliverUrBedLjud.Active = false;
     }
@@ -130,6 +134,7 @@ public sealed partial class startNewDay : Component
         VedmoraEye.seeRange = 200;
         VedmoraEyeColor.Tint = EnemyAIVedmora.CalmEyes;
         Vedmora.ForgetTheSauna();
+        Vedmora.ForgetTheHunt();
         Vedmora.timerBed = 0;
         Vedmora.playerNearVedmora = Vedmora.playerHaveTeddy = Vedmora.playerHiding = false;
     }

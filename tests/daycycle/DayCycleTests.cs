@@ -53,6 +53,53 @@ public sealed class DayCycleTests
         Assert.Equal(2, game.The<startNewDay>().daysCounter);
     }
 
+    /// <summary>What she may be about when the day is lost; each leaves her bent on the player.</summary>
+    static readonly Dictionary<string, Action<Playthrough>> Pursuits = new()
+    {
+        ["her blow, after he shot the spider"] = game =>
+        {
+            ShowHerThePlayer(game);
+            game.The<spiderControll>().spiderIsDead();
+            game.Until(() => game.Vedmora.playerGetCaught, within: 4);
+        },
+        ["a blast while she chases him"] = game =>
+        {
+            ShowHerThePlayer(game);
+            game.House.Player.Caught.explodingPlayer = true;
+        },
+    };
+
+    public static TheoryData<string> WaysOfPursuit => [.. Pursuits.Keys];
+
+    [Theory, MemberData(nameof(WaysOfPursuit))]
+    public void A_new_morning_finds_her_calm_at_her_start_whatever_she_was_about_when_the_day_was_lost(string way)
+    {
+        using var game = Playthrough.InTheHouse(new GameSetup(Nightmare: true));
+        var her = game.Vedmora;
+        Pursuits[way](game);
+        game.UntilTheNextMorning();
+
+        var (teddyMusic, chaseMusic) = (game.The<fadeUpDownTeddyMusic>(), game.The<fadeUpDownVedmoraHunt>());
+        List<string> restless = [];
+        game.Advanced += () =>
+        {
+            if (her.huntPlayer || her.vedmoraIsFollow) restless.Add("hunting");
+            if (her.target == her.Player) restless.Add("making for him");
+            if (teddyMusic.startFade || chaseMusic.startFade) restless.Add("music");
+            if (her.vedmoraEyeColor.Tint != EnemyAIVedmora.CalmEyes) restless.Add("red eyes");
+        };
+        game.Run(3);
+        Assert.Empty(restless.Distinct());
+        Assert.True(her.Owner.DistanceTo(game.House.Vedmora.StartPos) < 4);
+    }
+
+    static void ShowHerThePlayer(Playthrough game)
+    {
+        game.Teleport(Plan.Hall, 18.5f, 16);
+        game.PostHer(game.House[Plan.Hall].At(18.5f, 24.5f), Facing.South);
+        game.Until(() => game.Vedmora.vedmoraIsFollow, within: 1);
+    }
+
     [Fact]
     public void Every_waking_ends_on_the_very_view_of_the_standing_player()
     {
