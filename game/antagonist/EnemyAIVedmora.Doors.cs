@@ -53,6 +53,8 @@ public sealed partial class EnemyAIVedmora
         // A door can stop her and then be opened by the player, or slip out of her ray; nothing else would set her going again.
         var wasHeld = IsAtDoor && navComponent.Speed == 0;
         vedmoraSeeDoor = vedmoraSeeLockedDoor = stopSeeLockedDoor = false;
+        // The time is of the door in front of her: a locked one that she forced must not give the next door's pause away.
+        seeClosedDoorTimer = 0;
         if (IsOutOfAction) return;
         if (wasHeld && !vedmoraLookUnderBed && !VedmoraSearching && !droppingBeartrap) GoOn();
         if (navComponent.IsMoving) Walk();

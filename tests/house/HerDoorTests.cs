@@ -26,6 +26,29 @@ public sealed class HerDoorTests
     }
 
     [Fact]
+    public void Having_forced_a_locked_door_she_still_takes_her_time_over_the_next_closed_one()
+    {
+        using var game = Playthrough.InTheHouse();
+        var her = game.Vedmora;
+        SceneObject Door(RoomPlan a, RoomPlan b) => game.House[a].DoorwayTo(b).Frame.Below<ClipPlayer>().Single().Owner;
+        var (locked, next) = (Door(Plan.Landing, Plan.Bedroom2), Door(Plan.Bedroom2, Plan.Gallery));
+        locked.Tag = DoorKind.Inner.LockedTag!;
+        game.House.Player.Body.Active = false;
+        her.PutAt(game.House[Plan.Landing].At(33, 13));
+        game.World.Spawn(Noises.FallingNoise, game.House[Plan.Gallery].At(24, 26, up: 0.3f), Quaternion.Identity);
+        game.Until(() => her.vedmoraSeeLockedDoor, within: 10);
+        Assert.Equal(4, game.Until(() => locked.Tag != DoorKind.Inner.LockedTag, within: 5), 0.1);
+
+        var reached = double.NaN;
+        game.Advanced += () =>
+        {
+            if (her.vedmoraSeeDoor && double.IsNaN(reached)) reached = game.World.Clock.Time;
+        };
+        game.Until(() => next.Tag != DoorKind.Small.ClosedTag, within: 10);
+        Assert.Equal(EnemyAIVedmora.TimeToOpen, game.World.Clock.Time - reached, 0.1);
+    }
+
+    [Fact]
     public void She_opens_the_wardrobe_on_a_player_she_saw_go_in()
     {
         using var game = Playthrough.InTheHouse();
