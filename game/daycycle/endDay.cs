@@ -18,6 +18,12 @@ public sealed partial class endDay : Component
 
     public bool enDayStart;
 
+    /// <summary>Hidden, the player is switched off and his catch with him; a killer that finds him there must still end the day.</summary>
+    protected override void OnFrame()
+    {
+        if (!Player.Owner.IsLive) Player.Player.Dispatch();
+    }
+
     /// <summary>Starting it again while a day is ending does nothing.</summary>
     public Routine EndDay() => EndOnce(AfterACatch());
 

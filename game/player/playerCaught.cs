@@ -52,7 +52,7 @@ public sealed class playerCaught : Component
             playerStop.FieldOfView = UsualView;
             Collapse();
         }
-        yield return Run(HandOver());
+        yield return DayEnd.Run(HandOver());
     }
 
     public Routine faceSpider()
@@ -61,7 +61,7 @@ public sealed class playerCaught : Component
         Seize();
         soundPlaying = true;
         if (vedmora.playerCaughtLastTime) Collapse();
-        yield return Run(HandOver());
+        yield return DayEnd.Run(HandOver());
     }
 
     public Routine playerExplode() => fallingDead();
@@ -74,7 +74,7 @@ public sealed class playerCaught : Component
         Seize();
         Collapse();
         if (vedmora.IsKnockedOut) herReturn.playerFallDead = true;
-        yield return Run(HandOver());
+        yield return DayEnd.Run(HandOver());
     }
 
     /// <summary>A killer that comes when the day is lost already must not carry over into the next.</summary>
@@ -83,12 +83,21 @@ public sealed class playerCaught : Component
     protected override void OnFrame()
     {
         foreach (var place in HidingPlace.All) place.Tell(vedmora, false);
+        Dispatch();
+    }
+
+    /// <summary>
+    /// Starts the sequence of the killer whose flag is set. A hiding place switches the player off, and this component with him,
+    /// so the day's end asks it then; and the sequences run on the day's end, since a routine ends with the object it runs on.
+    /// </summary>
+    internal void Dispatch()
+    {
         if (DayEnd.enDayStart) ForgetKillers();
 
-        if (vedmoraTakePlayer) Run(faceVedmora());
+        if (vedmoraTakePlayer) DayEnd.Run(faceVedmora());
         else if (spiderBitePlayer || explodingPlayer)
         {
-            Run(spiderBitePlayer ? faceSpider() : playerExplode());
+            DayEnd.Run(spiderBitePlayer ? faceSpider() : playerExplode());
             vedmora.dontHitPlayer = true;
         }
         if (startFOV) Zoom();
@@ -122,6 +131,6 @@ public sealed class playerCaught : Component
     {
         yield return Wait.Seconds(0.2f);
         ForgetKillers();
-        Run(DayEnd.EndDay());
+        DayEnd.Run(DayEnd.EndDay());
     }
 }

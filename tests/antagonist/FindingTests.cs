@@ -29,6 +29,22 @@ public sealed class FindingTests : IDisposable
     }
 
     [Theory]
+    [InlineData("house coffin")]
+    [InlineData("yard coffin")]
+    [InlineData("car")]
+    public void Taken_where_he_hides_by_her_short_catch_he_wakes_to_a_morning_with_every_control(string place)
+    {
+        Her.playerCaughtLastTime = false;
+        var toggle = StandBeside(place);
+        ShowHerThePlayer(toggle);
+        game.Player.Press(Key.F);
+
+        game.UntilTheNextMorning();
+        Assert.False(toggle.PlayerHiding || game.House.Hud.CarStart.Owner.Active);
+        game.AssertEveryControlWorks();
+    }
+
+    [Theory]
     [MemberData(nameof(Places))]
     public void She_searches_beside_a_player_who_hid_unseen_and_goes_away(string place)
     {

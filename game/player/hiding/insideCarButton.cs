@@ -16,6 +16,8 @@ public sealed class insideCarButton : Component
             if (toggle.PlayerHiding) SitDown();
             else GetOut();
         };
+        // A day lost in the car would otherwise leave his hands' buttons hidden and the driving ones shown.
+        toggle.Vacated += GetOut;
     }
 
     void SitDown()
