@@ -38,11 +38,12 @@ public sealed partial class EnemyAIVedmora
         (startTimerSearch, VedmoraSearching, timerSearch) = (false, false, 0);
     }
 
-    /// <summary>A new day starts with her neither hunting nor following, and with no music for either.</summary>
+    /// <summary>A new day starts with her neither hunting, following nor searching, and with no music for either.</summary>
     public void ForgetTheHunt()
     {
         huntPlayer = vedmoraIsFollow = seePlayer = seePlayerTimer = false;
-        timerSee = 0;
+        startTimerSearch = VedmoraSearching = VedmoraSearch = false;
+        (timerSee, timerSearch) = (0, 0);
         SetChaseMusic(false);
         SetAlarm(false);
     }

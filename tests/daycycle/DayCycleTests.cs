@@ -67,6 +67,11 @@ public sealed class DayCycleTests
             ShowHerThePlayer(game);
             game.House.Player.Caught.explodingPlayer = true;
         },
+        ["a blast while she searches where she lost him"] = game =>
+        {
+            game.Vedmora.startTimerSearch = game.Vedmora.VedmoraSearching = true;
+            game.House.Player.Caught.explodingPlayer = true;
+        },
     };
 
     public static TheoryData<string> WaysOfPursuit => [.. Pursuits.Keys];
@@ -84,6 +89,7 @@ public sealed class DayCycleTests
         game.Advanced += () =>
         {
             if (her.huntPlayer || her.vedmoraIsFollow) restless.Add("hunting");
+            if (her.startTimerSearch || her.VedmoraSearching) restless.Add("searching");
             if (her.target == her.Player) restless.Add("making for him");
             if (teddyMusic.startFade || chaseMusic.startFade) restless.Add("music");
             if (her.vedmoraEyeColor.Tint != EnemyAIVedmora.CalmEyes) restless.Add("red eyes");
