@@ -59,7 +59,7 @@ public sealed class MenuTests
     }
 
     [Fact]
-    public void Choices_are_stored_and_extreme_forces_two_of_them_without_forgetting_the_players_own()
+    public void Choices_are_stored_and_extreme_forces_two_of_them_without_forgetting_the_players_own_until_he_wipes_them()
     {
         using var game = Playthrough.AtTheTitle();
         var stored = game.World.Preferences;
@@ -80,9 +80,12 @@ public sealed class MenuTests
         game.Click("start", "continue");
         Assert.Equal(("Scene", Difficulty.Easy, 0), (game.Scene, game.World.Difficulty, game.World.View.Quality));
 
+        stored.Set(Stored.StorePage, "https://example.com/");
+        stored.Set(Stored.ContactAddress, "help@example.com");
         game.World.Input.Press(Key.Delete);
         game.Frames();
-        Assert.False(stored.Has(Stored.DiffData));
+        Assert.Equal((false, "https://example.com/", "help@example.com"),
+            (stored.Has(Stored.DiffData), stored.GetString(Stored.StorePage), stored.GetString(Stored.ContactAddress)));
     }
 
     [Fact]
