@@ -24,6 +24,9 @@ public static class Stored
     /// <summary>The publisher's own addresses. No menu sets them, and they are empty unless the settings file gives them.</summary>
     public const string StorePage = "storePage", ContactAddress = "contactAddress";
 
+    /// <summary>The keys that belong to the publisher rather than the player, and outlast the player's wiping of his settings.</summary>
+    public static readonly string[] Publishers = [StorePage, ContactAddress];
+
     extension(World world)
     {
         public Difficulty Difficulty => (Difficulty)world.Preferences.Choice(DiffData, highest: 4);

@@ -1,6 +1,6 @@
 namespace Vedmora.Content;
 
-/// <summary>The follower in the house, and the zones that wake her, set her on the player and keep her in the cellar.</summary>
+/// <summary>The follower in the house, and the zones that set her on the player, move her and keep her in the cellar.</summary>
 static class Follower
 {
     /// <summary>Her object is level with the player's, so that the distance between them is the distance along the floor.</summary>
@@ -9,7 +9,7 @@ static class Follower
     /// <summary>Nothing of her is solid, so she is never in anyone's way.</summary>
     public static void Build(Room crypt, float x, float z)
     {
-        var root = crypt.Put("Follower", x, z, Facing.North, Waist).Tagged(AIfollow.Tag).Off();
+        var root = crypt.Put("Follower", x, z, Facing.North, Waist).Tagged(AIfollow.Tag);
         root.With(new Agent { Speed = AIfollow.WalkingSpeed, StoppingDistance = 1, Lift = Waist },
             new CapsuleCollider(0.4f, 2) { IsTrigger = true }, new SoundSource { Loops = true, Range = 30 });
         var lunge = root.Child("Feet", -Vector3.UnitY * Waist).Child("Lunge");
@@ -20,7 +20,6 @@ static class Follower
         feeler.LocalEuler = new Vector3(27, 0, 0);
         var mind = root.Add(new AIfollow
         {
-            Enabled = false,
             player = crypt.House.Player.Body,
             animationHolder = figure.Clips,
             monsterHeadAnim = figure["Neck"].Get<ClipPlayer>(),
@@ -31,7 +30,6 @@ static class Follower
             yellowRayLenght = 10,
             playerVisibleTimer = AIfollow.SightSeconds,
             attackRange = 5,
-            RobotRotatespeed = 6,
             maniacFootstepsWalk = Sounds.FollowerWalk,
             maniacFootstepsFollow = Sounds.FollowerRun,
             breathSoundHolder = figure["Head"].Child("Breath").With(Stagecraft.Loop(Sounds.FollowerBreathSlow, 26)).Add(new maniacBreath
@@ -57,14 +55,12 @@ static class Follower
     {
         var (vestry, crypt) = (house[Plan.Vestry], house[Plan.Crypt]);
         var awake = house.World.Create("The follower's haunts").Off();
-        var threshold = vestry.Volume("Vestry threshold", 30, 13.2f, new Vector3(7, 4, 1.6f)).Off().With(new batsTrigger
+        vestry.Volume("Vestry threshold", 30, 13.2f, new Vector3(7, 4, 1.6f)).Add(new batsTrigger
         {
             NOS = follower,
             bats = Bats.Colony(vestry, roost: vestry.At(28.5f, 9, 4.8f), exit: vestry.At(30, 19, 3)),
             nextTrigger = awake,
         });
-        house.Controller.Add(new FollowerSleep { days = house.The<startNewDay>(), follower = follower, threshold = threshold });
-
         Apparitions.Face(vestry, z: 9).Reparent(awake);
         Zone(crypt, "Among the graves", 33, 2, new(13, 4, 2.6f), new batsTrigger
         {

@@ -62,10 +62,10 @@ public static class Doors
         var leaf = kind.Hang(frame, hinge with { Z = kind.Size.Z / 2 }, side).Tagged(DoorKind.SwingingRight.ClosedTag);
         var (inward, outward) = (DoorKind.SwingingRight, DoorKind.SwingingLeft);
         var clips = leaf.Add(new ClipPlayer(
-            kind.Opening(inward.OpenClip, side, 88).Voicing(0, Sounds.SmallDoorOpen),
-            kind.Opening(outward.OpenClip, side, -88).Voicing(0, Sounds.SmallDoorOpen),
-            kind.Closing(inward.CloseClip).Voicing(0, Sounds.SmallDoorClose),
-            kind.Closing(outward.CloseClip).Voicing(0, Sounds.SmallDoorClose),
+            kind.Opening(inward.OpenClip, side, 88),
+            kind.Opening(outward.OpenClip, side, -88),
+            kind.Closing(inward.CloseClip),
+            kind.Closing(outward.CloseClip),
             Motions.Swing(OpenCloseDoorV.SmashClip, new(89, 0, 0), 0.6f)));
         var opener = frame.Child("Door opener").With(
             new BoxCollider(new Vector3(3, 3, 5.6f)) { IsTrigger = true, Centre = Vector3.UnitY * 1.5f },
@@ -84,7 +84,6 @@ public static class Doors
             ? Hang(room, doorway, hinges, DoorLeaves.Old, new OpenCloseLeftOldDoor { doorStop = stop })
             : Hang(room, doorway, hinges, DoorLeaves.Old, new OpenCloseOldDoor { doorStop = stop });
         leaf.Child("Door stop").With(DoorLeaves.Old.ObstacleOf(side), stop);
-        leaf.Get<ClipPlayer>().Clips.First(clip => clip.Name == leaf.Get<IDoor>().Door.Kind.OpenClip).Voicing(0, Sounds.HeavyDoorOpen);
     }
 
     static Clip Relay(string asked, string own) => new Clip(asked, 0.001f).At(0, door => door.Get<ClipPlayer>().Play(own));

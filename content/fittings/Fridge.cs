@@ -43,7 +43,7 @@ static class Fridge
             m.Use(Materials.DampStain).Decal(new(0, -0.65f, 0), Vector3.UnitZ, 1.3f, 1);
         }
     })
-    { Opens = Sounds.FridgeOpen, Closes = Sounds.FridgeClose };
+    { Opens = Sounds.FridgeDoor };
 
     static readonly Model Tin = new(m => m.Use(Materials.Steel).Cylinder(default, 0.13f, 0.28f, 8)
         .Use(Materials.Paper, 0xB06848).Cylinder(new(0, 0.04f, 0), 0.134f, 0.2f, 8, caps: false));

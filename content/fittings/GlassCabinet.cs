@@ -29,7 +29,7 @@ sealed class GlassCabinet
             m.Use(Materials.Brass).Knuckles(0.016f, 0.35f, 2.15f);
             m.Knob(Half - 0.055f, 0.75f, 0.04f);
         })
-        { Opens = Sounds.GlassCabinetOpen, Closes = Sounds.GlassCabinetClose, Seconds = (0.8f, 0.6f) };
+        { Opens = Sounds.GlassCabinetDoor, Seconds = (0.8f, 0.6f) };
     }
 
     public void Build<TLeft, TRight>(Room room, float x, float z, float facing, string spot)

@@ -59,7 +59,7 @@ static class KitchenUnits
             m.Use(Materials.ChippedWood, Paint).Framed(size, 0.14f, 1, [], m.RaisedPanel);
             m.Use(Materials.Steel).Grip(new(Bay - 0.07f, handle - 0.13f, 0), new(Bay - 0.07f, handle + 0.13f, 0), 0.018f, 0.08f);
         })
-        { Opens = Sounds.CupboardOpen, Closes = Sounds.CupboardClose, StandsInHerWay = inHerWay };
+        { Opens = Sounds.CupboardDoor, StandsInHerWay = inHerWay };
     }
 
     static void Shape(ModelBuilder m)

@@ -41,9 +41,7 @@ static class Locker
         var kind = DoorKind.Locker;
         var locker = room.Put(Body, x, z, facing).With(new OpenMetalBox());
         var door = Door.Hang(locker, new Vector3(Half, Bottom, Depth + Door.Size.Z), Hung.Left).With(new lockerdoorscript());
-        var clips = door.Add(new ClipPlayer(
-            Door.Opening(kind.OpenClip, Hung.Left, 80).Voicing(0, Sounds.LockerOpen),
-            Door.Closing(kind.CloseClip).Voicing(0, Sounds.LockerClose)));
+        var clips = door.Add(new ClipPlayer(Door.Opening(kind.OpenClip, Hung.Left, 80), Door.Closing(kind.CloseClip)));
 
         // It swings at whoever it opens for, and is far too flimsy to shove him.
         door.SetSolid(false);

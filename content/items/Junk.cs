@@ -59,10 +59,13 @@ public static class Junk
             });
     }
 
-    /// <summary>The stool is solid only in its middle, so that the player reaches the thing on it first.</summary>
+    /// <summary>
+    /// The stool is solid only in its middle, narrower than any of the three is across, so that the player reaches the thing on it
+    /// first from whichever side he comes.
+    /// </summary>
     static SceneObject OnStool(SceneObject stool, string name, Model model, Vector3 size, SoundClip landing)
     {
-        stool.With(new Visual(Stool) { Fixed = true }, new BoxCollider(new(0.3f, Seat, 0.3f)) { Centre = Vector3.UnitY * Seat / 2 });
+        stool.With(new Visual(Stool) { Fixed = true }, new BoxCollider(new(0.16f, Seat, 0.16f)) { Centre = Vector3.UnitY * Seat / 2 });
         var box = Box.Standing(size);
         return stool.Child(name, Vector3.UnitY * Seat).Off()
             .With(new Visual(model), new Body(), new BoxCollider(box))

@@ -22,7 +22,7 @@ public static partial class Sounds
     public static readonly SoundClip SmallDoorClose = Once(1.1f, -21, t => t
         .Hinge(0, 0.55f, [660, 720, 500, 220], 0.22f, 280).Slam(0.62f, Stuff.Panel, 125).Latch(0.6f, 1050, 0.5f));
 
-    /// <summary>The back door, the attic's doors and the crypt's.</summary>
+    /// <summary>The back door and the attic's doors.</summary>
     public static readonly SoundClip HeavyDoorOpen = Once(2, -20, t => t
         .Latch(0, 380, 0.9f).Slam(0.06f, Stuff.Panel, 70, 0.5f).Groan(0.15f, 1.6f, [14, 30, 62, 85, 70, 38, 16], 0.8f)
         .Hinge(0.5f, 1.1f, [130, 205, 235, 180], 0.35f, 130));
@@ -48,28 +48,20 @@ public static partial class Sounds
     public static readonly SoundClip WardrobeClose = Once(0.9f, -22, t => t
         .Hinge(0, 0.36f, [240, 200, 90], 0.3f, 150).Slam(0.38f, Stuff.Panel, 105).Rattle(0.45f, Stuff.Wood, 700, 0.25f, 3, 0.1f));
 
-    public static readonly SoundClip CupboardOpen = Once(0.7f, -26, t => t
+    /// <summary>A cupboard door's latch and hinge, as it opens and as it shuts.</summary>
+    public static readonly SoundClip CupboardDoor = Once(0.7f, -26, t => t
         .Latch(0, 1500, 0.7f).Knock(0.05f, Stuff.Panel, 175, 0.5f).Hinge(0.08f, 0.36f, [350, 620, 560], 0.45f, 320));
 
-    public static readonly SoundClip CupboardClose = Once(0.8f, -25, t => t
-        .Hinge(0, 0.3f, [600, 540, 300], 0.25f, 320).Knock(0.38f, Stuff.Panel, 175, 1, 0.65f).Latch(0.37f, 1500, 0.35f)
-        .Rattle(0.41f, Stuff.China, 1300, 0.14f, 3, 0.12f));
-
-    public static readonly SoundClip GlassCabinetOpen = Once(1, -25, t => t
+    /// <summary>The same for a door of glass in its frame.</summary>
+    public static readonly SoundClip GlassCabinetDoor = Once(1, -25, t => t
         .Latch(0, 1700, 0.6f).Hinge(0.1f, 0.55f, [500, 880, 960, 700], 0.3f, 380).Rattle(0.04f, Stuff.Glass, 1150, 0.3f, 7, 0.35f)
         .Rattle(0.6f, Stuff.Glass, 2400, 0.15f, 3, 0.15f));
 
-    public static readonly SoundClip GlassCabinetClose = Once(1.1f, -24, t => t
-        .Hinge(0, 0.5f, [900, 840, 480], 0.22f, 380).Knock(0.6f, Stuff.Wood, 210, 1, 0.65f).Rattle(0.6f, Stuff.Glass, 1150, 0.2f, 6, 0.5f));
-
-    public static readonly SoundClip FridgeOpen = Once(0.9f, -24, t => t
+    /// <summary>The fridge door's seal and the bottles in it, either way.</summary>
+    public static readonly SoundClip FridgeDoor = Once(0.9f, -24, t => t
         .Latch(0, 600, 0.6f).Add(0.06f, t.Noise(0.14f).Band([250, 800]).Swell(), 0.4f)
         .Slam(0.14f, Stuff.Tin with { Ring = 0.15f }, 95, 0.8f, 0.3f)
         .Rattle(0.2f, Stuff.Glass, 1500, 0.35f, 5, 0.25f));
-
-    public static readonly SoundClip FridgeClose = Once(1, -23, t => t
-        .Swish(0.1f, 0.3f, 0.1f, 260).Slam(0.38f, Stuff.Tin with { Ring = 0.15f }, 88, 1, 0.35f).Latch(0.39f, 520, 0.45f)
-        .Rattle(0.42f, Stuff.Glass, 1500, 0.22f, 4, 0.22f));
 
     public static readonly SoundClip MicrowaveDoor = Once(1.4f, -23, t => t
         .Knock(0, Stuff.Plastic, 420, 0.8f).Latch(0.05f, 650, 1).Knock(0.11f, Stuff.Tin, 170, 0.4f, 0.6f)
@@ -81,13 +73,6 @@ public static partial class Sounds
 
     public static readonly SoundClip DrawerClose = Once(0.7f, -24, t => t
         .Scrape(0, Stuff.Wood, 190, 0.36f, 0.4f, 1600).Slam(0.37f, Stuff.Panel, 140).Rattle(0.39f, Stuff.Latch, 1700, 0.1f, 3, 0.12f));
-
-    public static readonly SoundClip LockerOpen = Once(1.1f, -22, t => t
-        .Latch(0, 800).Knock(0.05f, Stuff.Tin, 115, 0.8f, 0.7f).Squeal(0.12f, 0.5f, [600, 930, 860], 0.35f)
-        .Knock(0.6f, Stuff.Tin, 130, 0.4f, 0.5f));
-
-    public static readonly SoundClip LockerClose = Once(1.4f, -21, t => t
-        .Squeal(0, 0.6f, [880, 800, 520], 0.25f).Slam(0.7f, Stuff.Tin, 115, 1, 0.8f).Latch(0.71f, 800, 0.4f));
 
     public static readonly SoundClip CellDoorOpen = Once(1.5f, -20, t => t
         .Latch(0, 420, 0.8f).Knock(0.06f, Stuff.Iron, 190, 0.6f).Squeal(0.15f, 1.1f, [240, 520, 700, 660, 790, 430], 0.6f));

@@ -32,9 +32,10 @@ public sealed class Preferences
 
     public void Set(string key, string value) => Store(key, value);
 
-    public void DeleteAll()
+    /// <summary>Forgets every value but those of the keys given.</summary>
+    public void DeleteAll(params IReadOnlyCollection<string> kept)
     {
-        values.Clear();
+        foreach (var key in values.Keys.Except(kept).ToList()) values.Remove(key);
         Save();
     }
 

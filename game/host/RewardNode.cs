@@ -1,6 +1,6 @@
 namespace Vedmora.Game;
 
-/// <summary>Receives the host's messages in every scene. It also wipes the stored settings on the Delete key.</summary>
+/// <summary>Receives the host's messages in every scene. It also wipes the player's stored settings on the Delete key.</summary>
 public sealed class RewardNode : Component
 {
     public const string ObjectName = "RewardNode";
@@ -15,6 +15,6 @@ public sealed class RewardNode : Component
 
     protected override void OnFrame()
     {
-        if (World.Input.WentDown(Key.Delete)) World.Preferences.DeleteAll();
+        if (World.Input.WentDown(Key.Delete)) World.Preferences.DeleteAll(kept: Stored.Publishers);
     }
 }

@@ -16,12 +16,10 @@ static partial class Tour
 
         game = Playthrough.InTheHouse(Difficulty.Practice);
         var follower = game.The<AIfollow>();
-        game.The<startNewDay>().quillavenMomAppeard = true;
         Stand(Plan.Vestry, 30, 14, Facing.South);
         Take("Bats in the vestry", after: 0.8f);
-        game.Until(() => follower.Owner.Position.Z > 8, within: 10);
-        Take("The old door opens", after: 0);
-        game.Until(() => follower.attackingPlayer, within: 5);
+        game.Until(() => follower.attackingPlayer, within: 10);
+        game.Player.LookAt(follower.Owner.Position + Vector3.UnitY);
         Take("The follower rears", after: 0.3f);
         Take("The follower's swing", after: 0.3f);
         Take("The follower's face", after: 0.25f);

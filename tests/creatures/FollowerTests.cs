@@ -40,18 +40,14 @@ public sealed class FollowerTests : IDisposable
     }
 
     [Fact]
-    public void She_sleeps_until_the_book_waits_for_him_and_comes_through_the_old_door_with_a_harmless_swing()
+    public void She_walks_her_rounds_behind_the_wall_from_the_start_and_swings_harmlessly_at_him_when_the_bats_fly()
     {
-        game.Run(5);
-        Assert.False(Follower.Owner.IsLive);
-        OpenTheWall();
-        game.Run(60);
-        Assert.Equal(("Crypt", "doorClosed"), (game.RoomOf(Follower), game.The<OpenCloseOldDoor>().Owner.Tag));
+        Assert.Equal(("Vestry", true), (game.RoomOf(Follower), game.The<OpenCloseOldDoor>().Door.DoorOpen || game.The<OpenCloseLeftOldDoor>().Door.DoorOpen));
 
+        OpenTheWall();
         StepIntoTheVestry();
         Assert.NotNull(game.World.Find("Bats"));
         game.Until(() => Follower.startHittingPlayer, within: 8);
-        Assert.Equal("Vestry", game.RoomOf(Follower));
         Assert.Null(game.World.Find("Bats"));
         game.Until(() => Follower.animationHolder.Progress(AIfollow.Attack) > 0.9f, within: 2);
 
@@ -102,6 +98,22 @@ public sealed class FollowerTests : IDisposable
         Assert.Equal((false, false, (0, 0, 0)), (Follower.playerHiding, Player.IsOffered(game.House.Hud.Wardrobe), Speeds));
     }
 
+    [Fact]
+    public void She_keeps_a_hidden_player_in_sight_while_she_sees_him_and_comes_round_only_slowly_to_one_behind_her()
+    {
+        Rouse();
+        Follower.playerHiding = true;
+        game.Frames(2);
+        Assert.Equal((true, AIfollow.SightSeconds), (Follower.PlayerVisible, Follower.playerVisibleTimer));
+
+        Follower.playerHiding = false;
+        game.Teleport(Plan.Vestry, 33, 10, Facing.North);
+        Follower.Owner.Place(game.House[Plan.Vestry].At(33, 12.5f, PlayerRig.CentreHeight), Turn.Yaw(0));
+        game.Run(1);
+        var turned = MathF.Acos(Math.Clamp(Follower.Owner.Forward.Z, -1, 1)) * 180 / MathF.PI;
+        Assert.True(Follower.attackingPlayer && turned is > 5 and < 30, $"She turned {turned}°.");
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -111,7 +123,10 @@ public sealed class FollowerTests : IDisposable
         if (hidden) game.House.Player.Body.Active = false;
         else game.Teleport(Plan.Bedroom1, 8, 20);
         game.Until(() => !Follower.seePlayer, within: 10.5f);
-        game.Until(() => Follower.target != Follower.player, within: 5.5f);
+
+        // Five seconds later or, if he was too far off for her to follow, when she next tires of her round: at most 50 s after
+        // she last did.
+        game.Until(() => Follower.target != Follower.player, within: 50.5f);
     }
 
     [Fact]

@@ -58,8 +58,35 @@ public sealed class MenuTests
             .Where(panel => panel.Active).Select(panel => panel.Name).Except(["Backdrop", "Dimmed"]);
     }
 
+    [Theory]
+    [InlineData(960, 540)]
+    [InlineData(2560, 1440)]
+    public void The_options_button_shows_its_press_at_any_window_size_and_goes_back_when_let_go(int width, int height)
+    {
+        using var game = Playthrough.AtTheTitle();
+        game.World.Screen.Size = new Vector2(width, height);
+        game.Frames();
+        var button = game.ControlsShowing.Single(control => control.Owner.Name == "options");
+        var atRest = button.Rect.Centre;
+        var input = game.World.Input;
+        var options = game.World.Find("Screen")!.Children.Single(panel => panel.Name == "Options");
+
+        input.Pointer = atRest;
+        input.Press(Key.Mouse);
+        game.Frames(3);
+        Assert.Equal((height / 720f * 6, 0), (button.Rect.Centre.X - atRest.X, button.Rect.Centre.Y - atRest.Y));
+        input.Pointer = new Vector2(width / 2, atRest.Y);
+        game.Frames(3);
+        input.Release(Key.Mouse);
+        game.Frames(3);
+        Assert.Equal((atRest, false), (button.Rect.Centre, options.Active));
+
+        game.ClickAt(atRest);
+        Assert.Equal((atRest, true), (button.Rect.Centre, options.Active));
+    }
+
     [Fact]
-    public void Choices_are_stored_and_extreme_forces_two_of_them_without_forgetting_the_players_own()
+    public void Choices_are_stored_and_extreme_forces_two_of_them_without_forgetting_the_players_own_until_he_wipes_them()
     {
         using var game = Playthrough.AtTheTitle();
         var stored = game.World.Preferences;
@@ -80,9 +107,12 @@ public sealed class MenuTests
         game.Click("start", "continue");
         Assert.Equal(("Scene", Difficulty.Easy, 0), (game.Scene, game.World.Difficulty, game.World.View.Quality));
 
+        stored.Set(Stored.StorePage, "https://example.com/");
+        stored.Set(Stored.ContactAddress, "help@example.com");
         game.World.Input.Press(Key.Delete);
         game.Frames();
-        Assert.False(stored.Has(Stored.DiffData));
+        Assert.Equal((false, "https://example.com/", "help@example.com"),
+            (stored.Has(Stored.DiffData), stored.GetString(Stored.StorePage), stored.GetString(Stored.ContactAddress)));
     }
 
     [Fact]

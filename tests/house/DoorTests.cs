@@ -17,6 +17,13 @@ public sealed class DoorTests : IDisposable
             .Where(door => door.Owner.IsLive && door.Owner.Tag == door.Door.Kind.ClosedTag && door.Owner.Tag != door.Door.Kind.LockedTag),
     ];
 
+    /// <summary>The kinds that make the same sound, whichever way they move.</summary>
+    static readonly DoorKind[] OneSound =
+    [
+        DoorKind.Cupboard1, DoorKind.Cupboard2, DoorKind.Fridge,
+        DoorKind.HallGlassLeft, DoorKind.HallGlassRight, DoorKind.ParlourGlassLeft, DoorKind.ParlourGlassRight,
+    ];
+
     [Fact]
     public void Every_door_drawer_and_cupboard_opens_and_closes_with_E_and_sounds_once_each_way()
     {
@@ -25,15 +32,38 @@ public sealed class DoorTests : IDisposable
         foreach (var (fixture, state) in fixtures)
         {
             var shut = Visit.MiddleOf(fixture);
+            var closing = OneSound.Contains(state.Kind) ? state.doorOpen : state.doorClose;
             foreach (var open in new[] { true, false })
             {
-                var (tag, sound) = open ? (state.Kind.OpenTag, state.doorOpen) : (state.Kind.ClosedTag, state.doorClose);
+                var (tag, sound) = open ? (state.Kind.OpenTag, state.doorOpen) : (state.Kind.ClosedTag, closing);
                 visit.Heard.Clear();
                 visit.Work(fixture);
                 Assert.Equal((fixture.Path, tag, 1), (fixture.Path, fixture.Tag, visit.Heard.Count(clip => clip == sound)));
                 Assert.Equal(open, Vector3.Distance(shut, Visit.MiddleOf(fixture)) > 0.3f);
             }
         }
+    }
+
+    [Fact]
+    public void The_crypts_old_doors_the_two_way_door_and_the_locker_move_without_a_sound()
+    {
+        // She would be heard walking her rounds.
+        Game.The<AIfollow>().Owner.Active = false;
+        (Component Door, string Open, string Close)[] silent =
+        [
+            (Game.The<OpenCloseOldDoor>(), DoorKind.Old.OpenClip, DoorKind.Old.CloseClip),
+            (Game.The<OpenCloseLeftOldDoor>(), DoorKind.OldLeft.OpenClip, DoorKind.OldLeft.CloseClip),
+            (Game.The<OpenCloseDoorV>(), DoorKind.SwingingRight.OpenClip, DoorKind.SwingingRight.CloseClip),
+            (Game.The<OpenCloseDoorV>(), DoorKind.SwingingLeft.OpenClip, DoorKind.SwingingLeft.CloseClip),
+            (Game.The<lockerdoorscript>(), DoorKind.Locker.OpenClip, DoorKind.Locker.CloseClip),
+        ];
+        foreach (var (door, open, close) in silent)
+            foreach (var clip in new[] { close, open, close })
+            {
+                door.Owner.Get<ClipPlayer>().Play(clip);
+                Game.Run(2.5f);
+            }
+        Assert.Empty(visit.Heard);
     }
 
     [Theory]
@@ -192,6 +222,11 @@ public sealed class DoorTests : IDisposable
     {
         var old = Game.The<OpenCloseOldDoor>();
         var (clips, stop) = (old.Owner.Get<ClipPlayer>(), old.doorStop.Owner.Get<Obstacle>());
+
+        // Whether or not she has come through it on her rounds, it starts shut.
+        Game.The<AIfollow>().Owner.Active = false;
+        clips.Play("InnerdoorClose");
+        Game.Run(2.5f);
         clips.Play("InnerdoorOpen");
         Assert.Equal(2, Game.Until(() => old.Owner.Tag == "doorOpen", within: 3), 0.05f);
         Assert.True(stop.Carves);

@@ -91,17 +91,20 @@ public sealed class FixtureTests
     }
 
     [Fact]
-    public void Junk_lies_quiet_on_its_stool_until_the_player_walks_into_it()
+    public void Junk_lies_quiet_on_its_stool_until_the_player_walks_into_it_wherever_it_was_left()
     {
         using var game = Playthrough.InTheHouse(Difficulty.Practice);
+        game.SendHerAway();
         Assert.Null(game.World.Find(NoiseMarker.Current));
-        foreach (var name in new[] { "Tin can", "Rusty key", "Crowbar" })
+        SceneObject[] everywhere =
+            [.. game.The<RandomDunkPlace>().dunkPlace, .. game.The<RandomKeyPlace>().keyPlace, .. game.The<RandomKofotPlace>().kofotPlace];
+        foreach (var junk in everywhere)
         {
-            var junk = game.World.Find(name)!;
+            junk.Active = true;
             var height = junk.Position.Y;
             game.Face(junk);
             game.Player.TryWalkTo(junk.Position);
-            game.Until(() => junk.Position.Y < height - 0.5f, within: 3);
+            Assert.True(game.Passes(() => junk.Position.Y < height - 0.5f, within: 3), $"{junk.Path} stays on its stool.");
         }
     }
 }

@@ -135,7 +135,7 @@ public sealed partial class AIfollow
     {
         if (!seePlayer) return;
         PlayerVisible = World.Physics.Raycast(yellowRay1, yellowRayLenght, out var hit) && hit.Tag == Tags.Player;
-        if (PlayerVisible) playerVisibleTimer = playerHiding ? SightOfAHiddenPlayer : SightSeconds;
+        if (PlayerVisible) playerVisibleTimer = SightSeconds;
     }
 
     void TurnToClosePlayer()

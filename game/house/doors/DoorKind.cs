@@ -36,6 +36,9 @@ public sealed record DoorKind(string ClosedTag, string OpenTag, string OpenClip,
     /// <summary>In practice she opens no doors, so this one must not hold her.</summary>
     public bool FreeInPractice { get; init; }
 
+    /// <summary>It makes its opening sound whichever way it moves.</summary>
+    public bool OneSound { get; init; }
+
     public static readonly DoorKind Inner =
         new("innerdoorClosed", "innerdoorOpen", "InnerdoorOpen", "InnerdoorClose", 1, Yielding.ToPlayer)
         { LockedTag = "innerdoorLocked", LockedClip = "InnerdoorLocked", FreeInPractice = true };
@@ -51,15 +54,21 @@ public sealed record DoorKind(string ClosedTag, string OpenTag, string OpenClip,
 
     public static readonly DoorKind
         Wardrobe = new("garde1Closed", "garde1Open", "Garde1Open", "Garde1Close", 0.5f, Yielding.ToAll),
-        Cupboard1 = new("kitchenDoor1Closed", "kitchenDoor1Open", "KitchenDoor1Open", "KitchenDoor1Close", 0.5f, Yielding.ToAll),
-        Cupboard2 = new("kitchenDoor2Closed", "kitchenDoor2Open", "KitchenDoor2Open", "KitchenDoor2Close", 0.5f, Yielding.ToAll),
-        Fridge = new("kylClosed", "kylOpen", "KylOpen", "KylClose", 0.5f, Yielding.ToAll),
+        Cupboard1 = new("kitchenDoor1Closed", "kitchenDoor1Open", "KitchenDoor1Open", "KitchenDoor1Close", 0.5f, Yielding.ToAll)
+        { OneSound = true },
+        Cupboard2 = new("kitchenDoor2Closed", "kitchenDoor2Open", "KitchenDoor2Open", "KitchenDoor2Close", 0.5f, Yielding.ToAll)
+        { OneSound = true },
+        Fridge = new("kylClosed", "kylOpen", "KylOpen", "KylClose", 0.5f, Yielding.ToAll) { OneSound = true },
         Drawer1 = new("loda1Closed", "loda1Open", "Loda1Open", "Loda1Close", 0.5f, Yielding.Never),
         Drawer2 = new("loda2Closed", "loda2Open", "Loda2Open", "Loda2Close", 0.5f, Yielding.Never),
-        HallGlassLeft = new("vitrindoorLclosed", "vitrindoorLopen", "VitrindoorHallLOpen", "VitrindoorHallLClose", 1, Yielding.ToAll),
-        HallGlassRight = new("vitrindoorRclosed", "vitrindoorRopen", "VitrindoorHallOpen", "VitrindoorHallClose", 1, Yielding.ToAll),
-        ParlourGlassLeft = new("vitrindoorVRLclosed", "vitrindoorVRLopen", "VitrindoorVRLOpen", "VitrindoorVRLClose", 1, Yielding.ToAll),
-        ParlourGlassRight = new("vitrindoorVRRclosed", "vitrindoorVRRopen", "VitrindoorVRROpen", "VitrindoorVRRClose", 1, Yielding.ToAll),
+        HallGlassLeft = new("vitrindoorLclosed", "vitrindoorLopen", "VitrindoorHallLOpen", "VitrindoorHallLClose", 1, Yielding.ToAll)
+        { OneSound = true },
+        HallGlassRight = new("vitrindoorRclosed", "vitrindoorRopen", "VitrindoorHallOpen", "VitrindoorHallClose", 1, Yielding.ToAll)
+        { OneSound = true },
+        ParlourGlassLeft = new("vitrindoorVRLclosed", "vitrindoorVRLopen", "VitrindoorVRLOpen", "VitrindoorVRLClose", 1, Yielding.ToAll)
+        { OneSound = true },
+        ParlourGlassRight = new("vitrindoorVRRclosed", "vitrindoorVRRopen", "VitrindoorVRROpen", "VitrindoorVRRClose", 1, Yielding.ToAll)
+        { OneSound = true },
         Boot = new("bakluckaClosed", "bakluckaOpen", "bakluckaOpen", "bakluckaClose", 1, Yielding.ToPlayer)
         { LockedTag = "bakluckaLocked" },
         Bonnet = new("motorhuvClosed", "motorhuvOpen", "motorhuvOpen", "motorhuvClose", 1, Yielding.ToPlayer),

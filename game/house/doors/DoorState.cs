@@ -73,7 +73,7 @@ public sealed class DoorState(DoorKind kind)
 
     Routine timerDoorclosed(SceneObject door)
     {
-        Sound(door, doorClose);
+        Sound(door, kind.OneSound ? doorOpen : doorClose);
         Move(door, open: false);
         var jam = JamsShutAfter;
         yield return Wait.Seconds(jam ?? kind.Settle);
