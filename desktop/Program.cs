@@ -7,6 +7,7 @@ static class Program
 {
     static int Main(string[] arguments)
     {
+        Terminal.Borrow();
         var settings = new Option<string>("--settings")
         {
             HelpName = "FILE",

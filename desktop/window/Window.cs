@@ -76,7 +76,7 @@ sealed unsafe class Window : IDisposable
 
     static void GiveUp(string sentence)
     {
-        Console.Error.WriteLine(sentence);
+        Terminal.Tell(sentence);
         Environment.Exit(1);
     }
 }
