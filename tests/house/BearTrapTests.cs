@@ -98,6 +98,42 @@ public sealed class BearTrapTests
         Assert.Equal((cause != "teddy", false), (visit.Game.Vedmora.vedmoraHearObject, trap.playerStuck));
     }
 
+    /// <param name="along">Where the trap lies along the leaf as it comes to rest, from its hinges (0) to its edge (1).</param>
+    /// <param name="off">How far it lies in front of the leaf's face there.</param>
+    [Theory]
+    [InlineData("shuts the hall door over it in its doorway", 0.9f, 0.3f)]
+    [InlineData("opens the back stairs' door over it against the wall", 0.5f, -0.2f)]
+    public void A_door_that_the_player_swings_over_a_trap_pushes_it_along_the_floor_where_it_still_bites(
+        string swing, float along, float off)
+    {
+        using var visit = new Visit();
+        var (game, player) = (visit.Game, visit.Player);
+        var opening = swing.StartsWith("opens");
+        var door = opening ? visit.Door(Plan.LivingRoom, Plan.BackStairs) : visit.Door(Plan.Hall, Plan.DiningRoom);
+        var (kind, clips, leaf) = (door.Get<IDoor>().Door.Kind, door.Get<ClipPlayer>(), door.Get<Collider>());
+        if (opening) clips.Play(kind.OpenClip);
+        game.Run(1.5f);
+        var spot = door.ToWorld(new Vector3(leaf.Centre.X * 2 * along, 0.3f, leaf.Centre.Z + off));
+        clips.Play(opening ? kind.CloseClip : kind.OpenClip);
+        game.Run(1.5f);
+        var trap = visit.World.Spawn(BearTraps.Iron, spot, Turn.Yaw(10)).Get<BearTrap>();
+        game.Run(1.5f);
+        var lying = trap.Owner.Position;
+
+        visit.StandAt(visit.Viewpoints(door, 2.2f, 3).MaxBy(place => (place - lying).Flat().Length()));
+        player.LookAt(Visit.MiddleOf(door));
+        player.Press(Key.E);
+        game.Run(1.5f);
+        Assert.Equal(opening ? kind.OpenTag : kind.ClosedTag, door.Tag);
+        Assert.True(trap.Owner.Position.Y > lying.Y - 0.02f, $"It lies {lying.Y - trap.Owner.Position.Y:F2} deep in the floor.");
+        var fromLeaf = Vector3.Distance(trap.Owner.Position, leaf.Nearest(trap.Owner.Position));
+        Assert.True(fromLeaf < 0.75f, $"It was flung {fromLeaf:F2} from the leaf.");
+
+        visit.StandAt(visit.Viewpoints(trap.Owner, 2.5f)[0]);
+        player.LookAt(trap.Owner.Position);
+        Assert.True(player.HoldUntil([Key.W], () => trap.playerStuck, within: 3));
+    }
+
     [Fact]
     public void A_blast_takes_only_the_first_that_it_reaches_and_nobody_after_a_second()
     {
