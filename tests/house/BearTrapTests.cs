@@ -76,6 +76,37 @@ public sealed class BearTrapTests
         Assert.Equal(playerCrawl.StandingHeight, visit.Player.Rig.Character.Height);
     }
 
+    [Fact]
+    public void Another_trap_half_over_the_one_that_holds_him_does_not_hide_it_and_E_is_offered_only_on_the_one_that_holds_him()
+    {
+        using var visit = new Visit();
+        var (game, player, prompt) = (visit.Game, visit.Player, visit.Hud.Trap);
+        var holding = Lay(visit);
+        StepIn(visit, holding);
+        var other = visit.World.Spawn(BearTraps.Iron, holding.Owner.ToWorld(new Vector3(0, 0.3f, 0.5f)), holding.Owner.Rotation);
+        game.Run(1);
+
+        void Aim(Vector3 point)
+        {
+            player.LookAt(point);
+            game.Frames(2);
+        }
+        foreach (var x in new[] { -0.3f, 0, 0.3f })
+            foreach (var z in new[] { -0.3f, 0, 0.3f })
+            {
+                Aim(holding.Owner.ToWorld(new Vector3(x, 0.45f, z)));
+                Assert.True(player.IsOffered(prompt), $"E is not offered at {x}, {z} on the trap that holds him.");
+            }
+        Aim(other.ToWorld(new Vector3(0, 0.5f, 0.35f)));
+        Assert.False(player.IsOffered(prompt));
+        player.Hold(Key.E, 1);
+        Assert.Equal(0, visit.Hud.TrapFill.Fill);
+
+        Aim(holding.Owner.ToWorld(new Vector3(0, 0.45f, 0.3f)));
+        Assert.True(player.HoldUntil([Key.E], () => !holding.Exists, within: 2.5f));
+        Assert.True(other.Exists);
+    }
+
     [Theory]
     [InlineData("hammer", 20)]
     [InlineData("shot", 10)]
