@@ -7,13 +7,17 @@ public sealed partial class Physics
 
     readonly List<Piece> near = [];
 
-    /// <summary>The nearest hit. A ray ignores the colliders it starts in, and triggers that are not targets.</summary>
-    public bool Raycast(Vector3 origin, Vector3 direction, float length, out RayHit hit, int layers = DefaultLayers) =>
-        Cast(new Probe(origin, direction.Unit(), 0, layers, null, null), length, out hit);
+    /// <summary>
+    /// The nearest hit among the colliders that <paramref name="counts"/> accepts. A ray ignores the colliders it starts in, and
+    /// triggers that are not targets.
+    /// </summary>
+    public bool Raycast(
+        Vector3 origin, Vector3 direction, float length, out RayHit hit, int layers = DefaultLayers, Func<Collider, bool>? counts = null) =>
+        Cast(new Probe(origin, direction.Unit(), 0, layers, counts, null), length, out hit);
 
     /// <summary>A ray along an object's forward axis.</summary>
-    public bool Raycast(SceneObject from, float length, out RayHit hit, int layers = DefaultLayers) =>
-        Raycast(from.Position, from.Forward, length, out hit, layers);
+    public bool Raycast(SceneObject from, float length, out RayHit hit, int layers = DefaultLayers, Func<Collider, bool>? counts = null) =>
+        Raycast(from.Position, from.Forward, length, out hit, layers, counts);
 
     public bool Linecast(Vector3 from, Vector3 to, out RayHit hit, int layers = DefaultLayers) =>
         Raycast(from, to - from, Vector3.Distance(from, to), out hit, layers);

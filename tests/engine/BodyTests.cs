@@ -56,6 +56,45 @@ public sealed class BodyTests
         Assert.True(item.IsResting);
     }
 
+    /// <param name="x">Where the flat thing lies across the doorway, from its hinge side at -1.2 to its latch side at 1.2.</param>
+    /// <param name="z">How far out into the room that the door opens into, which lies toward -z.</param>
+    [Theory]
+    [InlineData("shut over it in the doorway", 0.2f, -0.1f, false)]
+    [InlineData("opened over it in the room", 0.3f, -0.9f, false)]
+    [InlineData("shut over it by the jamb", 0.6f, -0.4f, false)]
+    [InlineData("opened over it against the wall", -0.3f, -1.2f, true)]
+    public void A_swinging_door_pushes_a_flat_thing_along_the_floor_no_further_than_its_leaf_goes(
+        string swing, float x, float z, bool wallBehind)
+    {
+        World.WallWithDoorways(0);
+        if (wallBehind) World.Block(-2.4f, 0, -6, -1.8f, 6, -0.2f, "side wall");
+        var leaf = World.Create("door", new Vector3(-1.2f, 0, 0)).With(
+            new BoxCollider(new Vector3(2.4f, 4, 0.14f)) { Centre = new Vector3(1.2f, 2, 0), ShapesPaths = false },
+            new ClipPlayer(
+                new Clip("open", 0.9f) { LeadIn = 0.9f }.Rotate("", _ => new Vector3(0, 92, 0)),
+                new Clip("shut", 0.68f) { LeadIn = 0.68f }.Rotate("", _ => default)));
+        var clips = leaf.Get<ClipPlayer>();
+        var shutting = swing.StartsWith("shut");
+        if (shutting) clips.Play("open");
+        stage.Run(1);
+
+        var flat = World.Create("trap", new Vector3(x, 0.2f, z))
+            .With(new BoxCollider(new Vector3(1, 0.06f, 1)) { Centre = Vector3.UnitY * 0.03f }).Add(new Body { Mass = 8 });
+        stage.Until(() => flat.IsResting, within: 3);
+        var lying = flat.Owner.Position.Y;
+        clips.Play(shutting ? "shut" : "open");
+        var lowest = lying;
+        for (var frame = 0; frame < 90; frame++)
+        {
+            stage.Frames();
+            lowest = MathF.Min(lowest, flat.Owner.Position.Y);
+        }
+
+        Assert.True(lowest > lying - 0.01f, $"It was pressed {lying - lowest:F2} into the floor.");
+        var fromLeaf = Vector3.Distance(flat.Owner.Position, leaf.Get<Collider>().Nearest(flat.Owner.Position));
+        Assert.True(fromLeaf < 0.75f && flat.Velocity.Length() < 0.01f, $"It lies {fromLeaf:F2} from the leaf at {flat.Velocity}.");
+    }
+
     [Fact]
     public void Props_let_go_inside_each_other_and_a_wall_drop_without_being_flung()
     {

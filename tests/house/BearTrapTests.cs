@@ -76,6 +76,37 @@ public sealed class BearTrapTests
         Assert.Equal(playerCrawl.StandingHeight, visit.Player.Rig.Character.Height);
     }
 
+    [Fact]
+    public void Another_trap_half_over_the_one_that_holds_him_does_not_hide_it_and_E_is_offered_only_on_the_one_that_holds_him()
+    {
+        using var visit = new Visit();
+        var (game, player, prompt) = (visit.Game, visit.Player, visit.Hud.Trap);
+        var holding = Lay(visit);
+        StepIn(visit, holding);
+        var other = visit.World.Spawn(BearTraps.Iron, holding.Owner.ToWorld(new Vector3(0, 0.3f, 0.5f)), holding.Owner.Rotation);
+        game.Run(1);
+
+        void Aim(Vector3 point)
+        {
+            player.LookAt(point);
+            game.Frames(2);
+        }
+        foreach (var x in new[] { -0.3f, 0, 0.3f })
+            foreach (var z in new[] { -0.3f, 0, 0.3f })
+            {
+                Aim(holding.Owner.ToWorld(new Vector3(x, 0.45f, z)));
+                Assert.True(player.IsOffered(prompt), $"E is not offered at {x}, {z} on the trap that holds him.");
+            }
+        Aim(other.ToWorld(new Vector3(0, 0.5f, 0.35f)));
+        Assert.False(player.IsOffered(prompt));
+        player.Hold(Key.E, 1);
+        Assert.Equal(0, visit.Hud.TrapFill.Fill);
+
+        Aim(holding.Owner.ToWorld(new Vector3(0, 0.45f, 0.3f)));
+        Assert.True(player.HoldUntil([Key.E], () => !holding.Exists, within: 2.5f));
+        Assert.True(other.Exists);
+    }
+
     [Theory]
     [InlineData("hammer", 20)]
     [InlineData("shot", 10)]
@@ -96,6 +127,42 @@ public sealed class BearTrapTests
 
         Assert.Equal(seconds, visit.Game.Until(() => !trap.Exists, within: 125), 0.4f);
         Assert.Equal((cause != "teddy", false), (visit.Game.Vedmora.vedmoraHearObject, trap.playerStuck));
+    }
+
+    /// <param name="along">Where the trap lies along the leaf as it comes to rest, from its hinges (0) to its edge (1).</param>
+    /// <param name="off">How far it lies in front of the leaf's face there.</param>
+    [Theory]
+    [InlineData("shuts the hall door over it in its doorway", 0.9f, 0.3f)]
+    [InlineData("opens the back stairs' door over it against the wall", 0.5f, -0.2f)]
+    public void A_door_that_the_player_swings_over_a_trap_pushes_it_along_the_floor_where_it_still_bites(
+        string swing, float along, float off)
+    {
+        using var visit = new Visit();
+        var (game, player) = (visit.Game, visit.Player);
+        var opening = swing.StartsWith("opens");
+        var door = opening ? visit.Door(Plan.LivingRoom, Plan.BackStairs) : visit.Door(Plan.Hall, Plan.DiningRoom);
+        var (kind, clips, leaf) = (door.Get<IDoor>().Door.Kind, door.Get<ClipPlayer>(), door.Get<Collider>());
+        if (opening) clips.Play(kind.OpenClip);
+        game.Run(1.5f);
+        var spot = door.ToWorld(new Vector3(leaf.Centre.X * 2 * along, 0.3f, leaf.Centre.Z + off));
+        clips.Play(opening ? kind.CloseClip : kind.OpenClip);
+        game.Run(1.5f);
+        var trap = visit.World.Spawn(BearTraps.Iron, spot, Turn.Yaw(10)).Get<BearTrap>();
+        game.Run(1.5f);
+        var lying = trap.Owner.Position;
+
+        visit.StandAt(visit.Viewpoints(door, 2.2f, 3).MaxBy(place => (place - lying).Flat().Length()));
+        player.LookAt(Visit.MiddleOf(door));
+        player.Press(Key.E);
+        game.Run(1.5f);
+        Assert.Equal(opening ? kind.OpenTag : kind.ClosedTag, door.Tag);
+        Assert.True(trap.Owner.Position.Y > lying.Y - 0.02f, $"It lies {lying.Y - trap.Owner.Position.Y:F2} deep in the floor.");
+        var fromLeaf = Vector3.Distance(trap.Owner.Position, leaf.Nearest(trap.Owner.Position));
+        Assert.True(fromLeaf < 0.75f, $"It was flung {fromLeaf:F2} from the leaf.");
+
+        visit.StandAt(visit.Viewpoints(trap.Owner, 2.5f)[0]);
+        player.LookAt(trap.Owner.Position);
+        Assert.True(player.HoldUntil([Key.W], () => trap.playerStuck, within: 3));
     }
 
     [Fact]

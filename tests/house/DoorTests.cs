@@ -139,8 +139,9 @@ public sealed class DoorTests : IDisposable
     }
 
     [Fact]
-    public void The_two_way_door_leaves_an_item_in_its_way_lying_where_it_is()
+    public void The_two_way_door_pushes_an_item_in_its_way_along_the_floor_and_no_further_than_its_leaf_goes()
     {
+        var leaf = visit.Door(Plan.CellarHall, Plan.RootCellar).Get<Collider>();
         var hammer = Game.World.Spawn(Items.Of(ItemKind.hammare).Drop.Template, Game.House[Plan.RootCellar].At(13, 12.6f, up: 0.3f),
             Quaternion.Identity);
         Game.Teleport(Plan.CellarHall, 20, 13);
@@ -149,7 +150,8 @@ public sealed class DoorTests : IDisposable
 
         Player.WalkTo(15.5f, 13);
         Game.Run(2);
-        Assert.InRange(Vector3.Distance(place, hammer.Position), 0, 0.05f);
+        Assert.True(hammer.Position.Y > place.Y - 0.02f, $"It lies {place.Y - hammer.Position.Y:F2} deep in the floor.");
+        Assert.InRange(Vector3.Distance(hammer.Position, leaf.Nearest(hammer.Position)), 0, 0.6f);
     }
 
     [Fact]

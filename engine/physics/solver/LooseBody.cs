@@ -36,7 +36,10 @@ internal sealed class LooseBody(Body body)
     /// <summary>The solid things it touched after its last step.</summary>
     public List<Collider> Touching { get; } = [];
 
-    /// <summary>Loose pieces that it was let go inside of. It passes through them until it is clear, and nothing is flung.</summary>
+    /// <summary>
+    /// Loose pieces that it was let go inside of, and what the game would crush it with. It passes through them until it is clear,
+    /// and nothing is flung or pressed into the floor.
+    /// </summary>
     public List<(Piece Own, Piece Other)> Tangles { get; } = [];
 
     public void Wake() => woken = true;

@@ -96,15 +96,15 @@ internal sealed partial class Solver(Physics physics) : IBroadPhaseFilter
 
     bool Collide(Piece one, Piece other) => !one.Collider.Ignores(other.Collider) && !Spares(one, other) && !Spares(other, one);
 
-    /// <summary>A loose body passes through what it carries, what it is tied to and what it was let go inside of.</summary>
+    /// <summary>A loose body passes through what it carries, what it is tied to and what it is tangled with.</summary>
     bool Spares(Piece own, Piece other)
     {
         if (own.Collider.Carrier is not { Loose: { } loose } body) return false;
         var otherBody = other.Collider.Carrier;
         if (otherBody == body || (otherBody is not { IsLoose: true } && other.Collider.Owner.IsUnder(body.Owner))) return true;
-        if (otherBody is null) return false;
-        foreach (var joint in Joints)
-            if (joint.Own == body && joint.Other == otherBody) return true;
+        if (otherBody is not null)
+            foreach (var joint in Joints)
+                if (joint.Own == body && joint.Other == otherBody) return true;
         return loose.Tangles.Contains((own, other));
     }
 
@@ -140,6 +140,7 @@ internal sealed partial class Solver(Physics physics) : IBroadPhaseFilter
                 if (piece.Collider.HasMoved && piece.StandIn?.Fits(piece) == false) Dismiss(piece);
                 (piece.StandIn ??= new StandIn(this, piece)).NeededAt = step;
             }
+            foreach (var own in collider.Pieces) Unpinch(body, own);
         }
     }
 

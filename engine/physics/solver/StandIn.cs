@@ -31,6 +31,9 @@ internal sealed class StandIn
     /// <summary>The last step in which a waking body was near.</summary>
     public long NeededAt { get; set; }
 
+    /// <summary>A shape moved to where this stand-in is now: where its piece was at the last step, while it is on its way.</summary>
+    public Convex Placed(Convex shape) => shape with { Centre = Rigid.Position, Rotation = Rigid.Orientation };
+
     public bool Fits(Piece piece) => shape!.Matches(Unplaced(piece));
 
     /// <summary>Sets off so as to arrive by the end of the step, taking along what lies on it. False when it is there already.</summary>
@@ -45,16 +48,51 @@ internal sealed class StandIn
             (Rigid.Position, Rigid.Orientation) = pose;
             return true;
         }
-        if (Rigid.MotionType != MotionType.Kinematic) Rigid.MotionType = MotionType.Kinematic;
+
+        // Swept, so that it meets what lies in its way before it is inside it and pushes that along its face, not into the floor.
+        if (Rigid.MotionType != MotionType.Kinematic) (Rigid.MotionType, Rigid.EnableCcd) = (MotionType.Kinematic, true);
         Rigid.Velocity = travel / Clock.Step;
         Rigid.AngularVelocity = new Vector3(turn.X, turn.Y, turn.Z) * (MathF.CopySign(2, turn.W) / Clock.Step);
         solver.UnderWay.Add(this);
         return true;
     }
 
-    public void Halt() => Rigid.Velocity = Rigid.AngularVelocity = JVector.Zero;
+    /// <summary>Stops, and so does whatever it pushed: what the game moves carries things along, and never throws them.</summary>
+    public void Halt()
+    {
+        Rigid.Velocity = Rigid.AngularVelocity = JVector.Zero;
+        foreach (var contact in Rigid.Contacts)
+        {
+            var other = contact.Body1 == Rigid ? contact.Body2 : contact.Body1;
+            if (other.MotionType == MotionType.Dynamic && Pushed(contact)) other.Velocity = other.AngularVelocity = JVector.Zero;
+        }
+    }
+
+    /// <summary>Forgets its contacts with a body, which would otherwise go on pushing it after the two have been let through.</summary>
+    public void LetGo(RigidBody body)
+    {
+        for (var held = Held(body); held is not null; held = Held(body)) Rigid.World.Remove(held);
+    }
 
     public void Remove() => Rigid.World.Remove(Rigid);
+
+    Arbiter? Held(RigidBody body)
+    {
+        foreach (var contact in Rigid.Contacts)
+            if (contact.Body1 == body || contact.Body2 == body) return contact;
+        return null;
+    }
+
+    /// <summary>Whether a contact pushed in the step just solved, rather than only being foreseen.</summary>
+    static bool Pushed(Arbiter contact)
+    {
+        ref var data = ref contact.Handle.Data;
+        var solved = data.UsageMask >> 4;
+        return ((solved & ContactData.MaskContact0) != 0 && data.Contact0.Impulse > 0)
+            || ((solved & ContactData.MaskContact1) != 0 && data.Contact1.Impulse > 0)
+            || ((solved & ContactData.MaskContact2) != 0 && data.Contact2.Impulse > 0)
+            || ((solved & ContactData.MaskContact3) != 0 && data.Contact3.Impulse > 0);
+    }
 
     static Convex Unplaced(Piece piece) => piece.Shape with { Centre = default, Rotation = Quaternion.Identity };
 }

@@ -25,13 +25,6 @@ public sealed class DoorOpener : Component
         if (World.IsPractice) door.Owner.Maybe<Obstacle>()?.Enabled = false;
     }
 
-    // A leaf that nobody holds would squeeze a dropped item against the wall and through the floor.
-    protected override void OnEnter(Collider other)
-    {
-        if (other.Body is null) return;
-        foreach (var part in door.Owner.Below<Collider>().Where(part => !part.IsTrigger)) part.Ignore(other);
-    }
-
     protected override void OnStay(Collider other)
     {
         var inFront = Owner.ToLocal(other.Owner.Position).Z > 0;

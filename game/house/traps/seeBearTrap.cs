@@ -28,12 +28,19 @@ public sealed class seeBearTrap : Component
 
     protected override void OnFrame()
     {
-        if (playerTaken || !World.Physics.Raycast(SeeRay, Reach, out var hit, Layers.AllButPlayer) || hit.Tag != BearTrap.HoldingTag)
-            return;
-        Offer(hit.Object);
+        if (playerTaken) return;
+        var seen = World.Physics.Raycast(SeeRay, Reach, out var hit, Layers.AllButPlayer, OverOtherTraps);
+        var holding = seen && hit.Tag == BearTrap.HoldingTag ? hit.Object : null;
+
+        // Only while he looks at the trap does pulling at it do anything, so only then is he offered the button, and with it the key.
+        Offer(holding);
+        if (holding is null) return;
         if (destroyTrap) removeBar.Fill += FillPerSecond * Dt;
-        if (removeBar.Fill >= 1) Free(hit.Object);
+        if (removeBar.Fill >= 1) Free(holding);
     }
+
+    /// <summary>Another trap may lie beside or half over the one that holds him, and must not stand in the way of his look at it.</summary>
+    static bool OverOtherTraps(Collider collider) => collider.Tag != BearTrap.SetTag;
 
     void Offer(SceneObject? seen)
     {
