@@ -97,9 +97,15 @@ public sealed class BearTrapTests
                 Aim(holding.Owner.ToWorld(new Vector3(x, 0.45f, z)));
                 Assert.True(player.IsOffered(prompt), $"E is not offered at {x}, {z} on the trap that holds him.");
             }
+        // Looking away from it is letting go: the bar drains as it would, rather than standing or emptying at once.
+        player.Hold(Key.E, 1);
         Aim(other.ToWorld(new Vector3(0, 0.5f, 0.35f)));
         Assert.False(player.IsOffered(prompt));
-        player.Hold(Key.E, 1);
+        var pulled = visit.Hud.TrapFill.Fill;
+        Assert.InRange(pulled, 0.3f, 0.5f);
+        player.Hold(Key.E, 0.25f);
+        Assert.Equal(pulled - 0.25f, visit.Hud.TrapFill.Fill, 0.03f);
+        player.Hold(Key.E, 0.5f);
         Assert.Equal(0, visit.Hud.TrapFill.Fill);
 
         Aim(holding.Owner.ToWorld(new Vector3(0, 0.45f, 0.3f)));

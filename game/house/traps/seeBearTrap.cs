@@ -30,13 +30,15 @@ public sealed class seeBearTrap : Component
     {
         if (playerTaken) return;
         var seen = World.Physics.Raycast(SeeRay, Reach, out var hit, Layers.AllButPlayer, OverOtherTraps);
-        var holding = seen && hit.Tag == BearTrap.HoldingTag ? hit.Object : null;
+        var looking = seen && hit.Tag == BearTrap.HoldingTag;
+        if (looking) Offer(hit.Object);
 
-        // Only while he looks at the trap does pulling at it do anything, so only then is he offered the button, and with it the key.
-        Offer(holding);
-        if (holding is null) return;
+        // Only while he looks at the trap does pulling at it do anything, so only then is the button shown, and with it the key.
+        // Looking away lets go of it, and the bar drains as it does whenever he lets go.
+        button.Enabled = looking;
+        if (!looking) return;
         if (destroyTrap) removeBar.Fill += FillPerSecond * Dt;
-        if (removeBar.Fill >= 1) Free(holding);
+        if (removeBar.Fill >= 1) Free(hit.Object);
     }
 
     /// <summary>Another trap may lie beside or half over the one that holds him, and must not stand in the way of his look at it.</summary>
