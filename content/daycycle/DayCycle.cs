@@ -31,6 +31,7 @@ static class DayCycle
             (dayEnd.VedmoraStartPos, leaving.vedmora) = (her.StartPos, her.Mind.Owner);
             (underBed.bedCam1, underBed.bedCam2, underBed.bedCam3) = (her.Mind.bedCam1, her.Mind.bedCam2, her.Mind.bedCam3);
             dayEnd.hideButtons = [.. house.Hud.AllBedButtons.Below<HideToggle>()];
+            dayEnd.carButton = house.The<insideCarButton>();
             dayEnd.furnitureHolder = house.The<furnitureControlls>();
             dayEnd.DoorHolder = house.The<openDoors>();
             dayEnd.PickUpHolder = house.The<PickUp>();

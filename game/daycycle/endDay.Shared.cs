@@ -16,6 +16,7 @@ public sealed partial class endDay
     public SceneObject joystick, crouchButton, optionButton, mittPrick, dropButtonHolder, shootButtonHolder, remoteAndSprayButtonParent;
     public playerCrawl crouchToggle;
     public HideToggle[] hideButtons;
+    public insideCarButton carButton;
     public SceneObject bastuSteamHolder, spraySoundHolder;
     public furnitureControlls furnitureHolder;
     public openDoors DoorHolder;
@@ -55,6 +56,8 @@ public sealed partial class endDay
         joystickTexture.Alpha = joystickRingTexture.Alpha = padAlpha;
         Switch.Off(joystick, crouchButton, optionButton, mittPrick, bastuSteamHolder, spraySoundHolder);
         Switch.On(dropButtonHolder, shootButtonHolder, remoteAndSprayButtonParent, crouchToggle.Owner);
+        // Taken from the car, he would keep its driving buttons in place of his hands'.
+        if (carButton.toggle.PlayerHiding) carButton.GetOut();
         foreach (var button in hideButtons) button.Vacate();
 
         Vedmora.PutAt(VedmoraStartPos.Position);

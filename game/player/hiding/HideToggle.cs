@@ -32,16 +32,11 @@ public sealed class HideToggle : Component
         btn1.Clicked += () => TaskOnClick(place);
     }
 
-    /// <summary>Told when the end of a day takes the player out of the place, for whatever its button would undo.</summary>
-    public event Action? Vacated;
-
     /// <summary>Leaves the place empty and its button hidden at the end of a day, whether or not he was pulled out.</summary>
     public void Vacate()
     {
-        var wasHiding = PlayerHiding;
         SetHiding(false);
         Owner.Active = false;
-        if (wasHiding) Vacated?.Invoke();
     }
 
     void TaskOnClick(HidingPlace place)

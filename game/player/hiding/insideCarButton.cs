@@ -16,8 +16,6 @@ public sealed class insideCarButton : Component
             if (toggle.PlayerHiding) SitDown();
             else GetOut();
         };
-        // A day lost in the car would otherwise leave his hands' buttons hidden and the driving ones shown.
-        toggle.Vacated += GetOut;
     }
 
     void SitDown()
@@ -26,7 +24,8 @@ public sealed class insideCarButton : Component
         Switch.Off(engineOffSound, objectsHolder);
     }
 
-    void GetOut()
+    /// <summary>Gives him his hands' buttons back for the driving ones; the end of a day lost in the car asks for it too.</summary>
+    public void GetOut()
     {
         toggle.vedmora.playerStartCar = false;
         Switch.Off(startButton, reverseButton, forwardButton);
