@@ -33,6 +33,9 @@ sealed class RunningGame : IDisposable
 
     public bool Shows(Scene scene, int times = 1) => lines.Count(line => line.StartsWith($"Showing {scene.Name} ")) >= times;
 
+    /// <summary>Whether the game has told its host of a screen so many times, as it does at once when a button leads there.</summary>
+    public bool Reported(int screen, int times = 1) => lines.Count(line => line == $"changeState{screen}") >= times;
+
     /// <summary>Does something over and over until it has had its effect, since a busy machine may miss a click.</summary>
     public void Until(Func<bool> condition, Action? meanwhile = null)
     {

@@ -26,11 +26,13 @@ public sealed class WindowTests
         game.Until(() => game.Shows(MenuScene.Scene));
         Assert.NotEmpty(screen.Do("search --name ^Vedmora$"));
         game.Until(() => game.Shows(HouseScene.Scene), () => way.ForEach(screen.Click));
-        game.Until(() => game.Shows(MenuScene.Scene, times: 2), () =>
+        // Clicking goes on only until the click that leaves is taken, so that none lands on the title and opens a panel over Quit.
+        game.Until(() => game.Reported(screen: 1, times: 2), () =>
         {
             screen.Do("keydown w sleep 0.5 mousemove_relative 80 0 keyup w key Escape sleep 0.5");
             screen.Click(leave);
         });
+        game.Until(() => game.Shows(MenuScene.Scene, times: 2));
         game.Until(() => game.HasEnded, () => screen.Click(quit));
 
         Assert.Equal(0, game.ExitCode());
