@@ -114,6 +114,37 @@ public sealed class BearTrapTests
     }
 
     [Theory]
+    [InlineData(1.1f)]
+    [InlineData(1.6f)]
+    public void Walking_between_two_traps_only_one_takes_him_and_prising_it_open_frees_him(float apart)
+    {
+        using var visit = new Visit();
+        var (game, player) = (visit.Game, visit.Player);
+        game.Teleport(Plan.Hall, 18.5f, 20);
+        BearTrap[] traps =
+        [
+            .. new[] { -apart / 2, apart / 2 }.Select(x =>
+                visit.World.Spawn(BearTraps.Iron, new Vector3(18.5f + x, 1, 23), Turn.Yaw(0)).Get<BearTrap>()),
+        ];
+        game.Run(1);
+        Assert.True(player.HoldUntil([Key.W], () => traps.Any(trap => trap.playerStuck), within: 4));
+        game.Frames(2);
+        var holding = Assert.Single(traps, trap => trap.playerStuck);
+        Assert.Single(visit.World.FindTagged(BearTrap.HoldingTag));
+
+        player.LookAt(holding.Owner.Position);
+        game.Frames(2);
+        Assert.True(player.HoldUntil([Key.E], () => !holding.Exists, within: 2.5f));
+        var other = traps.Single(trap => trap != holding);
+        player.LookAt(other.Owner.Position);
+        game.Frames(2);
+        Assert.False(player.IsOffered(visit.Hud.Trap));
+        Assert.Empty(visit.World.FindTagged(BearTrap.HoldingTag));
+        Assert.Equal(5, game.House.Player.Controller.forwardSpeed);
+        player.WalkTo(18.5f, 26);
+    }
+
+    [Theory]
     [InlineData("hammer", 20)]
     [InlineData("shot", 10)]
     [InlineData("crawl", 10)]
