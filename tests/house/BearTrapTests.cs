@@ -66,6 +66,35 @@ public sealed class BearTrapTests
     }
 
     [Fact]
+    public void Her_catch_ends_his_pull_at_the_trap_and_he_stays_in_it_and_still_until_the_house_is_put_back()
+    {
+        using var visit = new Visit();
+        var (game, player, caught) = (visit.Game, visit.Player, visit.Game.House.Player.Caught);
+        var trap = Lay(visit);
+        StepIn(visit, trap);
+        // She takes him from beyond the trap, and without the blow that would throw his view aside, so his eyes stay on it.
+        var eye = caught.playerEye.Position;
+        game.Vedmora.Owner.Position += eye + (trap.Owner.Position - eye) * 2 - caught.vedmoraEye.Position;
+        game.Vedmora.playerCaughtLastTime = false;
+        var held = player.Feet;
+
+        game.World.Input.Press(Key.E);
+        game.Run(0.5f);
+        Assert.InRange(visit.Hud.TrapFill.Fill, 0.2f, 0.3f);
+        caught.vedmoraTakePlayer = caught.startFOV = true;
+        game.Run(4);
+        game.World.Input.Release(Key.E);
+        Assert.True(trap.Exists);
+        Assert.DoesNotContain(Sounds.TrapRelease, visit.Heard);
+        Assert.True(player.Sees(trap.Owner, within: 5));
+        player.Hold(Key.W, 2.5f);
+        Assert.Equal(0, game.House.Player.Controller.forwardSpeed);
+        Assert.True((player.Feet - held).Flat().Length() < 0.01f, $"He was walked {(player.Feet - held).Flat().Length():F2}.");
+        game.Until(() => game.The<startNewDay>().daysCounter == 2, within: 5);
+        Assert.False(trap.Exists);
+    }
+
+    [Fact]
     public void Bitten_in_a_trap_he_wakes_at_his_full_height()
     {
         using var visit = new Visit();
