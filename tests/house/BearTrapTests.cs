@@ -95,6 +95,28 @@ public sealed class BearTrapTests
     }
 
     [Fact]
+    public void Freed_from_a_trap_under_a_low_roof_he_stays_crouched_and_crawls_on()
+    {
+        using var visit = new Visit(new GameSetup(Difficulty: Difficulty.Practice));
+        var (game, player) = (visit.Game, visit.Player);
+        game.Teleport(Plan.AtticLanding, 28, 9.5f, Facing.East);
+        var trap = visit.World.Spawn(BearTraps.Iron, new Vector3(30.9f, player.Feet.Y + 0.3f, 9.5f), Turn.Yaw(90)).Get<BearTrap>();
+        game.Run(1);
+        player.Crouch();
+        Assert.True(player.HoldUntil([Key.W], () => trap.playerStuck, within: 5));
+        Assert.False(game.Vedmora.playerInHole);
+
+        player.LookAt(trap.Owner.Position);
+        game.Frames(2);
+        Assert.True(player.HoldUntil([Key.E], () => !trap.Exists, within: 2.5f));
+        Assert.True(player.IsCrouching);
+        Assert.Equal(playerCrawl.CrouchedHeight, player.Rig.Character.Height);
+        player.WalkTo(31.5f, 12.4f);
+        player.Crouch(down: false);
+        Assert.Equal("Cell room", player.Room);
+    }
+
+    [Fact]
     public void Bitten_in_a_trap_he_wakes_at_his_full_height()
     {
         using var visit = new Visit();
