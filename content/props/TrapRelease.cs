@@ -10,6 +10,7 @@ static class TrapRelease
         {
             SeeRay = rig.Ray,
             player = rig.Controller,
+            crawl = rig.Crawl,
             button = hud.Trap.Cap,
             removeBar = hud.TrapFill,
             joystick = hud.MovePad,

@@ -21,6 +21,15 @@ public sealed class playerCrawl : Component
         soundHolder.standUp();
     }
 
+    /// <summary>Lets go of a player who was held upright: he stands where there is room for it, and crouches where there is not.</summary>
+    public void LetGo()
+    {
+        if (HasRoomToStand) Take(crouch: false, StandingHeight, StandingHead);
+        else Take(crouch: true, CrouchedHeight, CrouchedHead);
+        if (PlayerHukarSig) player.Creep();
+        else player.Release();
+    }
+
     protected override void OnStart() => btn1.Clicked += TaskOnClick;
 
     /// <summary>A bear trap jerks the player upright without asking the toggle.</summary>
@@ -31,13 +40,15 @@ public sealed class playerCrawl : Component
         if (PlayerHukarSig)
         {
             // On top of a banister or a piece of furniture he would rise into the ceiling, and from there walk out of the house.
-            if (player.Owner.Get<Character>().HasRoomFor(StandingHeight)) standUp();
+            if (HasRoomToStand) standUp();
             return;
         }
         Take(crouch: true, CrouchedHeight, CrouchedHead);
         player.Creep();
         soundHolder.hukarSig();
     }
+
+    bool HasRoomToStand => player.Owner.Get<Character>().HasRoomFor(StandingHeight);
 
     void Take(bool crouch, float height, float head)
     {

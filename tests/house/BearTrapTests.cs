@@ -66,6 +66,57 @@ public sealed class BearTrapTests
     }
 
     [Fact]
+    public void Her_catch_ends_his_pull_at_the_trap_and_he_stays_in_it_and_still_until_the_house_is_put_back()
+    {
+        using var visit = new Visit();
+        var (game, player, caught) = (visit.Game, visit.Player, visit.Game.House.Player.Caught);
+        var trap = Lay(visit);
+        StepIn(visit, trap);
+        // She takes him from beyond the trap, and without the blow that would throw his view aside, so his eyes stay on it.
+        var eye = caught.playerEye.Position;
+        game.Vedmora.Owner.Position += eye + (trap.Owner.Position - eye) * 2 - caught.vedmoraEye.Position;
+        game.Vedmora.playerCaughtLastTime = false;
+        var held = player.Feet;
+
+        game.World.Input.Press(Key.E);
+        game.Run(0.5f);
+        Assert.InRange(visit.Hud.TrapFill.Fill, 0.2f, 0.3f);
+        caught.vedmoraTakePlayer = caught.startFOV = true;
+        game.Run(4);
+        game.World.Input.Release(Key.E);
+        Assert.True(trap.Exists);
+        Assert.DoesNotContain(Sounds.TrapRelease, visit.Heard);
+        Assert.True(player.Sees(trap.Owner, within: 5));
+        player.Hold(Key.W, 2.5f);
+        Assert.Equal(0, game.House.Player.Controller.forwardSpeed);
+        Assert.True((player.Feet - held).Flat().Length() < 0.01f, $"He was walked {(player.Feet - held).Flat().Length():F2}.");
+        game.Until(() => game.The<startNewDay>().daysCounter == 2, within: 5);
+        Assert.False(trap.Exists);
+    }
+
+    [Fact]
+    public void Freed_from_a_trap_under_a_low_roof_he_stays_crouched_and_crawls_on()
+    {
+        using var visit = new Visit(new GameSetup(Difficulty: Difficulty.Practice));
+        var (game, player) = (visit.Game, visit.Player);
+        game.Teleport(Plan.AtticLanding, 28, 9.5f, Facing.East);
+        var trap = visit.World.Spawn(BearTraps.Iron, new Vector3(30.9f, player.Feet.Y + 0.3f, 9.5f), Turn.Yaw(90)).Get<BearTrap>();
+        game.Run(1);
+        player.Crouch();
+        Assert.True(player.HoldUntil([Key.W], () => trap.playerStuck, within: 5));
+        Assert.False(game.Vedmora.playerInHole);
+
+        player.LookAt(trap.Owner.Position);
+        game.Frames(2);
+        Assert.True(player.HoldUntil([Key.E], () => !trap.Exists, within: 2.5f));
+        Assert.True(player.IsCrouching);
+        Assert.Equal(playerCrawl.CrouchedHeight, player.Rig.Character.Height);
+        player.WalkTo(31.5f, 12.4f);
+        player.Crouch(down: false);
+        Assert.Equal("Cell room", player.Room);
+    }
+
+    [Fact]
     public void Bitten_in_a_trap_he_wakes_at_his_full_height()
     {
         using var visit = new Visit();
@@ -111,6 +162,37 @@ public sealed class BearTrapTests
         Aim(holding.Owner.ToWorld(new Vector3(0, 0.45f, 0.3f)));
         Assert.True(player.HoldUntil([Key.E], () => !holding.Exists, within: 2.5f));
         Assert.True(other.Exists);
+    }
+
+    [Theory]
+    [InlineData(1.1f)]
+    [InlineData(1.6f)]
+    public void Walking_between_two_traps_only_one_takes_him_and_prising_it_open_frees_him(float apart)
+    {
+        using var visit = new Visit();
+        var (game, player) = (visit.Game, visit.Player);
+        game.Teleport(Plan.Hall, 18.5f, 20);
+        BearTrap[] traps =
+        [
+            .. new[] { -apart / 2, apart / 2 }.Select(x =>
+                visit.World.Spawn(BearTraps.Iron, new Vector3(18.5f + x, 1, 23), Turn.Yaw(0)).Get<BearTrap>()),
+        ];
+        game.Run(1);
+        Assert.True(player.HoldUntil([Key.W], () => traps.Any(trap => trap.playerStuck), within: 4));
+        game.Frames(2);
+        var holding = Assert.Single(traps, trap => trap.playerStuck);
+        Assert.Single(visit.World.FindTagged(BearTrap.HoldingTag));
+
+        player.LookAt(holding.Owner.Position);
+        game.Frames(2);
+        Assert.True(player.HoldUntil([Key.E], () => !holding.Exists, within: 2.5f));
+        var other = traps.Single(trap => trap != holding);
+        player.LookAt(other.Owner.Position);
+        game.Frames(2);
+        Assert.False(player.IsOffered(visit.Hud.Trap));
+        Assert.Empty(visit.World.FindTagged(BearTrap.HoldingTag));
+        Assert.Equal(5, game.House.Player.Controller.forwardSpeed);
+        player.WalkTo(18.5f, 26);
     }
 
     [Theory]

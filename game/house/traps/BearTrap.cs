@@ -49,8 +49,14 @@ public sealed class BearTrap : Component
         if (HeavyEnough.Contains(other.Tag)) Spring(LifetimeAfterItem);
         else if (other.Tag != Tags.Player) return;
         else if (NoiseReport.Listener(World) is { playerInHole: true }) beartrapShot = true;
-        else if (timerStart) Catch(other.Owner);
+        else if (timerStart && !AnotherTrapHoldsHim()) Catch(other.Owner);
     }
+
+    /// <summary>
+    /// One trap holds him at a time, so that prising open the one that holds him frees him. A trap beside it, which he may reach
+    /// in the same step, stays set.
+    /// </summary>
+    bool AnotherTrapHoldsHim() => World.FindTagged(HoldingTag).Count > 0;
 
     /// <summary>Anything may be switched off at the moment of the snap, so the trap keeps hold of whatever it has once found.</summary>
     void FindControls()

@@ -10,6 +10,9 @@ public sealed class removeBeartrap : Component
 
     protected override void OnStart() => removeBar.Fill = 0;
 
+    /// <summary>A button that is taken away, as a catch takes it, is let go: nothing goes on pulling at the trap in its name.</summary>
+    protected override void OnSwitchedOff() => PressButton = rayHolder.destroyTrap = false;
+
     protected override void OnFrame()
     {
         if (playerTaken) return;

@@ -11,6 +11,10 @@ public sealed class seeBearTrap : Component
     public Image removeBar;
     public SceneObject SeeRay, joystick, crawlButton, allBedButtons;
     public FPSControllerNEW player;
+
+    /// <summary>The crouch toggle, which lets him up only where there is room.</summary>
+    public playerCrawl crawl;
+
     public SoundClip removeBeartrapSound, removeBeartrapOrganicSound;
 
     /// <summary>The player is pulling at the trap.</summary>
@@ -55,8 +59,7 @@ public sealed class seeBearTrap : Component
         opened.Destroy();
         Offer(null);
         (removeBar.Fill, destroyTrap) = (0, false);
-        player.Release();
-        player.Owner.Get<Character>().Height = playerCrawl.StandingHeight;
+        crawl.LetGo();
         joystick.Active = crawlButton.Active = allBedButtons.Active = true;
         Owner.Get<SoundSource>().PlayOnce(World.IsNightmare ? removeBeartrapOrganicSound : removeBeartrapSound);
     }
