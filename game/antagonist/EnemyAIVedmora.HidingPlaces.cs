@@ -101,6 +101,8 @@ public sealed partial class EnemyAIVedmora
     void LookUnderBed()
     {
         LeaveNoWayOut();
+        // Found, he is hauled out on his feet, as from anywhere else.
+        if (playerHukaKnapp.PlayerHukarSig) playerHukaKnapp.standUp();
         animationHolder.CrossFade(VedmoraClips.LookBed);
         vedmoraLookUnderBed = true;
         if (hidingUnderBed1) bedCam1.lookAtVedmora = true;

@@ -35,17 +35,30 @@ public sealed partial class EnemyAIVedmora
         navComponent.StoppingDistance = ChaseStoppingDistance;
         WalkOrIdle();
         target = Player;
-        (startTimerSearch, VedmoraSearching, timerSearch) = (false, false, 0);
+        PutToRest(Unrest.Search);
     }
 
-    /// <summary>A new day starts with her neither hunting, following nor searching, and with no music for either.</summary>
-    public void ForgetTheHunt()
+    /// <summary>
+    /// The one place where she is calmed. Each path ends the parts that it calls for: a chase her search, a return her hunt,
+    /// and a new morning all of it, so that nothing of the day before, not even a noise made while she was switched off, goes on.
+    /// </summary>
+    public void PutToRest(Unrest what)
     {
-        huntPlayer = vedmoraIsFollow = seePlayer = seePlayerTimer = false;
-        startTimerSearch = VedmoraSearching = VedmoraSearch = false;
-        (timerSee, timerSearch) = (0, 0);
+        if (what.HasFlag(Unrest.Search)) (startTimerSearch, VedmoraSearching, VedmoraSearch, timerSearch) = (false, false, false, 0);
+        if (what.HasFlag(Unrest.Hunt)) huntPlayer = vedmoraIsFollow = seePlayer = false;
+        if (what.HasFlag(Unrest.Noises))
+        {
+            ForgetNoises();
+            resetSafeTimer = false;
+            DropPlayerMarkers();
+            DropNoiseMarkers();
+        }
+        if (!what.HasFlag(Unrest.Leftovers)) return;
+        (seePlayerTimer, timerSee) = (false, 0);
         SetChaseMusic(false);
         SetAlarm(false);
+        // Where she was making for, him, the place where he hid or a noise, is no errand for a new day.
+        if (awake && !IsWaypoint(target)) TakeNewWaypoint();
     }
 
     void SoundTeddyAlarm()
@@ -123,8 +136,7 @@ public sealed partial class EnemyAIVedmora
 
     void EndSearch()
     {
-        timerSearch = 0;
-        startTimerSearch = VedmoraSearching = VedmoraSearch = false;
+        PutToRest(Unrest.Search);
         DrawNumber();
         newNav();
         if (!World.IsPractice) Run(dropBearTrap());

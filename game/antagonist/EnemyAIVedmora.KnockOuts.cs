@@ -38,7 +38,8 @@ public sealed partial class EnemyAIVedmora
     {
         Owner.Tag = Tags.Vedmora;
         hitByArrow = hitByGun = hitByCar = bastuKilled = ragdollSpawn = false;
-        huntPlayer = vedmoraIsFollow = seePlayer = vedmoraStandBesideCar = false;
+        PutToRest(Unrest.Hunt);
+        vedmoraStandBesideCar = false;
         ForgetTheSauna();
         hitByPepperStart = vedmoraPepperReact = false;
         EndBlindness();

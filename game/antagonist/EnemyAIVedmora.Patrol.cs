@@ -37,15 +37,10 @@ public sealed partial class EnemyAIVedmora
     {
         if (IsOutOfAction) return;
         droppingBeartrap = false;
-        if (!vedmoraHearPlayer)
-        {
-            World.Find(PlayerMarker)?.Destroy();
-            World.Find(PlayerMarker + "Old")?.Destroy();
-        }
+        if (!vedmoraHearPlayer) DropPlayerMarkers();
         if (!vedmoraHearObject)
         {
-            var markers = World.FindTagged(NoiseMarker.Tag);
-            for (var i = 0; i < markers.Count; i++) markers[i].Destroy();
+            DropNoiseMarkers();
             Run(cleaning());
         }
         Stroll();
@@ -87,6 +82,14 @@ public sealed partial class EnemyAIVedmora
     }
 
     void DrawNumber() => number = World.Dice.Roll(1, 2 * WaypointCount);
+
+    bool IsWaypoint(SceneObject? place) => place is not null && Array.IndexOf(waypoints, place) >= 0;
+
+    void TakeNewWaypoint()
+    {
+        DrawNumber();
+        target = DrawnWaypoint;
+    }
 
     void GiveUpErrand()
     {

@@ -77,6 +77,18 @@ public sealed partial class EnemyAIVedmora
 
     void ForgetNoises() => vedmoraHearPlayer = vedmoraHearObject = false;
 
+    void DropPlayerMarkers()
+    {
+        World.Find(PlayerMarker)?.Destroy();
+        World.Find(PlayerMarker + "Old")?.Destroy();
+    }
+
+    void DropNoiseMarkers()
+    {
+        var markers = World.FindTagged(NoiseMarker.Tag);
+        for (var i = 0; i < markers.Count; i++) markers[i].Destroy();
+    }
+
     void FeelTheGround()
     {
         if (!World.Physics.Raycast(checkGround.Position, -Vector3.UnitY, GroundRayLength, out var ground)) return;

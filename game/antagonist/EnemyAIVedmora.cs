@@ -67,8 +67,7 @@ public sealed partial class EnemyAIVedmora : Component
         // He may be under his bed already, where no search by name would find him.
         playerPos = Player.FindChild("Main Camera")!;
         waypoints = [.. Enumerable.Range(1, WaypointCount).Select(index => Find($"Nav{index}"))];
-        DrawNumber();
-        target = DrawnWaypoint;
+        TakeNewWaypoint();
         navComponent.Speed = PatrolSpeed;
         (vedmorasVarSpeed, vedmorasAnimSpeed) = World.Difficulty switch
         {

@@ -134,7 +134,7 @@ public sealed partial class startNewDay : Component
         VedmoraEye.seeRange = 200;
         VedmoraEyeColor.Tint = EnemyAIVedmora.CalmEyes;
         Vedmora.ForgetTheSauna();
-        Vedmora.ForgetTheHunt();
+        Vedmora.PutToRest(Unrest.Yesterday);
         Vedmora.timerBed = 0;
         Vedmora.playerNearVedmora = Vedmora.playerHaveTeddy = Vedmora.playerHiding = false;
     }

@@ -73,6 +73,24 @@ public sealed class FindingTests : IDisposable
         game.UntilTheNextMorning();
     }
 
+    [Fact]
+    public void Found_under_a_bed_while_crouched_he_wakes_standing_and_C_crouches_him()
+    {
+        var toggle = StandBeside("bed 1");
+        game.Player.Crouch();
+        ShowHerThePlayer(toggle);
+        game.Player.Press(Key.F);
+        game.Until(() => Her.vedmoraLookUnderBed, within: 6);
+        game.UntilTheNextMorning();
+
+        var rig = game.House.Player;
+        Assert.False(rig.Crawl.PlayerHukarSig || rig.Controller.playerCrouch);
+        Assert.Same(rig.Crawl.standTexture, rig.Crawl.button.Sprite);
+        Assert.Equal((playerCrawl.StandingHeight, playerCrawl.StandingHead), (rig.Character.Height, rig.Head.LocalPosition.Y));
+        Assert.Equal((5f, 4f, 5f), (rig.Controller.forwardSpeed, rig.Controller.backwardSpeed, rig.Controller.sidestepSpeed));
+        game.Player.Crouch();
+    }
+
     HideToggle StandBeside(string place)
     {
         var hud = game.House.Hud;

@@ -80,17 +80,84 @@ public sealed class DayCycleTests
     public void A_new_morning_finds_her_calm_at_her_start_whatever_she_was_about_when_the_day_was_lost(string way)
     {
         using var game = Playthrough.InTheHouse(new GameSetup(Nightmare: true));
-        var her = game.Vedmora;
         Pursuits[way](game);
         game.UntilTheNextMorning();
+        AssertHerFirstStepsAreCalm(game);
+    }
 
-        var (teddyMusic, chaseMusic) = (game.The<fadeUpDownTeddyMusic>(), game.The<fadeUpDownVedmoraHunt>());
+    /// <summary>Ways of losing a day with something in hand, which falls as the day ends and is heard landing.</summary>
+    static readonly Dictionary<string, Action<Playthrough>> LossesInHand = new()
+    {
+        ["her blow, holding a hammer"] = game =>
+        {
+            game.Fetch(ItemKind.hammare);
+            ShowHerThePlayer(game);
+        },
+        ["her blow, carrying the teddy"] = game =>
+        {
+            game.Fetch(ItemKind.teddy);
+            ShowHerThePlayer(game);
+        },
+        ["the spider's bite in his own room, holding a key"] = game =>
+        {
+            game.Fetch(ItemKind.exitKey);
+            game.Teleport(Plan.Bedroom1, 8.5f, 21);
+            game.House.Player.Caught.spiderBitePlayer = true;
+        },
+        ["a blast, holding the shotgun"] = game =>
+        {
+            game.Fetch(ItemKind.oldShotgun);
+            game.Teleport(Plan.Bedroom1, 8.5f, 21);
+            game.House.Player.Caught.explodingPlayer = true;
+        },
+        ["dragged from the running car, with its key"] = game =>
+        {
+            game.SendHerAway();
+            game.MendTheCar();
+            game.StartUp();
+            game.Vedmora.Owner.Position = new Vector3(43, 0, 20);
+            game.Vedmora.Owner.Active = game.Vedmora.Enabled = true;
+        },
+        ["found under his bed, holding a hammer"] = game =>
+        {
+            game.Fetch(ItemKind.hammare);
+            game.Teleport(Plan.Bedroom1, 5.8f, 24.6f);
+            var post = game.House[Plan.Bedroom1].At(9, 21);
+            game.PostHer(post, Turn.YawOf(game.House.Player.Body.Position - post));
+            game.Until(() => game.Vedmora.vedmoraIsFollow, within: 2);
+            game.Player.Press(Key.F);
+        },
+    };
+
+    public static TheoryData<string> WaysOfLosingWithSomethingInHand => [.. LossesInHand.Keys];
+
+    [Theory, MemberData(nameof(WaysOfLosingWithSomethingInHand))]
+    public void What_falls_from_his_hand_as_the_day_is_lost_is_not_heard_in_the_morning(string way)
+    {
+        using var game = Playthrough.InTheHouse();
+        var heard = false;
+        game.Advanced += () => heard |= game.Vedmora.vedmoraHearObject;
+        LossesInHand[way](game);
+        game.UntilTheNextMorning();
+
+        Assert.True(heard);
+        Assert.Null(game.Hand.Held);
+        AssertHerFirstStepsAreCalm(game);
+    }
+
+    static void AssertHerFirstStepsAreCalm(Playthrough game)
+    {
+        var her = game.Vedmora;
+        var (teddyMusic, chaseMusic, legs) = (game.The<fadeUpDownTeddyMusic>(), game.The<fadeUpDownVedmoraHunt>(), her.Owner.Get<Agent>());
         List<string> restless = [];
         game.Advanced += () =>
         {
             if (her.huntPlayer || her.vedmoraIsFollow) restless.Add("hunting");
             if (her.startTimerSearch || her.VedmoraSearching) restless.Add("searching");
-            if (her.target == her.Player) restless.Add("making for him");
+            if (her.vedmoraHearObject || her.vedmoraHearPlayer) restless.Add("hearing");
+            if (game.World.FindTagged(NoiseMarker.Tag).Count > 0) restless.Add("a marker left");
+            if (legs.Speed > EnemyAIVedmora.PatrolSpeed) restless.Add("hurrying");
+            if (her.target?.Name.StartsWith("Nav") != true) restless.Add($"making for {her.target?.Name}");
             if (teddyMusic.startFade || chaseMusic.startFade) restless.Add("music");
             if (her.vedmoraEyeColor.Tint != EnemyAIVedmora.CalmEyes) restless.Add("red eyes");
         };
