@@ -45,6 +45,7 @@ sealed unsafe class Window : IDisposable
 
     public bool IsClosing => Raylib.WindowShouldClose();
     public bool IsMinimised => Raylib.IsWindowMinimized();
+    public bool IsFocused => Raylib.IsWindowFocused();
 
     /// <summary>Whether the left button went down, however briefly, in what was last taken in.</summary>
     public bool WasClicked { get; private set; }

@@ -14,7 +14,7 @@ sealed class WindowInput(Window window, Input input)
 
     public void Feed()
     {
-        bool focused = Raylib.IsWindowFocused();
+        bool focused = window.IsFocused;
         Capture(input.MouseCaptured && focused);
 
         // A window that changes its size moves the captive cursor too.
