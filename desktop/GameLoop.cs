@@ -9,7 +9,7 @@ sealed class GameLoop(Display display, World world)
     static readonly TimeSpan ShortestFrame = TimeSpan.FromSeconds(1 / 240.0), IdleFrame = TimeSpan.FromSeconds(1 / 30.0);
 
     int sceneShown = -1;
-    bool minimised;
+    bool away;
 
     public void Run()
     {
@@ -17,7 +17,7 @@ sealed class GameLoop(Display display, World world)
         var (last, waiting) = (Stopwatch.GetTimestamp(), false);
         while (!world.HasQuit && !display.Window.IsClosing)
         {
-            var rest = (waiting || minimised ? IdleFrame : ShortestFrame) - Stopwatch.GetElapsedTime(last);
+            var rest = (waiting || away ? IdleFrame : ShortestFrame) - Stopwatch.GetElapsedTime(last);
             if (rest > TimeSpan.Zero) Thread.Sleep(rest);
             var now = Stopwatch.GetTimestamp();
             var seconds = (float)Stopwatch.GetElapsedTime(last, now).TotalSeconds;
@@ -25,24 +25,35 @@ sealed class GameLoop(Display display, World world)
 
             controls.Feed();
             world.Screen.Size = display.Window.Size;
-            NoteMinimised(display.Window.IsMinimised);
-            if (!waiting) world.Advance(minimised ? 0 : seconds);
+            NoteAway(display.Window.IsMinimised || !display.Window.IsFocused);
+            if (!waiting) world.Advance(away ? 0 : seconds);
 
             // While a room's light is being made, the game waits and the last picture stays, but the window still answers.
             waiting = !display.TryDraw(world);
             if (waiting) display.Window.Listen();
             else Show();
         }
+        Leave();
     }
 
-    /// <summary>A window that is put away is silent, and no time passes in it, so that she does not hunt a player who has left.</summary>
-    void NoteMinimised(bool now)
+    /// <summary>
+    /// A window that is put away, or that another window has taken the keys from, is silent and no time passes in it, so that
+    /// she does not hunt a player who has left, and he finds the house as he left it.
+    /// </summary>
+    void NoteAway(bool now)
     {
-        if (now == minimised || world.Registered<StopAllSound>() is not { } sound) return;
-        minimised = now;
-        if (now) sound.stopSounds();
-        else sound.startSounds();
+        if (now == away) return;
+        away = now;
+        var sound = world.Registered<StopAllSound>();
+        if (now) sound?.stopSounds();
+        else sound?.startSounds();
     }
+
+    /// <summary>
+    /// Every way out ends here, by a menu's button or by closing the window, so here the look sensitivity that a menu has set
+    /// is kept, as its own buttons keep it.
+    /// </summary>
+    void Leave() => world.Registered<saveSensitivityData>()?.Store();
 
     void Show()
     {

@@ -34,6 +34,9 @@ public static class Stored
         public bool IsPractice => world.Difficulty == Difficulty.Practice;
 
         public bool IsNightmare => world.Preferences.IsSet(NightmareMode);
+
+        /// <summary>Whether the publisher's store page is one that the game would open, so that a button may offer it.</summary>
+        public bool HasStorePage => WebPage.At(world.Preferences.GetString(StorePage)) is not null;
     }
 
     extension(Preferences preferences)

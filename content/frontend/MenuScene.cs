@@ -105,7 +105,7 @@ public sealed partial class MenuScene
         language.Owner.Active = Typesetter.HasChinese;
         Offer(row, "privacyPolicy", BTN.YINSI);
         Offer(row, "support", BTN.KEFU);
-        if (world.Preferences.GetString(Stored.StorePage) != "") Offer(row, "ourGames", BTN.MOREGAME);
+        if (world.HasStorePage) Offer(row, "ourGames", BTN.MOREGAME);
         var video = Offer(row, "watchVideo", BTN.REWARD);
         video.Clicked += video.Owner.Get<ButtonMgr>().clickReward;
         Offer(row, "freeKeys", BTN.REWARD).Swaps([], [Rewards.KeyPanel(canvas)]);

@@ -27,7 +27,6 @@ static class PauseMenu
             btn1 = leave, savedValue = holder, soundHolder = house.Sound.Main, gameController = house.The<FetchAds>(),
         });
         var quit = menu.Button("quit", 0, -222);
-        quit.Clicked += holder.Store;
         quit.Owner.Add(new ButtonMgr { name = BTN.EXIT });
         Rewards.Offers(menu);
     }

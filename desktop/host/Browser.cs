@@ -6,10 +6,9 @@ namespace Vedmora.Desktop;
 /// <summary>Opens web pages in the player's browser.</summary>
 static class Browser
 {
-    /// <summary>Only web addresses pass: this one comes from the settings file, and the shell would as gladly run a program.</summary>
     public static void Open(string address, Log log)
     {
-        if (!Uri.TryCreate(address, UriKind.Absolute, out var page) || page.Scheme is not ("http" or "https"))
+        if (WebPage.At(address) is not { } page)
         {
             log.Warn($"\"{address}\" is not a web address.");
             return;

@@ -41,10 +41,15 @@ sealed unsafe class Window : IDisposable
         }
     }
 
-    public Vector2 Size => Vector2.Max(new Vector2(Raylib.GetRenderWidth(), Raylib.GetRenderHeight()), Vector2.One);
+    /// <summary>The drawing area that the window has now, which may not be the one that it asked for.</summary>
+    public WindowArea Area => WindowArea.Of(new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()),
+        new Vector2(Raylib.GetRenderWidth(), Raylib.GetRenderHeight()), SystemArea());
+
+    public Vector2 Size => Area.Pixels;
 
     public bool IsClosing => Raylib.WindowShouldClose();
     public bool IsMinimised => Raylib.IsWindowMinimized();
+    public bool IsFocused => Raylib.IsWindowFocused();
 
     /// <summary>Whether the left button went down, however briefly, in what was last taken in.</summary>
     public bool WasClicked { get; private set; }
@@ -64,6 +69,20 @@ sealed unsafe class Window : IDisposable
     }
 
     public void Dispose() => Raylib.CloseWindow();
+
+    /// <summary>The size of the window's inside as the system tells it, where Raylib may not have heard of it.</summary>
+    static Vector2? SystemArea() =>
+        OperatingSystem.IsWindows() && GetClientRect((nint)Raylib.GetWindowHandle(), out var inside)
+            ? new Vector2(inside.Right - inside.Left, inside.Bottom - inside.Top) : null;
+
+    [DllImport("user32.dll")]
+    static extern bool GetClientRect(nint window, out Corners inside);
+
+    /// <summary>Windows' RECT.</summary>
+    struct Corners
+    {
+        public int Left, Top, Right, Bottom;
+    }
 
     /// <summary>Raylib only warns that it got no context and then crashes, so its warning is the last chance to say why.</summary>
     [UnmanagedCallersOnly(CallConvs = [typeof(System.Runtime.CompilerServices.CallConvCdecl)])]

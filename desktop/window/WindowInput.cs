@@ -14,7 +14,7 @@ sealed class WindowInput(Window window, Input input)
 
     public void Feed()
     {
-        bool focused = Raylib.IsWindowFocused();
+        bool focused = window.IsFocused;
         Capture(input.MouseCaptured && focused);
 
         // A window that changes its size moves the captive cursor too.
@@ -48,11 +48,7 @@ sealed class WindowInput(Window window, Input input)
     {
         if (window.WasClicked) input.Press(Key.Mouse);
         if (!Raylib.IsMouseButtonDown(MouseButton.Left)) input.Release(Key.Mouse);
-        if (!captured)
-        {
-            var share = Raylib.GetMousePosition() / new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
-            input.Pointer = new Vector2(share.X, 1 - share.Y) * window.Size;
-        }
+        if (!captured) input.Pointer = window.Area.PointerAt(Raylib.GetMousePosition());
         else if (unsettledFrames > 0) unsettledFrames--;
         else input.MoveMouse(Raylib.GetMouseDelta() * new Vector2(1, -1));
     }

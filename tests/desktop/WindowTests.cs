@@ -1,3 +1,4 @@
+using System.Text.Json;
 using SkiaSharp;
 
 namespace Vedmora.Tests;
@@ -39,6 +40,39 @@ public sealed class WindowTests
         Assert.DoesNotContain("\nerror:", game.Output);
         Assert.Equal("{ \"DiffData\": ", File.ReadAllText(game.PathOf("settings.json.damaged")));
         Assert.Contains("Showing", File.ReadAllText(game.PathOf("settings.log.txt")));
+    }
+
+    [WindowFact]
+    public void Time_stands_still_while_another_window_has_the_keys_and_closing_the_window_keeps_the_sensitivity()
+    {
+        var guide = Playthrough.AtTheTitle();
+        var options = guide.PlaceOf("options");
+        var least = SensitivitySlider.Place(guide.World.Screen.Size).At(new Vector2(0.001f, 0.5f));
+
+        using var screen = new VirtualScreen();
+        using var game = new RunningGame(screen, ["--verbose"]);
+        game.Until(() => game.Shows(MenuScene.Scene));
+        var window = screen.Do("search --name ^Vedmora$").Trim();
+        Assert.True(Moves(), "The title stands still.");
+        screen.TurnAway();
+        Thread.Sleep(500);
+        Assert.False(Moves(), "Time went on while another window had the keys.");
+        screen.TurnTo(window);
+        Assert.True(Moves(), "Time did not go on once the window had the keys again.");
+
+        screen.Click(options);
+        screen.Click(least with { Y = guide.World.Screen.Size.Y - least.Y });
+        screen.Close(window);
+        Assert.Equal(0, game.ExitCode());
+        using var stored = JsonDocument.Parse(File.ReadAllText(game.PathOf("settings.json")));
+        Assert.Equal(saveSensitivityData.Least, stored.RootElement.GetProperty(Stored.Sensitivity).GetInt32());
+
+        bool Moves()
+        {
+            var before = screen.Photograph();
+            Thread.Sleep(1500);
+            return screen.Photograph().Zip(before).Count(pixel => pixel.First != pixel.Second) > 1000;
+        }
     }
 
     [WindowFact]

@@ -27,6 +27,30 @@ public sealed class MenuTests
         Assert.Equal(channel != "overseas", game.World.Find("Age") is not null);
     }
 
+    [Theory]
+    [InlineData("https://example.com/games", true)]
+    [InlineData("http://example.com", true)]
+    [InlineData("www.example.com/games", false)]
+    [InlineData("file:///etc/passwd", false)]
+    [InlineData("javascript:alert(1)", false)]
+    [InlineData("https://", false)]
+    [InlineData("  ", false)]
+    public void The_more_games_buttons_show_only_for_a_page_that_they_open(string address, bool opens)
+    {
+        using var game = new Playthrough(VedmoraGame.Cartridge, new GameSetup(), new DesktopHost("oppo"));
+        game.World.Preferences.Set(Stored.StorePage, address);
+        var asked = new List<string>();
+        game.World.AddressRequested += asked.Add;
+        game.UntilTitle(within: 15);
+        game.Click("accept");
+
+        string[] buttons = ["moreGames", "ourGames"];
+        Assert.Equal(opens ? buttons : [], buttons.Where(game.Shows));
+        if (!opens) return;
+        game.Click(buttons);
+        Assert.Equal([address, address], asked);
+    }
+
     [Fact]
     public void A_click_does_what_is_under_the_cursor_and_nothing_else()
     {

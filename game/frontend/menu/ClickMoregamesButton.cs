@@ -1,6 +1,6 @@
 namespace Vedmora.Game;
 
-/// <summary>Opens the maker's store page in the browser. Without an address it hides.</summary>
+/// <summary>Opens the maker's store page in the browser. Without a page that opens, it hides.</summary>
 public sealed class ClickMoregamesButton : Component
 {
     public ButtonClicks ljudHolder;
@@ -10,7 +10,7 @@ public sealed class ClickMoregamesButton : Component
 
     protected override void OnStart()
     {
-        Owner.Active = Address != "";
+        Owner.Active = World.HasStorePage;
         btn1.Clicked += TaskOnClick;
     }
 
