@@ -172,12 +172,14 @@ public sealed class BearTrapTests
     }
 
     /// <param name="along">Where the trap lies under the shut leaf, from its hinges (0) to its edge (1).</param>
+    /// <param name="opensWithE">Whether the player opens it; the crypt's old door is opened only by what follows him.</param>
     [Theory]
-    [InlineData("Hall/Way to Dining room", 0.85f)]
-    [InlineData("Living room/Way to Back stairs", 0.85f)]
-    [InlineData("Boiler room/Way to Sauna", 0.85f)]
-    [InlineData("Vestry/Way to Crypt/Door frame/Old door", 0.5f)]
-    public void A_door_shut_on_a_trap_in_its_way_leaves_it_clear_to_one_side_where_nobody_beyond_can_meet_it(string door, float along)
+    [InlineData("Hall/Way to Dining room", 0.85f, true)]
+    [InlineData("Living room/Way to Back stairs", 0.85f, true)]
+    [InlineData("Boiler room/Way to Sauna", 0.85f, true)]
+    [InlineData("Vestry/Way to Crypt/Door frame/Old door", 0.5f, false)]
+    public void A_door_shut_on_a_trap_in_its_way_leaves_it_clear_to_one_side_where_nobody_beyond_can_meet_it(
+        string door, float along, bool opensWithE)
     {
         using var visit = new Visit();
         var game = visit.Game;
@@ -196,6 +198,17 @@ public sealed class BearTrapTests
         Assert.True(trap.Owner.Position.Y > lying.Y - 0.02f, $"It lies {lying.Y - trap.Owner.Position.Y:F2} deep in the floor.");
         Assert.Equal(0, Visit.PointsInside(leaf, trap.Owner, new Vector3(1, 0.06f, 1)));
         Assert.InRange(Vector3.Distance(trap.Owner.Position, leaf.Nearest(trap.Owner.Position)), 0.45f, 1.5f);
+
+        // Beyond the door he walks up to it where the trap lay, and meets only the door.
+        var across = (fixture.ToWorld(leaf.Centre + Vector3.UnitZ) - fixture.ToWorld(leaf.Centre)).Flat().Unit();
+        var beyond = Vector3.Dot(trap.Owner.Position - spot, across) > 0 ? -across : across;
+        visit.StandAt(spot + beyond * 2.5f);
+        visit.Player.TryWalkTo(spot + beyond * 0.6f);
+        visit.Player.LookAt(Visit.MiddleOf(fixture));
+        game.Frames(2);
+        Assert.False(trap.playerStuck, $"It takes him at {visit.Player.Feet}.");
+        Assert.InRange(Vector3.Distance(visit.Player.Feet, leaf.Nearest(visit.Player.Feet)), 0, 1);
+        Assert.Equal(opensWithE, visit.Player.IsOffered(visit.Hud.OpenDoor));
     }
 
     [Fact]
