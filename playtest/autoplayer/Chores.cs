@@ -76,7 +76,8 @@ sealed partial class Chores
         foreach (var (name, spot) in game.House.Spots)
             if (spot.Children.FirstOrDefault(child => child.Active && child.Tag == kind.Tag) is { } untouched)
                 return From(untouched) with { After = [locks.GetValueOrDefault(name) ?? OpenFurniture(spot)] };
-        return From(Tagged(kind.Tag) ?? throw new PlaytestFailure($"The {kind.Tag} is nowhere to be found."));
+        var loose = Tagged(kind.Tag) ?? throw new PlaytestFailure($"The {kind.Tag} is nowhere to be found.");
+        return From(loose) with { After = [OpenWhatShutsIn(loose)] };
 
         Chore From(SceneObject item) => new($"take {kind.Tag}", () => hand.Holds(kind) ? null : item, hands.Use);
     }
@@ -91,6 +92,18 @@ sealed partial class Chores
     Chore Until(Func<bool> done, string tag) => Use(tag) with { Site = () => done() ? null : Tagged(tag) };
 
     SceneObject? Tagged(string tag) => game.World.FindTagged(tag).MinBy(thing => Vector3.Distance(thing.Position, game.Player.Feet));
+
+    /// <summary>The shut door of the furniture that a loose item has come to lie in, such as a wardrobe shut on it.</summary>
+    Chore OpenWhatShutsIn(SceneObject item) => new("open what shuts it in", () => game.World.All<IDoor>()
+        .Where(door => door.Door is { DoorOpen: false, Kind.LockedTag: null })
+        .Select(door => ((Component)door).Owner)
+        .Where(leaf => leaf.IsLive && leaf.Parent is { } piece && !game.World.Roots.Contains(piece)
+            && Holds(piece.Components.OfType<Collider>().Where(solid => !solid.IsTrigger).ToList(), item.Position))
+        .MinBy(leaf => Vector3.Distance(leaf.Get<Collider>().Bounds.Centre, item.Position)), hands.Use);
+
+    static bool Holds(List<Collider> solids, Vector3 point) => solids.Count > 0
+        && new Box(solids.Select(solid => solid.Bounds.Min).Aggregate(Vector3.Min), solids.Select(solid => solid.Bounds.Max).Aggregate(Vector3.Max))
+            .Contains(point);
 
     /// <summary>The drawer that a spot is in, or else the nearest door of its furniture.</summary>
     Chore OpenFurniture(SceneObject spot)

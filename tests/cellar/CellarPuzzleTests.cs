@@ -92,6 +92,29 @@ public sealed class CellarPuzzleTests
         game.Until(() => door.maxV, within: 2);
     }
 
+    /// <param name="x">Where on its track the item lies while the door stands open.</param>
+    [Theory]
+    [InlineData(ItemKind.safeKey, 21)]
+    [InlineData(ItemKind.hammare, 20)]
+    [InlineData(ItemKind.hammare, 21.5f)]
+    public void The_sliding_door_shuts_on_nothing_that_lay_on_its_track(ItemKind kind, float x)
+    {
+        using var game = Playthrough.Alone();
+        var door = game.The<doorSlide>();
+        var leaf = door.Owner.Get<Collider>();
+        door.plattaTryck = true;
+        game.Until(() => door.maxH, within: 5);
+        var item = game.World.Spawn(Items.Of(kind).Drop.Template, new Vector3(x, leaf.Bounds.Min.Y + 0.2f, leaf.Bounds.Centre.Z), Turn.Yaw(30));
+        game.Run(1.5f);
+        var lying = item.Position;
+
+        door.plattaTryck = false;
+        game.Until(() => door.maxV, within: 5);
+        game.Run(1);
+        Assert.Equal(0, Visit.PointsInside(leaf, item, new Vector3(0.2f, 0.04f, 0.2f)));
+        Assert.True(item.Position.Y > lying.Y - 0.02f && item.Position.X < doorSlide.ShutX + 2, $"It lay at {lying} and lies at {item.Position}.");
+    }
+
     [Fact]
     public void The_button_and_a_step_open_the_hidden_room_where_the_teddy_sits()
     {

@@ -96,6 +96,32 @@ public sealed class BodyTests
     }
 
     [Fact]
+    public void A_crate_that_the_scene_puts_a_little_into_the_floor_stays_on_it()
+    {
+        var crate = World.Crate(new Vector3(0, 0.24f, 0));
+        stage.Run(2);
+        Assert.True(crate.Owner.Position.Y > 0.2f, $"It lies at {crate.Owner.Position}.");
+    }
+
+    /// <param name="thrown">How fast the small crate comes at the moving one, along its way, before it lands on it.</param>
+    [Theory]
+    [InlineData(0), InlineData(2)]
+    public void What_lies_or_lands_on_a_moving_thing_goes_with_it(float thrown)
+    {
+        var car = World.Crate(new Vector3(0, 1, 0), size: 2, kinematic: true).Owner;
+        var load = World.Crate(new Vector3(0, thrown > 0 ? 3 : 2.3f, -thrown / 4), size: 0.6f);
+        load.Velocity = Vector3.UnitZ * thrown;
+        stage.Run(thrown > 0 ? 0 : 1);
+        for (var frame = 0; frame < 120; frame++)
+        {
+            car.Position += Vector3.UnitZ * 3 * Clock.Step;
+            stage.Frames();
+        }
+        Assert.True(load.Owner.Position is { Y: > 2.2f } && load.Owner.Position.Z > car.Position.Z - 1.2f,
+            $"It lies at {load.Owner.Position}, and the car stands at {car.Position}.");
+    }
+
+    [Fact]
     public void Props_let_go_inside_each_other_and_a_wall_drop_without_being_flung()
     {
         World.Block(-5, 0, 0.1f, 5, 6, 0.5f);

@@ -253,6 +253,46 @@ public sealed class BearTrapTests
         Assert.True(player.HoldUntil([Key.W], () => trap.playerStuck, within: 3));
     }
 
+    /// <param name="along">Where the trap lies under the shut leaf, from its hinges (0) to its edge (1).</param>
+    /// <param name="opensWithE">Whether the player opens it; the crypt's old door is opened only by what follows him.</param>
+    [Theory]
+    [InlineData("Hall/Way to Dining room", 0.85f, true)]
+    [InlineData("Living room/Way to Back stairs", 0.85f, true)]
+    [InlineData("Boiler room/Way to Sauna", 0.85f, true)]
+    [InlineData("Vestry/Way to Crypt/Door frame/Old door", 0.5f, false)]
+    public void A_door_shut_on_a_trap_in_its_way_leaves_it_clear_to_one_side_where_nobody_beyond_can_meet_it(
+        string door, float along, bool opensWithE)
+    {
+        using var visit = new Visit();
+        var game = visit.Game;
+        var fixture = visit.World.All<IDoor>().Select(one => ((Component)one).Owner).First(one => one.IsLive && one.Path.StartsWith(door));
+        var (kind, clips, leaf) = (fixture.Get<IDoor>().Door.Kind, fixture.Get<ClipPlayer>(), fixture.Get<Collider>());
+        var spot = fixture.ToWorld(new Vector3(leaf.Centre.X * 2 * along, 0, leaf.Centre.Z)) with { Y = leaf.Bounds.Min.Y + 0.3f };
+        clips.Play(kind.OpenClip);
+        game.Run(2.5f);
+        var trap = visit.World.Spawn(BearTraps.Iron, spot, Turn.Yaw(10)).Get<BearTrap>();
+        game.Run(1.5f);
+        var lying = trap.Owner.Position;
+
+        clips.Play(kind.CloseClip);
+        game.Run(3);
+        Assert.Equal(kind.ClosedTag, fixture.Tag);
+        Assert.True(trap.Owner.Position.Y > lying.Y - 0.02f, $"It lies {lying.Y - trap.Owner.Position.Y:F2} deep in the floor.");
+        Assert.Equal(0, Visit.PointsInside(leaf, trap.Owner, new Vector3(1, 0.06f, 1)));
+        Assert.InRange(Vector3.Distance(trap.Owner.Position, leaf.Nearest(trap.Owner.Position)), 0.45f, 1.5f);
+
+        // Beyond the door he walks up to it where the trap lay, and meets only the door.
+        var across = (fixture.ToWorld(leaf.Centre + Vector3.UnitZ) - fixture.ToWorld(leaf.Centre)).Flat().Unit();
+        var beyond = Vector3.Dot(trap.Owner.Position - spot, across) > 0 ? -across : across;
+        visit.StandAt(spot + beyond * 2.5f);
+        visit.Player.TryWalkTo(spot + beyond * 0.6f);
+        visit.Player.LookAt(Visit.MiddleOf(fixture));
+        game.Frames(2);
+        Assert.False(trap.playerStuck, $"It takes him at {visit.Player.Feet}.");
+        Assert.InRange(Vector3.Distance(visit.Player.Feet, leaf.Nearest(visit.Player.Feet)), 0, 1);
+        Assert.Equal(opensWithE, visit.Player.IsOffered(visit.Hud.OpenDoor));
+    }
+
     [Fact]
     public void A_blast_takes_only_the_first_that_it_reaches_and_nobody_after_a_second()
     {

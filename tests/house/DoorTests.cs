@@ -154,6 +154,37 @@ public sealed class DoorTests : IDisposable
         Assert.InRange(Vector3.Distance(hammer.Position, leaf.Nearest(hammer.Position)), 0, 0.6f);
     }
 
+    /// <param name="door">The first door whose path begins so.</param>
+    [Theory]
+    [InlineData("Kitchen/Kitchen units/Cupboard door", ItemKind.safeKey)]
+    [InlineData("Kitchen/Kitchen units/Cupboard door", ItemKind.hammare)]
+    [InlineData("Hall/Glass cabinet/Glass door", ItemKind.safeKey)]
+    [InlineData("Bedroom 1/Wardrobe/Wardrobe door", ItemKind.safeKey)]
+    [InlineData("Bedroom 1/Wardrobe/Wardrobe door", ItemKind.hammare)]
+    public void A_cupboard_door_shut_on_an_item_at_its_edge_leaves_it_clear_of_the_leaf(string door, ItemKind kind)
+    {
+        var fixture = visit.World.All<IDoor>().Select(one => ((Component)one).Owner).First(one => one.IsLive && one.Path.StartsWith(door));
+        var (state, clips, leaf) = (fixture.Get<IDoor>().Door, fixture.Get<ClipPlayer>(), fixture.Get<Collider>());
+        var shut = fixture.ToWorld(leaf.Centre);
+        var back = fixture.Parent!.Components.OfType<Collider>().First(solid => !solid.IsTrigger).Bounds.Centre - shut;
+        var inward = (fixture.ToWorld(leaf.Centre + Vector3.UnitZ) - shut).Flat().Unit();
+        inward *= MathF.Sign(Vector3.Dot(inward, back));
+        clips.Play(state.Kind.OpenClip);
+        Game.Run(2);
+
+        // On the shelf or the floor of the cupboard, across the line of the shut door.
+        var spot = shut with { Y = leaf.Bounds.Min.Y + 0.1f } + inward * 0.08f;
+        var item = visit.World.Spawn(Items.Of(kind).Drop.Template, spot, Turn.Look(inward));
+        Game.Run(1.5f);
+        var lying = item.Position;
+        clips.Play(state.Kind.CloseClip);
+        Game.Run(2);
+        Assert.Equal(state.Kind.ClosedTag, fixture.Tag);
+        Assert.Equal(0, Visit.PointsInside(leaf, item, new Vector3(0.2f, 0.04f, 0.2f)));
+        Assert.True(item.Position.Y > Plan.Storey * MathF.Floor(lying.Y / Plan.Storey) - 0.05f && Vector3.Distance(item.Position, lying) < 1.5f,
+            $"It lay at {lying} and lies at {item.Position}.");
+    }
+
     [Fact]
     public void With_everything_open_she_still_gets_through_every_doorway_and_a_lost_day_shuts_the_bedrooms_and_locks_one()
     {

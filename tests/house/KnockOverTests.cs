@@ -75,6 +75,24 @@ public sealed class KnockOverTests : IDisposable
     }
 
     [Fact]
+    public void A_piece_stood_up_over_what_lies_at_its_home_puts_that_beside_it()
+    {
+        var (box, home) = (Copies("WoodenBox")[0], Furniture.Pieces["WoodenBox"].Home);
+        box.Position += Vector3.UnitX * 3;
+        box.Name += Template.CopyMark;
+        var key = visit.World.Spawn(Items.Of(ItemKind.hammare).Drop.Template, home.Position + Vector3.UnitY * 0.2f, Quaternion.Identity);
+        Game.Run(2);
+
+        var reset = Furniture.Run(Furniture.cleanUp());
+        Game.Until(() => reset.IsOver, within: 3);
+        Game.Run(2);
+        var fresh = Assert.Single(Copies("WoodenBox"));
+        Assert.Equal(0, Visit.PointsInside(fresh.Get<Collider>(), key, new Vector3(0.3f, 0.1f, 0.3f)));
+        var floor = MathF.Floor(home.Position.Y / Plan.Storey) * Plan.Storey;
+        Assert.True(key.Position.Y > floor - 0.05f && key.DistanceTo(home) < 2.5f, $"It lies at {key.Position}, its home at {home.Position}.");
+    }
+
+    [Fact]
     public void Resets_that_overlap_or_are_cut_short_leave_exactly_one_of_each_piece()
     {
         string[] fallen = ["TavlaVR", "Galge", "Tallrik2"];

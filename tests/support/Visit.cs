@@ -63,6 +63,20 @@ public sealed class Visit : IDisposable
         Game.Run(1.1f);
     }
 
+    /// <summary>How many of a grid of points over a box about a thing's foot lie inside a solid.</summary>
+    public static int PointsInside(Collider solid, SceneObject thing, Vector3 size)
+    {
+        var inside = 0;
+        for (var i = 0; i <= 4; i++)
+            for (var j = 0; j <= 4; j++)
+                for (var k = 0; k <= 2; k++)
+                {
+                    var point = thing.ToWorld(new Vector3((i / 4f - 0.5f) * size.X, k / 2f * size.Y, (j / 4f - 0.5f) * size.Z));
+                    if (solid.Nearest(point) == point) inside++;
+                }
+        return inside;
+    }
+
     public static Vector3 MiddleOf(SceneObject thing) => thing.ToWorld(thing.Get<Collider>().Centre);
 
     public void Dispose() => Game.Dispose();

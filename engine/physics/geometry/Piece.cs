@@ -13,6 +13,9 @@ internal sealed class Piece(Collider collider)
     /// <summary>The last search that came across it.</summary>
     public long Seen;
 
+    /// <summary>The physics step in which it came to rest after the game had moved it, or put it there.</summary>
+    public long SettledAt;
+
     /// <summary>What loose bodies bump into in its place, once one has come near.</summary>
     public StandIn? StandIn;
 }

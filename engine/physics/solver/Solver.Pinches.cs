@@ -5,6 +5,16 @@ internal sealed partial class Solver
     /// <summary>How squarely something must stand against the push for a body to be caught between the two.</summary>
     const float Opposed = -0.5f;
 
+    /// <summary>How far aside a body may be put to clear what has come to rest over it.</summary>
+    const float FarthestAside = 2.5f;
+
+    /// <summary>The ways along the floor that a body is tried in, besides the faces of what lies over it.</summary>
+    const int Bearings = 16;
+
+    readonly List<Collider> stirred = [];
+    readonly List<Vector3> ways = [];
+    readonly List<Piece> around = [], lodged = [];
+
     /// <summary>
     /// What the game moves cannot be stopped, so a body caught between it and something that holds firm would be pressed into
     /// that, or down through the floor. The body stays where it is, and what presses it passes through it until they are clear;
@@ -36,6 +46,99 @@ internal sealed partial class Solver
         return false;
     }
 
+    /// <summary>
+    /// Marks what the game stopped moving in the last step: a door, a lid or a piece of furniture that has come to rest, or has
+    /// been put somewhere. What lies inside it is woken, so as to be put out of it in this step.
+    /// </summary>
+    void Settle(List<Collider> moved)
+    {
+        foreach (var collider in stirred)
+        {
+            if (collider.HasMoved || collider.Id == 0) continue;
+            foreach (var piece in collider.Pieces) piece.SettledAt = step;
+            WakeAround(collider.MeasuredBounds);
+        }
+        stirred.Clear();
+        if (physics.IsLoading) return;
+        foreach (var collider in moved)
+        {
+            // Not what walks, which carries what it meets on its way, and passes through what it stands on.
+            var walks = collider.Carrier is null && collider.Mover is not null;
+            if (!collider.IsTrigger && !walks && collider.Carrier is not { IsLoose: true }) stirred.Add(collider);
+        }
+    }
+
+    /// <summary>
+    /// A door, a lid or a piece of furniture that has come to rest with a body inside it leaves nothing there: the body is put
+    /// down beside it, the shortest way along the floor that clears it without going into anything else that is firm.
+    /// </summary>
+    /// <returns>Whether it was moved, after which its pieces stay where they were until the step is over.</returns>
+    bool Unlodge(LooseBody body, Collider collider)
+    {
+        lodged.Clear();
+        foreach (var over in near)
+        {
+            if (over.SettledAt != step) continue;
+            foreach (var own in collider.Pieces)
+                if (Meets(own, over) && own.Shape.GapTo(over.Shape).Distance is var depth
+                    && (depth < -Tangled || (depth < 0 && body.Tangles.Contains((own, over)))))
+                {
+                    lodged.Add(over);
+                    break;
+                }
+        }
+        if (lodged.Count == 0) return false;
+
+        ways.Clear();
+        var axes = Matrix4x4.CreateFromQuaternion(lodged[0].Shape.Rotation);
+        foreach (var axis in (ReadOnlySpan<Vector3>)[axes.X.AsVector3(), axes.Y.AsVector3(), axes.Z.AsVector3()])
+            if (axis with { Y = 0 } is var flat && flat.LengthSquared() > 0.01f) ways.AddRange([flat.Unit(), -flat.Unit()]);
+        for (var i = 0; i < Bearings; i++) ways.Add(new Vector3(MathF.Sin(MathF.Tau * i / Bearings), 0, MathF.Cos(MathF.Tau * i / Bearings)));
+
+        var (best, shortest) = (Vector3.Zero, FarthestAside);
+        foreach (var way in ways)
+        {
+            var length = 0f;
+            foreach (var part in body.Body.Colliders)
+                foreach (var own in part.Pieces)
+                    foreach (var over in lodged)
+                        length = MathF.Max(length, Exit(own.Shape, over.Shape, way));
+            if (length < shortest && FitsAt(body, way * length)) (best, shortest) = (way * length, length);
+        }
+        if (best == Vector3.Zero) return false;
+        body.Rigid!.Position += best;
+        body.Tangles.RemoveAll(tangle => lodged.Contains(tangle.Other));
+        return true;
+    }
+
+    /// <summary>How far a shape must go along a way to be clear of another; past the farthest, as good as never.</summary>
+    static float Exit(in Convex shape, in Convex other, Vector3 way)
+    {
+        if (!shape.Overlaps(other)) return 0;
+        var beyond = shape.Moved(way * FarthestAside);
+        if (beyond.Overlaps(other) || !beyond.Sweep(-way * FarthestAside, other, out var share, out _, until: Touching)) return float.MaxValue;
+        return FarthestAside * (1 - share);
+    }
+
+    /// <summary>Whether a body moved so far would go no deeper into anything firm than it lies now, nor than it lies on a floor.</summary>
+    bool FitsAt(LooseBody body, Vector3 offset)
+    {
+        foreach (var collider in body.Body.Colliders)
+            foreach (var own in collider.Pieces)
+            {
+                var moved = own.Shape.Moved(offset);
+                physics.Solids.Find(moved.Bounds, around);
+                foreach (var other in around)
+                {
+                    if (lodged.Contains(other) || other.Collider.Carrier is { IsLoose: true } || !Collide(own, other)) continue;
+                    if (moved.GapTo(other.Shape).Distance < MathF.Min(own.Shape.GapTo(other.Shape).Distance, -Tangled)) return false;
+                }
+            }
+        return true;
+    }
+
     /// <summary>Whether a piece is one that the game has moved since the last step, and would shove what lies in its way.</summary>
-    static bool Presses(Piece piece) => piece.Collider is { HasMoved: true, Carrier: not { IsLoose: true } } and not Character;
+    /// <remarks>What is there as the scene loads has always been there, and has pushed nothing.</remarks>
+    bool Presses(Piece piece) =>
+        !physics.IsLoading && piece.Collider is { HasMoved: true, Carrier: not { IsLoose: true } } and not Character;
 }

@@ -16,6 +16,9 @@ internal sealed partial class Solver(Physics physics) : IBroadPhaseFilter
 
     readonly List<LooseBody> bodies = [];
     readonly List<Piece> near = [];
+
+    /// <summary>The stand-ins that moved in the last step, which stop now unless they move on.</summary>
+    readonly List<StandIn> arrived = [];
     long step;
 
     public Jitter2.World Simulation => field ??= new Jitter2.World
@@ -71,6 +74,7 @@ internal sealed partial class Solver(Physics physics) : IBroadPhaseFilter
     {
         step++;
         foreach (var collider in moved) Disturb(collider);
+        Settle(moved);
         foreach (var body in bodies) body.Prepare(this);
         foreach (var joint in Joints) joint.Prepare(this);
 
@@ -85,8 +89,13 @@ internal sealed partial class Solver(Physics physics) : IBroadPhaseFilter
         foreach (var collider in moved)
             foreach (var piece in collider.Pieces) Carry(piece);
 
+        foreach (var standIn in arrived)
+            if (!UnderWay.Contains(standIn)) standIn.Halt();
+        arrived.Clear();
+
         if (anyAwake) Simulation.Step(Clock.Step, multiThread: false);
-        foreach (var standIn in UnderWay) standIn.Halt();
+        foreach (var standIn in UnderWay) standIn.Arrive();
+        arrived.AddRange(UnderWay);
         UnderWay.Clear();
         foreach (var body in bodies) body.Finish();
     }
@@ -94,18 +103,23 @@ internal sealed partial class Solver(Physics physics) : IBroadPhaseFilter
     bool IBroadPhaseFilter.Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB) =>
         Collide(((SolverShape)proxyA).Piece, ((SolverShape)proxyB).Piece);
 
-    bool Collide(Piece one, Piece other) => !one.Collider.Ignores(other.Collider) && !Spares(one, other) && !Spares(other, one);
+    bool Collide(Piece one, Piece other) => Meets(one, other) && !IsTangled(one, other) && !IsTangled(other, one);
 
-    /// <summary>A loose body passes through what it carries, what it is tied to and what it is tangled with.</summary>
+    /// <summary>Whether two pieces would collide if they were not tangled.</summary>
+    bool Meets(Piece one, Piece other) => !one.Collider.Ignores(other.Collider) && !Spares(one, other) && !Spares(other, one);
+
+    static bool IsTangled(Piece own, Piece other) => own.Collider.Carrier?.Loose?.Tangles.Contains((own, other)) == true;
+
+    /// <summary>A loose body passes through what it carries and what it is tied to.</summary>
     bool Spares(Piece own, Piece other)
     {
-        if (own.Collider.Carrier is not { Loose: { } loose } body) return false;
+        if (own.Collider.Carrier is not { IsLoose: true } body) return false;
         var otherBody = other.Collider.Carrier;
         if (otherBody == body || (otherBody is not { IsLoose: true } && other.Collider.Owner.IsUnder(body.Owner))) return true;
         if (otherBody is not null)
             foreach (var joint in Joints)
                 if (joint.Own == body && joint.Other == otherBody) return true;
-        return loose.Tangles.Contains((own, other));
+        return false;
     }
 
     /// <summary>Something that the game has moved wakes what lay on it and what it runs into. A character only walks past.</summary>
@@ -140,6 +154,7 @@ internal sealed partial class Solver(Physics physics) : IBroadPhaseFilter
                 if (piece.Collider.HasMoved && piece.StandIn?.Fits(piece) == false) Dismiss(piece);
                 (piece.StandIn ??= new StandIn(this, piece)).NeededAt = step;
             }
+            if (Unlodge(body, collider)) return;
             foreach (var own in collider.Pieces) Unpinch(body, own);
         }
     }

@@ -9,8 +9,12 @@ internal sealed class StandIn
     /// <summary>What goes farther than this in one step was put there, and shoves nothing on its way.</summary>
     const float Leap = 1;
 
+    /// <summary>A push more upward than this bears the body up, and it rides.</summary>
+    const float Bears = 0.7f;
+
     readonly Solver solver;
     readonly SolverShape? shape;
+    readonly List<(RigidBody Body, JVector Away, float Speed)> borne = [];
     (Vector3 Position, Quaternion Rotation) pose;
 
     public StandIn(Solver solver, Vector3 position, Quaternion rotation)
@@ -57,15 +61,38 @@ internal sealed class StandIn
         return true;
     }
 
-    /// <summary>Stops, and so does whatever it pushed: what the game moves carries things along, and never throws them.</summary>
-    public void Halt()
+    /// <summary>
+    /// Arrives where it was going. What it pushed aside goes no further than it has gone, and keeps only the motion it had
+    /// along its face; what it bore up goes on with it, and is remembered, so as not to be thrown on if it stops.
+    /// </summary>
+    public void Arrive()
     {
-        Rigid.Velocity = Rigid.AngularVelocity = JVector.Zero;
+        borne.Clear();
         foreach (var contact in Rigid.Contacts)
         {
             var other = contact.Body1 == Rigid ? contact.Body2 : contact.Body1;
-            if (other.MotionType == MotionType.Dynamic && Pushed(contact)) other.Velocity = other.AngularVelocity = JVector.Zero;
+            if (other.MotionType != MotionType.Dynamic || !Pushed(contact, out var normal)) continue;
+            var away = contact.Body1 == Rigid ? normal : -normal;
+            var along = JVector.Dot(other.Velocity, away);
+            if (away.Y < Bears)
+            {
+                if (along > 0) other.Velocity -= away * along;
+                other.AngularVelocity = JVector.Zero;
+                continue;
+            }
+            var speed = MathF.Max(0, JVector.Dot(Rigid.Velocity + JVector.Cross(Rigid.AngularVelocity, other.Position - Rigid.Position), away));
+            if (along > speed) other.Velocity -= away * (along - speed);
+            borne.Add((other, away, speed));
         }
+        Rigid.Velocity = Rigid.AngularVelocity = JVector.Zero;
+    }
+
+    /// <summary>It has stopped: what it bore up stops rising with it, and slides on over it as it will.</summary>
+    public void Halt()
+    {
+        foreach (var (body, away, speed) in borne)
+            if (body.IsValid && JVector.Dot(body.Velocity, away) is var along && along > 0) body.Velocity -= away * MathF.Min(along, speed);
+        borne.Clear();
     }
 
     /// <summary>Forgets its contacts with a body, which would otherwise go on pushing it after the two have been let through.</summary>
@@ -83,15 +110,17 @@ internal sealed class StandIn
         return null;
     }
 
-    /// <summary>Whether a contact pushed in the step just solved, rather than only being foreseen.</summary>
-    static bool Pushed(Arbiter contact)
+    /// <summary>Whether a contact pushed in the step just solved, rather than only being foreseen, and along which way.</summary>
+    static bool Pushed(Arbiter contact, out JVector normal)
     {
         ref var data = ref contact.Handle.Data;
         var solved = data.UsageMask >> 4;
-        return ((solved & ContactData.MaskContact0) != 0 && data.Contact0.Impulse > 0)
-            || ((solved & ContactData.MaskContact1) != 0 && data.Contact1.Impulse > 0)
-            || ((solved & ContactData.MaskContact2) != 0 && data.Contact2.Impulse > 0)
-            || ((solved & ContactData.MaskContact3) != 0 && data.Contact3.Impulse > 0);
+        normal = (solved & ContactData.MaskContact0) != 0 && data.Contact0.Impulse > 0 ? data.Contact0.Normal
+            : (solved & ContactData.MaskContact1) != 0 && data.Contact1.Impulse > 0 ? data.Contact1.Normal
+            : (solved & ContactData.MaskContact2) != 0 && data.Contact2.Impulse > 0 ? data.Contact2.Normal
+            : (solved & ContactData.MaskContact3) != 0 && data.Contact3.Impulse > 0 ? data.Contact3.Normal
+            : JVector.Zero;
+        return normal != JVector.Zero;
     }
 
     static Convex Unplaced(Piece piece) => piece.Shape with { Centre = default, Rotation = Quaternion.Identity };
