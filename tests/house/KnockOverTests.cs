@@ -93,6 +93,30 @@ public sealed class KnockOverTests : IDisposable
     }
 
     [Fact]
+    public void A_piece_stood_up_over_a_dart_at_its_foot_stays_up_and_a_dart_in_flight_still_knocks_it_over()
+    {
+        var (piece, home) = (Copies("LjusstakeHall2")[0], Furniture.Pieces["LjusstakeHall2"].Home);
+        piece.Position += Vector3.UnitX * 3;
+        piece.Name += Template.CopyMark;
+        visit.World.Spawn(Items.FlyingDart, home.Position + new Vector3(0, 0.04f, -0.37f), Quaternion.Identity);
+        Game.Run(2);
+        Game.Vedmora.vedmoraHearObject = false;
+
+        var reset = Furniture.Run(Furniture.cleanUp());
+        Game.Until(() => reset.IsOver, within: 20);
+        Game.Run(4);
+        var fresh = Assert.Single(Copies("LjusstakeHall2"));
+        Assert.True(fresh.Get<Body>().Kinematic && fresh.DistanceTo(home) < 0.01f, $"It went over, to {fresh.Position}.");
+        Assert.False(Game.Vedmora.vedmoraHearObject);
+
+        var from = home.Position + new Vector3(0, 1.2f, 4);
+        var dart = visit.World.Spawn(Items.FlyingDart, from, Turn.Look(home.Position + Vector3.UnitY * 1.2f - from));
+        dart.Get<Body>().Velocity = dart.Forward * 30;
+        Game.Until(() => Game.Vedmora.vedmoraHearObject, within: 4);
+        Assert.False(fresh.Get<Body>().Kinematic);
+    }
+
+    [Fact]
     public void Resets_that_overlap_or_are_cut_short_leave_exactly_one_of_each_piece()
     {
         string[] fallen = ["TavlaVR", "Galge", "Tallrik2"];

@@ -19,9 +19,17 @@ public sealed class Precarious : Component
     readonly List<RayHit> hits = [];
     bool knocked;
 
+    /// <summary>
+    /// Physics steps since it was stood up, counted to two. What it is stood up over, such as a dart lying at its foot, is met in
+    /// the first; that did not touch it, and would otherwise knock it down each time the furniture reset puts it back.
+    /// </summary>
+    int steps;
+
+    protected override void OnPhysicsStep() => steps = Math.Min(steps + 1, 2);
+
     protected override void OnEnter(Collider other)
     {
-        if (knocked || other.Tag is not (Tags.Player or Tags.Dart)) return;
+        if (knocked || steps < 2 || other.Tag is not (Tags.Player or Tags.Dart)) return;
         knocked = true;
         var body = Owner.Above<Body>()!;
 
