@@ -112,6 +112,9 @@ public sealed partial class startNewDay : Component
 
     Routine GetUp(bool afterALostDay)
     {
+        // Before her mind wakes, or its first step would take up yesterday's hunt where the day's end left it; and before he
+        // is up, so that what he sets off as he gets up is heard as a noise of the new day.
+        if (afterALostDay) CalmHer();
         playerInBed.Active = false;
         Switch.On(Player.Owner, joystick);
         yield return Run(Fade(joystickTexture, 0, PadAlpha));
@@ -119,12 +122,7 @@ public sealed partial class startNewDay : Component
         // In that one second he may have hidden or trodden on a trap, and what took his legs gives this button back too.
         crouchButton.Active = joystick.Active;
         Switch.On(optionButton, mittPrick);
-        // Before her mind wakes, or its first step would take up yesterday's hunt where the day's end left it.
-        if (afterALostDay)
-        {
-            allBedButtons.Active |= joystick.Active;
-            CalmHer();
-        }
+        if (afterALostDay) allBedButtons.Active |= joystick.Active;
         Vedmora.Enabled = true;
         kliverUrBedLjud.Active = false;
     }

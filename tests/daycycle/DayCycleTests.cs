@@ -145,6 +145,22 @@ public sealed class DayCycleTests
         AssertHerFirstStepsAreCalm(game);
     }
 
+    [Fact]
+    public void A_trap_that_snaps_on_him_as_he_gets_up_is_heard_by_her_as_the_new_day_starts()
+    {
+        using var game = Playthrough.InTheHouse();
+        game.House.Player.Caught.explodingPlayer = true;
+        game.Until(() => !game.Player.Rig.Body.Active, within: 30);
+        game.Until(() => game.Player.Rig.Body.Active, within: 40);
+        var trap = game.World.Spawn(BearTraps.Iron, game.Player.Feet + Vector3.UnitY * 0.1f, Quaternion.Identity).Get<BearTrap>();
+        game.UntilMorning();
+        game.Frames(2);
+
+        Assert.True(trap.Owner.Tag == BearTrap.HoldingTag, "The trap did not take him.");
+        Assert.True(game.World.FindTagged(NoiseMarker.Tag).Count > 0, "Its marker was wiped.");
+        Assert.True(game.Vedmora.target?.Name.StartsWith("Nav") == false, $"She makes for {game.Vedmora.target?.Name}.");
+    }
+
     static void AssertHerFirstStepsAreCalm(Playthrough game)
     {
         var her = game.Vedmora;
