@@ -1,0 +1,183 @@
+namespace Vedmora.Tests;
+
+/// <summary>
+/// Lays things where a door, a lid, a drawer or a piece of furniture comes to rest, works the fixture, and says what became of
+/// each: whether it went through anything firm on the way, lies inside anything, lies on nothing, or is out of reach of E.
+/// </summary>
+public sealed class PutAside : IDisposable
+{
+    const int Layers = Vedmora.Game.Layers.AllButPlayer;
+
+    /// <summary>Something that moves over things: how to find it, open it, shut it, and where along and across its line things lie.</summary>
+    /// <param name="Spot">From a share along the line (0 to 1) and a distance across it, toward the inside where it has one.</param>
+    public sealed record Mover(
+        string Name,
+        Func<Visit, SceneObject> Find,
+        Action<Visit, SceneObject> Open,
+        Action<Visit, SceneObject> Shut,
+        Func<SceneObject, float, float, Vector3> Spot,
+        bool Reopens = true,
+        Func<Collider, bool>? Moves = null);
+
+    /// <summary>What is laid, and where: a share along the line and a distance across it.</summary>
+    public sealed record Lay(string Kind, float Along, float Across, float Yaw = 15);
+
+    public Visit Visit { get; } = new();
+
+    Playthrough Game => Visit.Game;
+
+    public void Dispose() => Visit.Dispose();
+
+    /// <summary>Works the mover over the things, and lists what went wrong with them; each thing is taken away afterwards.</summary>
+    public List<string> Sweep(Mover mover, IReadOnlyList<Lay> lays)
+    {
+        var fixture = mover.Find(Visit);
+        var (spots, facing) = (lays.Select(lay => mover.Spot(fixture, lay.Along, lay.Across)).ToList(), fixture.Rotation);
+        mover.Open(Visit, fixture);
+
+        // Let fall onto whatever is under the spot, which may be inside the carcass that the fixture shuts.
+        for (var i = 0; i < spots.Count; i++)
+            if (Visit.World.Physics.Raycast(spots[i] + Vector3.UnitY * 0.4f, -Vector3.UnitY, 1.2f, out var under, Layers, IsFirm))
+                spots[i] = under.Point + Vector3.UnitY * 0.1f;
+        List<SceneObject> things = [.. lays.Select((lay, i) => Spawn(lay.Kind, spots[i], facing * Turn.Yaw(lay.Yaw)))];
+        Game.Run(1.5f);
+        var lying = things.Select(thing => thing.Position).ToList();
+        var middles = things.Select(Visit.MiddleOf).ToList();
+        var problems = new List<string>();
+        void Note(int i, string what) => problems.Add($"{lays[i].Kind} at {lays[i].Along:F2}/{lays[i].Across:F2} {what}");
+
+        // Every step of the way, each thing's middle must not cross anything firm but the mover itself.
+        var crossed = new bool[things.Count];
+        Game.Advanced += Watch;
+        try
+        {
+            mover.Shut(Visit, fixture);
+            Game.Run(2);
+        }
+        finally
+        {
+            Game.Advanced -= Watch;
+        }
+
+        for (var i = 0; i < things.Count; i++)
+        {
+            var (thing, floor) = (things[i], MathF.Floor((lying[i].Y + 0.3f) / Plan.Storey) * Plan.Storey);
+            if (crossed[i]) Note(i, $"went through something firm, from {lying[i]} to {thing.Position}");
+            if (thing.Position.Y < floor - 0.05f) Note(i, $"lies under the floor, at {thing.Position}");
+            if (!thing.Get<Body>().IsResting) Note(i, $"still moves, at {thing.Position}");
+            if (Inside(thing) is { } solid) Note(i, $"lies inside {solid.Owner.Path}, at {thing.Position} (from {lying[i]})");
+            if (!Supported(thing)) Note(i, $"lies on nothing, at {thing.Position}");
+        }
+        // What was moved and he cannot reach with it shut, he must be able to reach once it is open again.
+        var left = Enumerable.Range(0, things.Count)
+            .Where(i => Vector3.Distance(things[i].Position, lying[i]) > Skin && !Had(things[i], lays[i].Kind)).ToList();
+        if (left.Count > 0 && mover.Reopens)
+        {
+            mover.Open(Visit, fixture);
+            left.RemoveAll(i => Had(things[i], lays[i].Kind));
+            mover.Shut(Visit, fixture);
+        }
+        foreach (var i in left) Note(i, $"cannot be had with E, at {things[i].Position} (from {lying[i]})");
+        foreach (var thing in things.Where(thing => thing.Exists)) thing.Destroy();
+        Game.Frames(2);
+        return problems;
+
+        void Watch()
+        {
+            for (var i = 0; i < things.Count; i++)
+            {
+                if (!things[i].Exists) continue;
+                var middle = Visit.MiddleOf(things[i]);
+                crossed[i] |= Crosses(middles[i], middle, things[i], mover.Moves ?? (collider => collider.Owner.IsUnder(fixture)));
+                middles[i] = middle;
+            }
+        }
+    }
+
+    public const string Trap = "trap";
+
+    /// <summary>How deep things that lie on or against each other may seem to be in each other.</summary>
+    const float Skin = 0.04f;
+
+    SceneObject Spawn(string kind, Vector3 at, Quaternion facing) => kind == Trap
+        ? Visit.World.Spawn(BearTraps.Iron, at, facing)
+        : Visit.World.Spawn(Items.Of(Enum.Parse<ItemKind>(kind)).Drop.Template, at, facing);
+
+    /// <summary>Whether a line between two places of a thing's middle meets anything firm but itself and the mover.</summary>
+    bool Crosses(Vector3 from, Vector3 to, SceneObject thing, Func<Collider, bool> moving)
+    {
+        if (Vector3.Distance(from, to) < 1e-4f) return false;
+        List<RayHit> hits = [];
+        Visit.World.Physics.RaycastAll(from, to - from, Vector3.Distance(from, to), hits, Layers);
+        return hits.Any(hit => IsFirm(hit.Collider) && !hit.Collider.Owner.IsUnder(thing) && !moving(hit.Collider));
+    }
+
+    static bool IsFirm(Collider collider) => !collider.IsTrigger && collider.Body is not { Kinematic: false };
+
+    /// <summary>The first solid, firm or loose, that a grid of points through the thing's own boxes finds itself inside.</summary>
+    Collider? Inside(SceneObject thing)
+    {
+        List<Collider> found = [];
+        Visit.World.Physics.OverlapSphere(Visit.MiddleOf(thing), 1.2f, found, Layers);
+        foreach (var own in thing.Below<BoxCollider>().Where(box => !box.IsTrigger))
+            for (var i = 0; i <= 4; i++)
+                for (var j = 0; j <= 4; j++)
+                    for (var k = 0; k <= 2; k++)
+                    {
+                        // Within its skin, where lying on something or against it does not count.
+                        var share = new Vector3(i / 4f - 0.5f, k / 2f - 0.5f, j / 4f - 0.5f);
+                        var point = own.Owner.ToWorld(own.Centre + share * Vector3.Max(Vector3.Abs(own.Size) - new Vector3(Skin * 2), default));
+                        foreach (var other in found)
+                            if (!other.IsTrigger && !other.Owner.IsUnder(thing) && other.Nearest(point) == point) return other;
+                    }
+        return null;
+    }
+
+    /// <summary>Something lies under it within a hand's breadth of its lowest point.</summary>
+    bool Supported(SceneObject thing)
+    {
+        var bottom = thing.Below<Collider>().Where(collider => !collider.IsTrigger).Min(collider => collider.Bounds.Min.Y);
+        var middle = Visit.MiddleOf(thing);
+        foreach (var offset in (ReadOnlySpan<Vector3>)[default, new(0.15f, 0, 0), new(-0.15f, 0, 0), new(0, 0, 0.15f), new(0, 0, -0.15f)])
+        {
+            var from = middle + offset with { Y = 0 };
+            List<RayHit> hits = [];
+            Visit.World.Physics.RaycastAll(from, -Vector3.UnitY, from.Y - bottom + 0.15f, hits, Layers);
+            if (hits.Any(hit => !hit.Collider.IsTrigger && !hit.Collider.Owner.IsUnder(thing))) return true;
+        }
+        return false;
+    }
+
+    /// <summary>Whether from some place where he can stand the look ray meets the thing; if so he stands there, looking at it.</summary>
+    bool Reachable(SceneObject thing)
+    {
+        var physics = Visit.World.Physics;
+        var target = Visit.MiddleOf(thing);
+        foreach (var distance in (ReadOnlySpan<float>)[1.4f, 2.2f, 3])
+            foreach (var place in Visit.PlacesAround(target, distance))
+            {
+                var eye = place + Vector3.UnitY * (PlayerRig.CentreHeight + PlayerRig.HeadHeight);
+                if (!physics.Raycast(eye, (target - eye).Unit(), PickUp.Reach, out var hit, Layers) || !hit.Collider.Owner.IsUnder(thing)) continue;
+                Game.House.Player.Body.Position = place + Vector3.UnitY * (PlayerRig.CentreHeight + 0.02f);
+                Game.Run(0.12f);
+                Game.Player.LookAt(target);
+                Game.Run(0.12f);
+                return true;
+            }
+        return false;
+    }
+
+    /// <summary>
+    /// Whether he takes it with E from a place where he can stand; a trap, which is not taken, is only looked at. The hand is
+    /// emptied again, so that nothing is left over for the next case.
+    /// </summary>
+    bool Had(SceneObject thing, string kind)
+    {
+        if (!thing.IsLive || !Reachable(thing)) return false;
+        if (kind == Trap) return true;
+        Game.Tap(Key.E);
+        var took = Game.Hand.Held == Enum.Parse<ItemKind>(kind);
+        Game.Hand.UseUp();
+        return took;
+    }
+}
