@@ -43,6 +43,7 @@ public sealed class PutAside : IDisposable
         Game.Run(1.5f);
         var lying = things.Select(thing => thing.Position).ToList();
         var middles = things.Select(Visit.MiddleOf).ToList();
+        var within = things.Select(thing => Inside(thing)).ToList();
         var problems = new List<string>();
         void Note(int i, string what) => problems.Add($"{lays[i].Kind} at {lays[i].Along:F2}/{lays[i].Across:F2} {what}");
 
@@ -65,7 +66,10 @@ public sealed class PutAside : IDisposable
             if (crossed[i]) Note(i, $"went through something firm, from {lying[i]} to {thing.Position}");
             if (thing.Position.Y < floor - 0.05f) Note(i, $"lies under the floor, at {thing.Position}");
             if (!thing.Get<Body>().IsResting) Note(i, $"still moves, at {thing.Position}");
-            if (Inside(thing) is { } solid) Note(i, $"lies inside {solid.Owner.Path}, at {thing.Position} (from {lying[i]})");
+            // What could not be put aside stays where it lay, in what it lay in before or in what came to rest over it.
+            var stayed = Vector3.Distance(thing.Position, lying[i]) < Skin;
+            if (Inside(thing) is { } solid && !(stayed && (solid == within[i] || mover.Moves?.Invoke(solid) != false && solid.Owner.IsUnder(fixture))))
+                Note(i, $"lies inside {solid.Owner.Path}, at {thing.Position} (from {lying[i]})");
             if (!Supported(thing)) Note(i, $"lies on nothing, at {thing.Position}");
         }
         // What was moved and he cannot reach with it shut, he must be able to reach once it is open again.

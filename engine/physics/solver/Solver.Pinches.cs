@@ -8,6 +8,9 @@ internal sealed partial class Solver
     /// <summary>How far aside a body may be put to clear what has come to rest over it.</summary>
     const float FarthestAside = 2.5f;
 
+    /// <summary>How far apart a body's way aside is looked at, against what it already touches: less than any wall is thick.</summary>
+    const float Stride = 0.03f;
+
     /// <summary>The ways along the floor that a body is tried in, besides the faces of what lies over it.</summary>
     const int Bearings = 16;
 
@@ -70,7 +73,8 @@ internal sealed partial class Solver
 
     /// <summary>
     /// A door, a lid or a piece of furniture that has come to rest with a body inside it leaves nothing there: the body is put
-    /// down beside it, the shortest way along the floor that clears it without going into anything else that is firm.
+    /// down beside it, on the side where it lay, the shortest way along the floor that passes through nothing firm and ends
+    /// clear of everything. Where there is no such place within reach, it stays, and what came to rest over it passes through it.
     /// </summary>
     /// <returns>Whether it was moved, after which its pieces stay where they were until the step is over.</returns>
     bool Unlodge(LooseBody body, Collider collider)
@@ -95,7 +99,9 @@ internal sealed partial class Solver
             if (axis with { Y = 0 } is var flat && flat.LengthSquared() > 0.01f) ways.AddRange([flat.Unit(), -flat.Unit()]);
         for (var i = 0; i < Bearings; i++) ways.Add(new Vector3(MathF.Sin(MathF.Tau * i / Bearings), 0, MathF.Cos(MathF.Tau * i / Bearings)));
 
-        var (best, shortest) = (Vector3.Zero, FarthestAside);
+        // Out of the side of the leaf that it lay on, unless that side is closed to it.
+        var side = SideOf(body, lodged[0]);
+        var (best, shortest, across) = (Vector3.Zero, FarthestAside, true);
         foreach (var way in ways)
         {
             var length = 0f;
@@ -103,12 +109,42 @@ internal sealed partial class Solver
                 foreach (var own in part.Pieces)
                     foreach (var over in lodged)
                         length = MathF.Max(length, Exit(own.Shape, over.Shape, way));
-            if (length < shortest && FitsAt(body, way * length)) (best, shortest) = (way * length, length);
+            var against = Vector3.Dot(way, side) < -0.1f;
+            if ((against && !across) || (against == across && length >= shortest) || length >= FarthestAside) continue;
+            if (FitsAt(body, way * length)) (best, shortest, across) = (way * length, length, against);
         }
-        if (best == Vector3.Zero) return false;
+        if (best == Vector3.Zero)
+        {
+            Overlook(body, collider);
+            return false;
+        }
         body.Rigid!.Position += best;
         body.Tangles.RemoveAll(tangle => lodged.Contains(tangle.Other));
         return true;
+    }
+
+    /// <summary>Which way along the floor, across the thinnest side of what lies over it, the body's middle lies from its middle.</summary>
+    static Vector3 SideOf(LooseBody body, Piece over)
+    {
+        var axes = Matrix4x4.CreateFromQuaternion(over.Shape.Rotation);
+        var (thinnest, least) = (Vector3.Zero, float.MaxValue);
+        foreach (var (axis, half) in (ReadOnlySpan<(Vector3, float)>)
+            [(axes.X.AsVector3(), over.Shape.Half.X), (axes.Y.AsVector3(), over.Shape.Half.Y), (axes.Z.AsVector3(), over.Shape.Half.Z)])
+            if (axis with { Y = 0 } is var flat && flat.LengthSquared() > 0.5f && half < least) (thinnest, least) = (flat.Unit(), half);
+        var off = (Vector3)body.Rigid!.Position - over.Shape.Centre;
+        return thinnest * MathF.Sign(Vector3.Dot(off, thinnest));
+    }
+
+    /// <summary>A body that cannot be put aside is left where it is, and what lies over it passes through it until they are clear.</summary>
+    void Overlook(LooseBody body, Collider collider)
+    {
+        foreach (var own in collider.Pieces)
+            foreach (var over in lodged)
+                if (own.Shape.Overlaps(over.Shape) && !body.Tangles.Contains((own, over)))
+                {
+                    body.Tangles.Add((own, over));
+                    over.StandIn?.LetGo(body.Rigid!);
+                }
     }
 
     /// <summary>How far a shape must go along a way to be clear of another; past the farthest, as good as never.</summary>
@@ -120,21 +156,36 @@ internal sealed partial class Solver
         return FarthestAside * (1 - share);
     }
 
-    /// <summary>Whether a body moved so far would go no deeper into anything firm than it lies now, nor than it lies on a floor.</summary>
+    /// <summary>
+    /// Whether a body moved so far would end clear of everything firm and of every other loose body, and would meet nothing firm
+    /// on its way there: what it already lies against or in, it may slide along or out of, but not further into.
+    /// </summary>
     bool FitsAt(LooseBody body, Vector3 offset)
     {
         foreach (var collider in body.Body.Colliders)
             foreach (var own in collider.Pieces)
             {
                 var moved = own.Shape.Moved(offset);
-                physics.Solids.Find(moved.Bounds, around);
+                physics.Solids.Find(own.Shape.Bounds.Including(moved.Bounds), around);
                 foreach (var other in around)
                 {
-                    if (lodged.Contains(other) || other.Collider.Carrier is { IsLoose: true } || !Collide(own, other)) continue;
-                    if (moved.GapTo(other.Shape).Distance < MathF.Min(own.Shape.GapTo(other.Shape).Distance, -Tangled)) return false;
+                    if (lodged.Contains(other) || !Meets(own, other)) continue;
+                    if (moved.GapTo(other.Shape).Distance < -Tangled) return false;
+                    if (other.Collider.Carrier is not { IsLoose: true } && Crosses(own.Shape, offset, other.Shape)) return false;
                 }
             }
         return true;
+    }
+
+    /// <summary>Whether a shape carried straight along a travel would pass into another on the way.</summary>
+    static bool Crosses(in Convex shape, Vector3 travel, in Convex other)
+    {
+        var start = shape.GapTo(other).Distance;
+        if (start > Touching) return shape.Sweep(travel, other, out var share, out _) && share < 1;
+        var steps = (int)MathF.Ceiling(travel.Length() / Stride);
+        for (var i = 1; i <= steps; i++)
+            if (shape.Moved(travel * (i / (float)steps)).GapTo(other).Distance < MathF.Min(start, 0) - Stride / 3) return true;
+        return false;
     }
 
     /// <summary>Whether a piece is one that the game has moved since the last step, and would shove what lies in its way.</summary>
