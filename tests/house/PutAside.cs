@@ -33,6 +33,7 @@ public sealed class PutAside : IDisposable
     {
         var fixture = mover.Find(Visit);
         var (spots, facing) = (lays.Select(lay => mover.Spot(fixture, lay.Along, lay.Across)).ToList(), fixture.Rotation);
+        Park();
         mover.Open(Visit, fixture);
 
         // Let fall onto whatever is under the spot, which may be inside the carcass that the fixture shuts.
@@ -52,6 +53,7 @@ public sealed class PutAside : IDisposable
         Game.Advanced += Watch;
         try
         {
+            Park();
             mover.Shut(Visit, fixture);
             Game.Run(2);
         }
@@ -66,10 +68,12 @@ public sealed class PutAside : IDisposable
             if (crossed[i]) Note(i, $"went through something firm, from {lying[i]} to {thing.Position}");
             if (thing.Position.Y < floor - 0.05f) Note(i, $"lies under the floor, at {thing.Position}");
             if (!thing.Get<Body>().IsResting) Note(i, $"still moves, at {thing.Position}");
-            // What could not be put aside stays where it lay, in what it lay in before or in what came to rest over it.
+            // Clear of all that it lay clear of, and no deeper in what it lay in. What could not be put aside stays where it lay,
+            // inside what came to rest over it.
             var stayed = Vector3.Distance(thing.Position, lying[i]) < Skin;
-            if (Inside(thing) is { } solid && !(stayed && (solid == within[i] || mover.Moves?.Invoke(solid) != false && solid.Owner.IsUnder(fixture))))
-                Note(i, $"lies inside {solid.Owner.Path}, at {thing.Position} (from {lying[i]})");
+            foreach (var (solid, points) in Inside(thing))
+                if (points > within[i].GetValueOrDefault(solid) && !(stayed && (mover.Moves ?? (collider => collider.Owner.IsUnder(fixture)))(solid)))
+                    Note(i, $"lies inside {solid.Owner.Path}, at {thing.Position} (from {lying[i]})");
             if (!Supported(thing)) Note(i, $"lies on nothing, at {thing.Position}");
         }
         // What was moved and he cannot reach with it shut, he must be able to reach once it is open again.
@@ -77,8 +81,10 @@ public sealed class PutAside : IDisposable
             .Where(i => Vector3.Distance(things[i].Position, lying[i]) > Skin && !Had(things[i], lays[i].Kind)).ToList();
         if (left.Count > 0 && mover.Reopens)
         {
+            Park();
             mover.Open(Visit, fixture);
             left.RemoveAll(i => Had(things[i], lays[i].Kind));
+            Park();
             mover.Shut(Visit, fixture);
         }
         foreach (var i in left) Note(i, $"cannot be had with E, at {things[i].Position} (from {lying[i]})");
@@ -100,6 +106,9 @@ public sealed class PutAside : IDisposable
 
     public const string Trap = "trap";
 
+    /// <summary>Out in the yard, where he stands in the way of nothing that moves.</summary>
+    void Park() => Game.House.Player.Body.Position = new Vector3(14, PlayerRig.CentreHeight + 0.02f, -8);
+
     /// <summary>How deep things that lie on or against each other may seem to be in each other.</summary>
     const float Skin = 0.04f;
 
@@ -118,10 +127,11 @@ public sealed class PutAside : IDisposable
 
     static bool IsFirm(Collider collider) => !collider.IsTrigger && collider.Body is not { Kinematic: false };
 
-    /// <summary>The first solid, firm or loose, that a grid of points through the thing's own boxes finds itself inside.</summary>
-    Collider? Inside(SceneObject thing)
+    /// <summary>How many of a grid of points through the thing's own boxes lie inside each solid, firm or loose.</summary>
+    Dictionary<Collider, int> Inside(SceneObject thing)
     {
         List<Collider> found = [];
+        var inside = new Dictionary<Collider, int>();
         Visit.World.Physics.OverlapSphere(Visit.MiddleOf(thing), 1.2f, found, Layers);
         foreach (var own in thing.Below<BoxCollider>().Where(box => !box.IsTrigger))
             for (var i = 0; i <= 4; i++)
@@ -132,9 +142,10 @@ public sealed class PutAside : IDisposable
                         var share = new Vector3(i / 4f - 0.5f, k / 2f - 0.5f, j / 4f - 0.5f);
                         var point = own.Owner.ToWorld(own.Centre + share * Vector3.Max(Vector3.Abs(own.Size) - new Vector3(Skin * 2), default));
                         foreach (var other in found)
-                            if (!other.IsTrigger && !other.Owner.IsUnder(thing) && other.Nearest(point) == point) return other;
+                            if (!other.IsTrigger && !other.Owner.IsUnder(thing) && other.Nearest(point) == point)
+                                inside[other] = inside.GetValueOrDefault(other) + 1;
                     }
-        return null;
+        return inside;
     }
 
     /// <summary>Something lies under it within a hand's breadth of its lowest point.</summary>

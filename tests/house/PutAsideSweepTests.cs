@@ -53,9 +53,11 @@ public static class PutAsideCases
         return data;
     }
 
-    static readonly string[] OnFloors = ["a row on the line", "a row just outside", "two keys along the line", "a trap on the line"];
-    static readonly string[] InStorage =
-        ["a row on the line", "a row just inside", "a long thing just inside", "two keys side by side", "two keys along the line"];
+    static readonly string[] OnFloors =
+        ["a row on the line", "a row just outside", "two keys along the line", "a trap on the line", "a long thing just inside"];
+
+    /// <summary>The shotgun is longer than a cupboard or a drawer is wide, and is only laid where it fits.</summary>
+    static readonly string[] InStorage = ["a row on the line", "a row just inside", "two keys side by side", "two keys along the line"];
 
     public static TheoryData<string, string> Doors => Rows(
         ("inner door", OnFloors), ("small door", OnFloors), ("sauna door", OnFloors), ("crypt door", OnFloors),
@@ -63,7 +65,7 @@ public static class PutAsideCases
 
     public static TheoryData<string, string> Cupboards => Rows(
         ("low cupboard", InStorage), ("wall cupboard", InStorage), ("glass cabinet", InStorage), ("fridge", InStorage),
-        ("wardrobe", [.. InStorage, "a trap by the hinges"]));
+        ("wardrobe", [.. InStorage, "a long thing just inside", "a trap by the hinges"]));
 
     public static TheoryData<string, string> Drawers => Rows(
         ("kitchen drawer", InStorage), ("chest of drawers", InStorage), ("sliding door", OnFloors),
@@ -132,6 +134,8 @@ public static class PutAsideCases
 
     static void Slide(Visit visit, SceneObject door, bool open)
     {
+        // He may just have stepped off its plate, which lets it go when it hears of that.
+        visit.Game.Frames(2);
         var slide = door.Get<doorSlide>();
         slide.plattaTryck = open;
         visit.Game.Until(() => open ? slide.maxH : slide.maxV, within: 5);

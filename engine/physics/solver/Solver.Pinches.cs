@@ -5,6 +5,12 @@ internal sealed partial class Solver
     /// <summary>How squarely something must stand against the push for a body to be caught between the two.</summary>
     const float Opposed = -0.5f;
 
+    /// <summary>Deeper than a body sinks into what it lies against, and shallower than it is let go of inside anything.</summary>
+    const float Wedged = 0.01f;
+
+    /// <summary>How squarely down something must press a body, and how squarely up what it lies on must bear it, for it to be wedged.</summary>
+    const float Bearing = 0.7f;
+
     /// <summary>How far aside a body may be put to clear what has come to rest over it.</summary>
     const float FarthestAside = 2.5f;
 
@@ -38,16 +44,57 @@ internal sealed partial class Solver
         }
     }
 
+    /// <summary>
+    /// A body that lies a little inside something standing that presses it down, as in the foot of a wardrobe, and on something
+    /// firm that bears it up, is held by two pushes that the solver sets against each other and that grow from step to step, until
+    /// one of them lets go and the other throws it. What presses it down passes through it instead, until the two are clear.
+    /// </summary>
+    void Unwedge(LooseBody body, Piece own)
+    {
+        foreach (var above in near)
+        {
+            // What opens or goes will carry itself off the body, and pushes it as it does.
+            if (!above.Collider.ShapesPaths || !IsFirmAround(own, above)
+                || own.Shape.GapTo(above.Shape) is not { Distance: < -Wedged, Normal.Y: < -Bearing }) continue;
+            foreach (var below in near)
+                if (below != above && IsFirmAround(own, below) && own.Shape.GapTo(below.Shape) is { Distance: <= 0, Normal.Y: > Bearing })
+                {
+                    body.Tangles.Add((own, above));
+                    above.StandIn?.LetGo(body.Rigid!);
+                    break;
+                }
+        }
+    }
+
+    /// <summary>Whether a piece holds still, is not loose, and comes near enough to a body's piece to be in it.</summary>
+    bool IsFirmAround(Piece own, Piece other) =>
+        other.Collider.Carrier is not { IsLoose: true } && !Presses(other) && own.Bounds.Grown(Touching).Overlaps(other.Bounds) && Collide(own, other);
+
     bool IsHeldAgainst(Piece own, Gap push)
     {
         foreach (var holder in near)
         {
-            if (holder.Collider.Carrier is { IsLoose: true } || Presses(holder) || !Collide(own, holder)) continue;
+            if (holder.Collider.Carrier is { IsLoose: true } || Presses(holder) || !Meets(own, holder)) continue;
             var hold = own.Shape.GapTo(holder.Shape);
-            if (hold.Distance < -Tangled || (hold.Distance <= Touching && Vector3.Dot(push.Normal, hold.Normal) < Opposed)) return true;
+            var facing = hold.Distance < -Tangled || (hold.Distance <= Touching && Vector3.Dot(push.Normal, hold.Normal) < Opposed);
+            if (facing && Collide(own, holder)) return true;
+
+            // So a drawer shut on a key at the mouth of the furniture does not carry it in.
+            if (Deepens(own.Shape, holder.Shape, hold, push.Normal)) return true;
         }
         return false;
     }
+
+    /// <summary>
+    /// Whether a shape that lies a little inside another would go further in along a way, rather than out of it or along what it
+    /// lies on. How deep it lies does not tell, as a key that lies under the edge of a block is no deeper in it for going under it.
+    /// </summary>
+    static bool Deepens(in Convex shape, in Convex other, Gap gap, Vector3 way) =>
+        gap.Distance < 0 && gap.Normal.Y <= Bearing && Reach(other, way) - Reach(shape, way) > Touching;
+
+    /// <summary>How far a shape reaches along a way.</summary>
+    static float Reach(in Convex shape, Vector3 way) =>
+        Vector3.Dot(shape.ToWorld(shape.Farthest(Vector3.Transform(way, Quaternion.Conjugate(shape.Rotation)))), way) + shape.Radius;
 
     /// <summary>
     /// Marks what the game stopped moving in the last step: a door, a lid or a piece of furniture that has come to rest, or has
@@ -180,8 +227,10 @@ internal sealed partial class Solver
     /// <summary>Whether a shape carried straight along a travel would pass into another on the way.</summary>
     static bool Crosses(in Convex shape, Vector3 travel, in Convex other)
     {
-        var start = shape.GapTo(other).Distance;
+        var gap = shape.GapTo(other);
+        var start = gap.Distance;
         if (start > Touching) return shape.Sweep(travel, other, out var share, out _) && share < 1;
+        if (Deepens(shape, other, gap, travel.Unit())) return true;
         var steps = (int)MathF.Ceiling(travel.Length() / Stride);
         for (var i = 1; i <= steps; i++)
             if (shape.Moved(travel * (i / (float)steps)).GapTo(other).Distance < MathF.Min(start, 0) - Stride / 3) return true;
