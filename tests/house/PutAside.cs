@@ -43,13 +43,13 @@ public sealed class PutAside : IDisposable
         List<SceneObject> things = [.. lays.Select((lay, i) => Spawn(lay.Kind, spots[i], facing * Turn.Yaw(lay.Yaw)))];
         Game.Run(1.5f);
         var lying = things.Select(thing => thing.Position).ToList();
-        var middles = things.Select(Visit.MiddleOf).ToList();
+        var middles = things.Select(Above).ToList();
         var within = things.Select(thing => Inside(thing)).ToList();
         var problems = new List<string>();
         void Note(int i, string what) => problems.Add($"{lays[i].Kind} at {lays[i].Along:F2}/{lays[i].Across:F2} {what}");
 
         // Every step of the way, each thing's middle must not cross anything firm but the mover itself.
-        var crossed = new bool[things.Count];
+        var crossed = new string?[things.Count];
         Game.Advanced += Watch;
         try
         {
@@ -65,7 +65,7 @@ public sealed class PutAside : IDisposable
         for (var i = 0; i < things.Count; i++)
         {
             var (thing, floor) = (things[i], MathF.Floor((lying[i].Y + 0.3f) / Plan.Storey) * Plan.Storey);
-            if (crossed[i]) Note(i, $"went through something firm, from {lying[i]} to {thing.Position}");
+            if (crossed[i] is { } wall) Note(i, $"went through {wall}, from {lying[i]} to {thing.Position}");
             if (thing.Position.Y < floor - 0.05f) Note(i, $"lies under the floor, at {thing.Position}");
             if (!thing.Get<Body>().IsResting) Note(i, $"still moves, at {thing.Position}");
             // Clear of all that it lay clear of, and no deeper in what it lay in. What could not be put aside stays where it lay,
@@ -97,8 +97,8 @@ public sealed class PutAside : IDisposable
             for (var i = 0; i < things.Count; i++)
             {
                 if (!things[i].Exists) continue;
-                var middle = Visit.MiddleOf(things[i]);
-                crossed[i] |= Crosses(middles[i], middle, things[i], mover.Moves ?? (collider => collider.Owner.IsUnder(fixture)));
+                var middle = Above(things[i]);
+                crossed[i] ??= Crosses(middles[i], middle, things[i], mover.Moves ?? (collider => collider.Owner.IsUnder(fixture)));
                 middles[i] = middle;
             }
         }
@@ -116,13 +116,20 @@ public sealed class PutAside : IDisposable
         ? Visit.World.Spawn(BearTraps.Iron, at, facing)
         : Visit.World.Spawn(Items.Of(Enum.Parse<ItemKind>(kind)).Drop.Template, at, facing);
 
-    /// <summary>Whether a line between two places of a thing's middle meets anything firm but itself and the mover.</summary>
-    bool Crosses(Vector3 from, Vector3 to, SceneObject thing, Func<Collider, bool> moving)
+    /// <summary>Its middle, lifted out of the skin in which it may lie sunk into what bears it.</summary>
+    static Vector3 Above(SceneObject thing) => Visit.MiddleOf(thing) + Vector3.UnitY * Skin;
+
+    /// <summary>What firm thing, but itself and the mover, a line between two places of a thing's middle meets.</summary>
+    string? Crosses(Vector3 from, Vector3 to, SceneObject thing, Func<Collider, bool> moving)
     {
-        if (Vector3.Distance(from, to) < 1e-4f) return false;
+        if (Vector3.Distance(from, to) < 1e-4f) return null;
         List<RayHit> hits = [];
         Visit.World.Physics.RaycastAll(from, to - from, Vector3.Distance(from, to), hits, Layers);
-        return hits.Any(hit => IsFirm(hit.Collider) && !hit.Collider.Owner.IsUnder(thing) && !moving(hit.Collider));
+        // A middle that rests on a face may flicker across it; what goes in by more than the skin has gone through.
+        var length = Vector3.Distance(from, to);
+        return hits.FirstOrDefault(hit => IsFirm(hit.Collider) && !hit.Collider.Owner.IsUnder(thing) && !moving(hit.Collider)
+                && length - hit.Distance > Skin)
+            is { Collider: { } wall } hit2 ? $"{wall.Owner.Path} at {hit2.Point}" : null;
     }
 
     static bool IsFirm(Collider collider) => !collider.IsTrigger && collider.Body is not { Kinematic: false };

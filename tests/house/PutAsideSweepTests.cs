@@ -122,7 +122,7 @@ public static class PutAsideCases
     static Vector3 DrawerSpot(SceneObject fixture, float along, float across)
     {
         var size = ((BoxCollider)Leaf(fixture)).Size;
-        return fixture.ToWorld(new Vector3((along - 0.5f) * size.X * 0.8f, 0.15f, -across));
+        return fixture.ToWorld(new Vector3((along - 0.5f) * size.X, 0.15f, -across));
     }
 
     /// <summary>Under a lid on level hinges: along is across the car, across is from the hinges toward the lid's edge.</summary>

@@ -86,11 +86,12 @@ internal sealed partial class Solver
     }
 
     /// <summary>
-    /// Whether a shape that lies a little inside another would go further in along a way, rather than out of it or along what it
-    /// lies on. How deep it lies does not tell, as a key that lies under the edge of a block is no deeper in it for going under it.
+    /// Whether a shape that lies a little inside another is on its way in along a way: the other begins ahead of the shape's
+    /// back and goes on beyond its front. How deep it lies does not tell, as a key that lies under the edge of a block is no
+    /// deeper in it for going under it. What bears it up, it slides along.
     /// </summary>
     static bool Deepens(in Convex shape, in Convex other, Gap gap, Vector3 way) =>
-        gap.Distance < 0 && gap.Normal.Y <= Bearing && Reach(other, way) - Reach(shape, way) > Touching;
+        gap.Distance < 0 && gap.Normal.Y <= Bearing && Reach(other, -way) < Reach(shape, -way) && Reach(other, way) - Reach(shape, way) > Touching;
 
     /// <summary>How far a shape reaches along a way.</summary>
     static float Reach(in Convex shape, Vector3 way) =>
@@ -217,8 +218,11 @@ internal sealed partial class Solver
                 foreach (var other in around)
                 {
                     if (lodged.Contains(other) || !Meets(own, other)) continue;
-                    if (moved.GapTo(other.Shape).Distance < -Tangled) return false;
-                    if (other.Collider.Carrier is not { IsLoose: true } && Crosses(own.Shape, offset, other.Shape)) return false;
+
+                    // Loose things may lie on each other, but not in each other; what is firm may bear it as the floor does.
+                    var loose = other.Collider.Carrier is { IsLoose: true };
+                    if (moved.GapTo(other.Shape).Distance < (loose ? -Wedged : -Tangled)) return false;
+                    if (!loose && Crosses(own.Shape, offset, other.Shape)) return false;
                 }
             }
         return true;
