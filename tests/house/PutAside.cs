@@ -43,7 +43,7 @@ public sealed class PutAside : IDisposable
         List<SceneObject> things = [.. lays.Select((lay, i) => Spawn(lay.Kind, spots[i], facing * Turn.Yaw(lay.Yaw)))];
         Game.Run(1.5f);
         var lying = things.Select(thing => thing.Position).ToList();
-        var middles = things.Select(Above).ToList();
+        var marks = things.Select(Marks).ToList();
         var within = things.Select(thing => Inside(thing)).ToList();
         var problems = new List<string>();
         void Note(int i, string what) => problems.Add($"{lays[i].Kind} at {lays[i].Along:F2}/{lays[i].Across:F2} {what}");
@@ -97,9 +97,10 @@ public sealed class PutAside : IDisposable
             for (var i = 0; i < things.Count; i++)
             {
                 if (!things[i].Exists) continue;
-                var middle = Above(things[i]);
-                crossed[i] ??= Crosses(middles[i], middle, things[i], mover.Moves ?? (collider => collider.Owner.IsUnder(fixture)));
-                middles[i] = middle;
+                var now = Marks(things[i]);
+                for (var m = 0; m < now.Length; m++)
+                    crossed[i] ??= Crosses(marks[i][m], now[m], things[i], mover.Moves ?? (collider => collider.Owner.IsUnder(fixture)));
+                marks[i] = now;
             }
         }
     }
@@ -116,10 +117,18 @@ public sealed class PutAside : IDisposable
         ? Visit.World.Spawn(BearTraps.Iron, at, facing)
         : Visit.World.Spawn(Items.Of(Enum.Parse<ItemKind>(kind)).Drop.Template, at, facing);
 
-    /// <summary>Its middle, lifted out of the skin in which it may lie sunk into what bears it.</summary>
-    static Vector3 Above(SceneObject thing) => Visit.MiddleOf(thing) + Vector3.UnitY * Skin;
+    /// <summary>
+    /// Its middle and the middle of its foot, each lifted out of the skin in which it may lie sunk into what bears it: a tall
+    /// thing's middle may pass over a low wall that its foot goes through.
+    /// </summary>
+    static Vector3[] Marks(SceneObject thing)
+    {
+        var own = thing.Below<BoxCollider>().First(box => !box.IsTrigger);
+        var foot = own.Owner.ToWorld(own.Centre - Vector3.UnitY * (MathF.Abs(own.Size.Y) / 2 - Skin));
+        return [Visit.MiddleOf(thing) + Vector3.UnitY * Skin, foot + Vector3.UnitY * Skin];
+    }
 
-    /// <summary>What firm thing, but itself and the mover, a line between two places of a thing's middle meets.</summary>
+    /// <summary>What firm thing, but itself and the mover, a line between two places of a mark on a thing meets.</summary>
     string? Crosses(Vector3 from, Vector3 to, SceneObject thing, Func<Collider, bool> moving)
     {
         if (Vector3.Distance(from, to) < 1e-4f) return null;
