@@ -293,6 +293,31 @@ public sealed class BearTrapTests
         Assert.Equal(opensWithE, visit.Player.IsOffered(visit.Hud.OpenDoor));
     }
 
+    /// <param name="x">How far out from the wardrobe's front it lies: at 2.75 its back edge is 0.2 inside the foot.</param>
+    /// <param name="z">Where along the front, whose hinges stand at 17.</param>
+    [Theory]
+    [InlineData(2.75f, 16.9f, 0)]
+    [InlineData(2.85f, 16.9f, 10)]
+    [InlineData(2.8f, 17.1f, 10)]
+    [InlineData(2.85f, 17f, 10)]
+    public void A_trap_lying_in_the_foot_of_the_wardrobe_by_its_hinges_stays_on_the_floor_when_the_door_is_shut(float x, float z, float yaw)
+    {
+        using var visit = new Visit();
+        var door = visit.World.All<OpenCloseGarde1>().Select(one => one.Owner).First(one => one.Path.StartsWith("Bedroom 1"));
+        var clips = door.Get<ClipPlayer>();
+        clips.Play(DoorKind.Wardrobe.OpenClip);
+        visit.Game.Run(2.5f);
+        var trap = visit.World.Spawn(BearTraps.Iron, new Vector3(x, 6.1f, z), Turn.Yaw(yaw));
+        visit.Game.Run(1.5f);
+        var (lying, fastest, lowest) = (trap.Position, 0f, trap.Position.Y);
+        visit.Game.Advanced += () => (fastest, lowest) = (MathF.Max(fastest, trap.Get<Body>().Velocity.Length()), MathF.Min(lowest, trap.Position.Y));
+
+        clips.Play(DoorKind.Wardrobe.CloseClip);
+        visit.Game.Run(3);
+        Assert.True(fastest < 1 && lowest > Plan.Storey - 0.05f && Vector3.Distance(trap.Position, lying) < 0.3f,
+            $"It lay at {lying}, went {fastest:F1} a second and as low as {lowest:F2}, and lies at {trap.Position}.");
+    }
+
     [Fact]
     public void A_blast_takes_only_the_first_that_it_reaches_and_nobody_after_a_second()
     {

@@ -155,7 +155,11 @@ internal sealed partial class Solver(Physics physics) : IBroadPhaseFilter
                 (piece.StandIn ??= new StandIn(this, piece)).NeededAt = step;
             }
             if (Unlodge(body, collider)) return;
-            foreach (var own in collider.Pieces) Unpinch(body, own);
+            foreach (var own in collider.Pieces)
+            {
+                Unpinch(body, own);
+                Unwedge(body, own);
+            }
         }
     }
 
