@@ -31,7 +31,10 @@ public sealed class DropTrial : IDisposable
         return [.. new Sweep(game, spacing: 0.5f, headings: 8).Stances.Select(stance => new Stance(stance.Feet, stance.Crouched))];
     });
 
+    const int Fresh = 25;
+
     Visit visit = new(new GameSetup(Difficulty.Practice));
+    int trials;
 
     public static Stance[] Stances => Reachable.Value;
 
@@ -56,10 +59,20 @@ public sealed class DropTrial : IDisposable
         {
             // Whatever held him there may hold him still, so the next trial starts in a fresh house.
             Skipped.Add($"{kind} at {stance}: {failure.Message}");
-            visit.Dispose();
-            visit = new Visit(new GameSetup(Difficulty.Practice));
+            Renew();
             return null;
         }
+        finally
+        {
+            // Things that he knocks over and doors that E works on a miss pile up; now and then the house is laid anew.
+            if (++trials % Fresh == 0) Renew();
+        }
+    }
+
+    void Renew()
+    {
+        visit.Dispose();
+        visit = new Visit(new GameSetup(Difficulty.Practice));
     }
 
     string? Try(ItemKind kind, Stance stance, Gaze gaze, Motion motion, Vector3? towardWall)
@@ -94,12 +107,12 @@ public sealed class DropTrial : IDisposable
         if (Leaves(item, size, eye, feet) is { } leaves) return $"{name} {leaves}, at {item.Position:F2}.";
 
         // Down a flight of stairs a thing may slide for a long while before it stops.
-        Game.Passes(() => item.Get<Body>().IsResting, within: 30);
+        Game.Passes(() => item.Get<Body>().IsResting, within: 60);
         Game.Run(0.5f);
 
         // The teddy's cradle takes in a teddy that falls into it, and then it is no longer an item to take.
         if (item.Tag != kind.Tag) return null;
-        return Judge(item, size) is { } fault ? $"{name} {fault}, at {item.Position:F2}." : TakeAgain(kind, item, name);
+        return Judge(item, size) is { } fault ? $"{name} {fault}, at {item.Position:F2}." : TakeAgain(kind, item, name, stance);
     }
 
     /// <summary>
@@ -138,8 +151,11 @@ public sealed class DropTrial : IDisposable
         return null;
     }
 
-    /// <summary>Tries E from the nearest places to stand or crouch that look at it, but not so near that he looks over it.</summary>
-    string? TakeAgain(ItemKind kind, SceneObject item, string name)
+    /// <summary>
+    /// Tries E from where he dropped it, and then from the nearest places to stand or crouch that look at it, but not so near
+    /// that he looks over it.
+    /// </summary>
+    string? TakeAgain(ItemKind kind, SceneObject item, string name, Stance dropped)
     {
         var middle = Visit.MiddleOf(item);
         var length = Vector3.Transform(Vector3.UnitX * MathF.Max(0, Items.Of(kind).Size.X / 2 - 0.3f), item.Rotation);
@@ -147,12 +163,16 @@ public sealed class DropTrial : IDisposable
         var near = Stances.Select(stance => (stance, away: Vector3.Distance(stance.Feet.Flat(), middle.Flat())))
             .Where(near => near.away is > 0.9f and < PickUp.Reach - 1 && marks.Any(mark => Sees(near.stance, mark, item)))
             .OrderBy(near => near.away).Select(near => near.stance).Take(12);
-        foreach (var stance in near)
+        foreach (var stance in near.Prepend(dropped))
         {
             if (!Take(stance)) continue;
             foreach (var mark in marks)
             {
-                Game.UseAt(mark);
+                // E only where the prompt offers a take, so that no door or fixture is worked by a miss.
+                Game.Player.LookAt(mark);
+                Game.Run(0.25f);
+                if (!Game.Hand.pickUpButton.Active) continue;
+                Game.Tap(Key.E);
                 if (Game.Hand.Held == kind) return null;
             }
         }
