@@ -26,6 +26,9 @@ public sealed class DropPoint : Component
     /// <summary>On the floor a long thing may also lie beside him.</summary>
     static readonly float[] Beside = [0, 0.6f, -0.6f];
 
+    /// <summary>How far a place is held to where the thing comes to rest, from the best to none.</summary>
+    enum Landing { InTheOpen, Steady, Anyhow }
+
     public SceneObject eye;
     public float ahead = 1.3f;
 
@@ -36,12 +39,13 @@ public sealed class DropPoint : Component
             : null;
 
     /// <summary>
-    /// A place where it lands in the open if there is one, else any place where it fits; first at the height of his hand, then
-    /// just over the floor round his feet, which has room where a low roof or a stairway leaves none higher up.
+    /// A place where it lands in the open if there is one, else where it lands steady, else any place where it fits; first at
+    /// the height of his hand, then just over the floor round his feet, which has room where a low roof or a stairway leaves
+    /// none higher up.
     /// </summary>
     bool MoveClear(Vector3 half) =>
-        MoveClear(half, inTheOpen: true, low: false) || MoveClear(half, inTheOpen: true, low: true)
-        || MoveClear(half, inTheOpen: false, low: false) || MoveClear(half, inTheOpen: false, low: true) || Search(half);
+        Enum.GetValues<Landing>().Any(landing => MoveClear(half, landing, low: false) || MoveClear(half, landing, low: true))
+        || Search(half);
 
     /// <summary>
     /// The last resort for a long thing in a cramped place: anywhere round him, nearest first, between his hand and the floor.
@@ -62,12 +66,12 @@ public sealed class DropPoint : Component
                 for (var heading = 0; heading < Headings; heading++)
                 {
                     var turn = Turn.Euler(0, heading * 180f / Headings, tilt);
-                    if (Fits(place, turn, half, hand, inTheOpen: false)) return Place(place, turn);
+                    if (Fits(place, turn, half, hand, Landing.Anyhow)) return Place(place, turn);
                 }
         return false;
     }
 
-    bool MoveClear(Vector3 half, bool inTheOpen, bool low)
+    bool MoveClear(Vector3 half, Landing landing, bool low)
     {
         var yaw = Turn.YawOf(eye.Right) - 90;
         var (forward, right) = (Vector3.Transform(Vector3.UnitZ, Turn.Yaw(yaw)), Vector3.Transform(Vector3.UnitX, Turn.Yaw(yaw)));
@@ -89,13 +93,13 @@ public sealed class DropPoint : Component
                     {
                         var place = level + forward * ahead * (1 - step / (Distances - 1f)) + right * side;
                         var turn = Turn.Euler(0, yaw + heading * 180f / Headings, tilt);
-                        if (Fits(place, turn, half, level, inTheOpen)) return Place(place, turn);
+                        if (Fits(place, turn, half, level, landing)) return Place(place, turn);
                     }
 
         // Too long for the place: stood on end, it takes no more floor than the player does.
         var end = hand with { Y = (floor ?? hand.Y - half.X) + half.X };
         var upright = Turn.Euler(0, yaw, 90);
-        return !low && Fits(end, upright, half, end, inTheOpen) && Place(end, upright);
+        return !low && Fits(end, upright, half, end, landing) && Place(end, upright);
     }
 
     bool Place(Vector3 place, Quaternion turn)
@@ -113,28 +117,30 @@ public sealed class DropPoint : Component
     /// through anything; and, if asked, whether it lands in the open. A box and not a few rays, since rays slip between the
     /// bars of a grating and past the edge of a wall.
     /// </summary>
-    bool Fits(Vector3 place, Quaternion turn, Vector3 half, Vector3 level, bool inTheOpen)
+    bool Fits(Vector3 place, Quaternion turn, Vector3 half, Vector3 level, Landing landing)
     {
         var physics = World.Physics;
         if (physics.OverlapBox(place, half, turn, layers: Layers.AllButPlayer)) return false;
         var (start, way) = (level with { Y = place.Y }, place - (level with { Y = place.Y }));
         if (way.Length() > 0.01f && physics.BoxCast(start, half, turn, way, way.Length(), out _, Layers.AllButPlayer)) return false;
-        return !inTheOpen || LandsInTheOpen(place, turn, half);
+        return landing == Landing.Anyhow || Lands(place, turn, half, landing == Landing.InTheOpen);
     }
 
     /// <summary>
-    /// Whether the thing comes down with its middle over what it lands on, so that it does not tip off an edge, and with room
-    /// round it, so that it does not slip into a gap that it barely fits.
+    /// Whether the thing comes down with its middle over what it lands on, so that it does not tip off an edge, and, if asked,
+    /// with room round it, so that it does not slip into a gap that it barely fits.
     /// </summary>
-    bool LandsInTheOpen(Vector3 place, Quaternion turn, Vector3 half)
+    bool Lands(Vector3 place, Quaternion turn, Vector3 half, bool inTheOpen)
     {
         var physics = World.Physics;
         if (!physics.BoxCast(place, half, turn, -Vector3.UnitY, LongestFall, out var landing, Layers.AllButPlayer)) return false;
         var bottom = place.Y - landing.Distance - Depth(half, turn);
 
         // On stairs or a slope the middle lies farther down than the lowest corner, by as much as the slope rises under it.
-        var slope = 0.1f + 0.6f * MathF.Min(half.X, half.Z);
+        var rise = MathF.Sqrt(MathF.Max(0, 1 - landing.Normal.Y * landing.Normal.Y)) / MathF.Max(0.5f, MathF.Abs(landing.Normal.Y));
+        var slope = 0.05f + rise * MathF.Min(half.X, half.Z);
         if (Floor(place, LongestFall) is not { } underMiddle || underMiddle < bottom - slope) return false;
+        if (!inTheOpen) return true;
         var roomy = half + new Vector3(Elbow, 0, Elbow);
         return !physics.BoxCast(place, roomy, turn, -Vector3.UnitY, landing.Distance, out var open, Layers.AllButPlayer)
             || open.Distance >= landing.Distance - 0.1f;

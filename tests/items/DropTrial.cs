@@ -208,7 +208,10 @@ public sealed class DropTrial : IDisposable
         Game.Player.Crouch(stance.Crouched);
         var height = Rig.Character.Height;
         var centre = stance.Feet + Vector3.UnitY * (height / 2 + 0.02f);
-        if (Physics.OverlapCapsule(centre, Rig.Character.Radius - 0.05f, height - 0.1f, layers: Layers.AllButPlayer)) return false;
+        // Loose things, which may have been knocked over on to the spot, give way to him or are pushed aside.
+        List<Collider> blocking = [];
+        Physics.OverlapCapsule(centre, Rig.Character.Radius - 0.05f, height - 0.1f, blocking, Layers.AllButPlayer);
+        if (blocking.Any(solid => solid.Body is not { Kinematic: false })) return false;
         Rig.Body.Place(centre, Quaternion.Identity);
         Game.Run(0.2f);
         return Vector3.Distance(Game.Player.Feet, stance.Feet) < 0.3f;
