@@ -48,8 +48,8 @@ public sealed class DropPoint : Component
         || Search(half);
 
     /// <summary>
-    /// The last resort for a long thing in a cramped place: anywhere round him, nearest first, between his hand and the floor.
-    /// Only where this finds nothing, as for a plank in the duct, does nothing leave his hand.
+    /// The last resort for a long thing in a cramped place, such as a plank in the duct: anywhere round him, nearest first,
+    /// between his hand and the floor. Only where this finds nothing does nothing leave his hand.
     /// </summary>
     bool Search(Vector3 half)
     {
@@ -60,7 +60,7 @@ public sealed class DropPoint : Component
         for (var x = -Round; x <= Round; x += Step)
             for (var z = -Round; z <= Round; z += Step)
                 for (var y = floor + half.Y + Margin; y <= hand.Y; y += Step)
-                    spots.Add(new Vector3(hand.X + x, y, hand.Z + z));
+                    if (Reaches(hand, y, half)) spots.Add(new Vector3(hand.X + x, y, hand.Z + z));
         foreach (var place in spots.OrderBy(spot => Vector3.Distance(spot, hand)))
             foreach (var tilt in Tilts)
                 for (var heading = 0; heading < Headings; heading++)
@@ -80,11 +80,9 @@ public sealed class DropPoint : Component
         var level = hand;
         if (low)
         {
-            // Down his own side, not through the table that he stands on.
             if (floor is not { } under) return false;
             level.Y = under + half.Y + Margin;
-            var least = MathF.Min(half.Y, MathF.Min(half.X, half.Z));
-            if (World.Physics.SphereCast(hand, least, -Vector3.UnitY, hand.Y - level.Y, out _, Layers.AllButPlayer)) return false;
+            if (!Reaches(hand, level.Y, half)) return false;
         }
         foreach (var tilt in Tilts)
             for (var step = 0; step < Distances + Behind; step++)
@@ -101,6 +99,11 @@ public sealed class DropPoint : Component
         var upright = Turn.Euler(0, yaw, 90);
         return !low && Fits(end, upright, half, end, landing) && Place(end, upright);
     }
+
+    /// <summary>Whether his hand reaches down to a height by his own side, and not through the table that he stands on.</summary>
+    bool Reaches(Vector3 hand, float height, Vector3 half) =>
+        hand.Y - height < 0.01f || !World.Physics.SphereCast(
+            hand, MathF.Min(half.Y, MathF.Min(half.X, half.Z)), -Vector3.UnitY, hand.Y - height, out _, Layers.AllButPlayer);
 
     bool Place(Vector3 place, Quaternion turn)
     {
