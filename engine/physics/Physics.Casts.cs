@@ -39,16 +39,32 @@ public sealed partial class Physics
         Func<Collider, bool>? counts = null) =>
         Cast(new Probe(origin, direction.Unit(), radius, layers, counts, null), length, out hit);
 
+    /// <summary>
+    /// The first solid collider that stops a box which moves without turning. The distance is how far its centre gets; one that
+    /// the box already overlaps stops it at once, unless the box is on its way out.
+    /// </summary>
+    public bool BoxCast(
+        Vector3 centre, Vector3 half, Quaternion rotation, Vector3 direction, float length, out RayHit hit, int layers = DefaultLayers,
+        Func<Collider, bool>? counts = null) =>
+        Cast(new Probe(centre, direction.Unit(), 0, layers, counts, null, half, rotation), length, out hit);
+
+    /// <summary>Whether a turned box overlaps any solid collider. A list, if given, is filled with them all.</summary>
+    public bool OverlapBox(Vector3 centre, Vector3 half, Quaternion rotation, List<Collider>? found = null, int layers = DefaultLayers) =>
+        Overlaps(new Convex(centre, rotation, half), found, layers);
+
     /// <summary>Whether a ball overlaps any solid collider. A list, if given, is filled with them all.</summary>
     public bool OverlapSphere(Vector3 centre, float radius, List<Collider>? found = null, int layers = DefaultLayers) =>
         OverlapCapsule(centre, radius, 0, found, layers);
 
     /// <summary>The same for an upright capsule, whose height includes both caps.</summary>
-    public bool OverlapCapsule(Vector3 centre, float radius, float height, List<Collider>? found = null, int layers = DefaultLayers)
+    public bool OverlapCapsule(Vector3 centre, float radius, float height, List<Collider>? found = null, int layers = DefaultLayers) =>
+        Overlaps(Convex.Capsule(centre, radius, height), found, layers);
+
+    bool Overlaps(in Convex shape, List<Collider>? found, int layers)
     {
         CatchUp();
         found?.Clear();
-        var (shape, any) = (Convex.Capsule(centre, radius, height), false);
+        var any = false;
         Solids.Find(shape.Bounds, near);
         foreach (var piece in near)
         {
@@ -69,9 +85,9 @@ public sealed partial class Physics
         for (var start = 0f; start < length; start += PieceGrid.CellSize)
         {
             var end = MathF.Min(start + PieceGrid.CellSize, length);
-            var stretch = Box.Between(probe.At(start), probe.At(end)).Grown(probe.Radius + Convex.Touch);
+            var stretch = Box.Between(probe.At(start), probe.At(end)).Grown(probe.Radius + probe.Half.Length() + Convex.Touch);
             CastAmong(Solids, stretch, probe, ref length, ref hit);
-            if (probe.Radius == 0) CastAmong(Volumes, stretch, probe, ref length, ref hit);
+            if (probe.IsRay) CastAmong(Volumes, stretch, probe, ref length, ref hit);
         }
         return hit.Collider is not null;
     }
@@ -99,20 +115,25 @@ public sealed partial class Physics
 
     static bool IsOn(Collider collider, int layers) => (layers & (1 << collider.Owner.Layer)) != 0;
 
+    /// <summary>A ray, a ball, or a box that keeps its turn.</summary>
     readonly record struct Probe(
-        Vector3 Origin, Vector3 Direction, float Radius, int Layers, Func<Collider, bool>? Counts, List<RayHit>? All)
+        Vector3 Origin, Vector3 Direction, float Radius, int Layers, Func<Collider, bool>? Counts, List<RayHit>? All,
+        Vector3 Half = default, Quaternion Rotation = default)
     {
+        public bool IsRay => Radius == 0 && Half == Vector3.Zero;
+
         public Vector3 At(float distance) => Origin + Direction * distance;
 
         public bool Meets(Piece piece, float length, out RayHit hit)
         {
-            if (Radius == 0)
+            if (IsRay)
             {
                 var struck = piece.Shape.Raycast(Origin, Direction, length, out var distance, out var normal);
                 hit = new RayHit(piece.Collider, At(distance), normal, distance);
                 return struck;
             }
-            var stopped = Convex.Sphere(Origin, Radius).Sweep(Direction * length, piece.Shape, out var share, out var gap);
+            var shape = Half == Vector3.Zero ? Convex.Sphere(Origin, Radius) : new Convex(Origin, Rotation, Half);
+            var stopped = shape.Sweep(Direction * length, piece.Shape, out var share, out var gap);
             hit = new RayHit(piece.Collider, gap.Point, gap.Normal, share * length);
             return stopped;
         }

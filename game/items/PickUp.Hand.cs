@@ -37,8 +37,9 @@ public sealed partial class PickUp
 
     void Take(ItemKind kind, SceneObject lying)
     {
+        // What is held must find a place first; where nothing of its size can lie, the new thing stays where it is.
+        if (Held is { } before && !PutDown(before, dropPoint)) return;
         lying.Destroy();
-        if (Held is { } before) PutDown(before, dropPoint);
         Held = kind;
         items[kind].HandModel.Active = dropObjectButton.Active = true;
         ShowHolding(kind, true);
@@ -58,17 +59,19 @@ public sealed partial class PickUp
     void Drop()
     {
         if (Held is not { } kind) return;
-        PutDown(kind, kind == ItemKind.planka ? dropPointPlanka : dropPoint);
+        var dropped = PutDown(kind, kind == ItemKind.planka ? dropPointPlanka : dropPoint);
         pickUp = dropObject = false;
-        dropObjectButton.Active = mittenRing.Active = false;
+        if (dropped) dropObjectButton.Active = mittenRing.Active = false;
     }
 
-    void PutDown(ItemKind kind, DropPoint at)
+    /// <summary>Lets go of the held thing, unless there is no room for it here, as for a plank in the duct.</summary>
+    bool PutDown(ItemKind kind, DropPoint at)
     {
         var dartFalls = kind == ItemKind.armborst && armborstArrowOK;
+        if (at.Drop(items[kind].Drop) is null) return false;
         LetGo(kind);
-        at.Drop(items[kind].Drop);
         if (dartFalls) at.Drop(newArrow);
+        return true;
     }
 
     void LetGo(ItemKind kind)

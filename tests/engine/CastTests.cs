@@ -54,5 +54,11 @@ public sealed class CastTests
         Assert.Equal(8.5f, hit.Distance, 0.02f);
         Assert.True(world.Physics.OverlapSphere(Vector3.UnitZ * 8.6f, 0.5f));
         Assert.False(world.Physics.OverlapCapsule(Vector3.UnitZ * 8.4f, 0.5f, 3));
+
+        var (plank, across) = (new Vector3(0.5f, 0.5f, 3), Turn.Yaw(90));
+        Assert.True(world.Physics.BoxCast(default, plank, across, Vector3.UnitZ, 20, out hit));
+        Assert.Equal(8.5f, hit.Distance, 0.02f);
+        Assert.True(world.Physics.OverlapBox(Vector3.UnitZ * 8.6f, plank, across));
+        Assert.False(world.Physics.OverlapBox(Vector3.UnitZ * 8.4f, plank, across));
     }
 }

@@ -34,6 +34,8 @@ sealed class Sweep
 
     public IEnumerable<Vector3> Places => stances.Select(stance => stance.Feet);
 
+    public IEnumerable<(Vector3 Feet, bool Crouched)> Stances => stances.Select(stance => (stance.Feet, stance.Crouched));
+
     /// <summary>The ways into places from which no moves lead back to the bed.</summary>
     public List<string> Pockets()
     {
