@@ -44,8 +44,10 @@ public sealed class WindowTests
         var least = SensitivitySlider.Place(guide.World.Screen.Size).At(new Vector2(0.001f, 0.5f));
 
         using var screen = new VirtualScreen();
-        screen.TurnAway();
         using var game = new RunningGame(screen, ["--verbose"]);
+        // A window takes the keys as it opens, where no window manager withholds them, so they are taken back at once.
+        game.Until(() => game.Shows(StartUpScenes.Splash));
+        screen.TurnAway();
         game.Until(() => game.Shows(MenuScene.Scene));
         Assert.True(Moves(screen), "The title stands still behind another window.");
 
