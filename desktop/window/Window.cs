@@ -20,7 +20,7 @@ sealed unsafe class Window : IDisposable
         Raylib.SetConfigFlags(kind switch
         {
             WindowKind.Hidden => ConfigFlags.HiddenWindow,
-            // It runs on while minimised, where Raylib would otherwise wait for it to come back, still sounding.
+            // Minimised, Raylib would hold the loop in its wait for the window to come back, and the game could not fall silent.
             WindowKind.Game => ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.AlwaysRunWindow,
             _ => 0,
         });
@@ -58,7 +58,7 @@ sealed unsafe class Window : IDisposable
 
     /// <summary>
     /// Whether the pointer can be held in the window now. A window manager may hand the keys to a restored window while it
-    /// still draws it coming back, and until it stands X refuses to hold the pointer in it, which Raylib does not hear.
+    /// still draws it coming back, and until it stands in place X refuses to hold the pointer in it, a refusal Raylib ignores.
     /// </summary>
     public bool CanHoldPointer => x11 == 0 || CanHoldPointerOnX();
 

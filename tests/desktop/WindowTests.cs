@@ -47,14 +47,15 @@ public sealed class WindowTests
         using var game = new RunningGame(screen, ["--verbose"]);
         // A window takes the keys as it opens, where no window manager withholds them, so they are taken back at once.
         game.Until(() => game.Shows(StartUpScenes.Splash));
+        var window = screen.Do("search --name ^Vedmora$").Trim();
         screen.TurnAway();
         game.Until(() => game.Shows(MenuScene.Scene));
         Assert.True(Moves(screen), "The title stands still behind another window.");
 
-        screen.TurnTo(screen.Do("search --name ^Vedmora$").Trim());
+        screen.TurnTo(window);
         screen.Click(options);
         screen.Click(least with { Y = guide.World.Screen.Size.Y - least.Y });
-        screen.Close(screen.Do("search --name ^Vedmora$").Trim());
+        screen.Close(window);
         Assert.Equal(0, game.ExitCode());
         using var stored = JsonDocument.Parse(File.ReadAllText(game.PathOf("settings.json")));
         Assert.Equal(saveSensitivityData.Least, stored.RootElement.GetProperty(Stored.Sensitivity).GetInt32());
@@ -76,21 +77,21 @@ public sealed class WindowTests
         screen.Do($"windowactivate --sync {window}");
         game.Until(() => screen.PointerIsHeld && speakers.Loudness() > Heard);
 
-        var ways = new (string Away, string Leave, string Return)[]
+        // A minimised window cannot be photographed, so only its silence tells that it stands still.
+        var ways = new (string Away, Action Leave, Action Return, bool Seen)[]
         {
-            ("minimised", $"windowminimize --sync {window}", $"windowactivate --sync {window}"),
-            ("behind another window", "", $"windowfocus --sync {window}"),
+            ("minimised", () => screen.Do($"windowminimize --sync {window}"), () => screen.Do($"windowactivate --sync {window}"), false),
+            ("behind another window", screen.TurnAway, () => screen.TurnTo(window), true),
         };
-        foreach (var (away, leave, back) in ways)
+        foreach (var (away, leave, back, seen) in ways)
         {
-            if (leave == "") screen.TurnAway();
-            else screen.Do(leave);
+            leave();
             Thread.Sleep(300);
             var loudness = speakers.Loudness();
             Assert.True(loudness < Heard, $"The house sounds on {away}, at {loudness:0.0000}.");
-            if (leave == "") Assert.False(Moves(screen), $"Time went on in the house {away}.");
+            if (seen) Assert.False(Moves(screen), $"Time went on in the house {away}.");
 
-            screen.Do(back);
+            back();
             Thread.Sleep(1000);
             Assert.True(screen.PointerIsHeld, $"Back from being {away}, the house leaves the pointer free.");
             Assert.True(speakers.Loudness() > Heard, $"Back from being {away}, the house is silent.");
