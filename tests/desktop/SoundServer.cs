@@ -12,8 +12,8 @@ sealed class SoundServer : IDisposable
     {
         var socket = Path.Combine(folder.FullName, "native");
         server = Process.Start(new ProcessStartInfo("pulseaudio",
-            ["-n", "--daemonize=no", "--exit-idle-time=-1", "--disable-shm", "-L", $"module-native-protocol-unix socket={socket} auth-anonymous=1",
-                "-L", "module-null-sink sink_name=speakers"])
+            ["-n", "--daemonize=no", "--exit-idle-time=-1", "--disable-shm",
+                "-L", $"module-native-protocol-unix socket={socket} auth-anonymous=1", "-L", "module-null-sink sink_name=speakers"])
         {
             Environment = { ["HOME"] = folder.FullName, ["XDG_RUNTIME_DIR"] = folder.FullName, ["PULSE_RUNTIME_PATH"] = folder.FullName },
             RedirectStandardError = true,

@@ -60,7 +60,11 @@ sealed class VirtualScreen : IDisposable
     /// <summary>Puts the windows in the care of a window manager, which frames them and draws them going away and coming back.</summary>
     public void Manage()
     {
-        windowManager = Process.Start(new ProcessStartInfo("openbox") { Environment = { ["DISPLAY"] = Name }, RedirectStandardError = true })!;
+        windowManager = Process.Start(new ProcessStartInfo("openbox")
+        {
+            Environment = { ["DISPLAY"] = Name },
+            RedirectStandardError = true,
+        })!;
         windowManager.ErrorDataReceived += (_, _) => { };
         windowManager.BeginErrorReadLine();
         var managing = XInternAtom(Connection, "WM_S0", false);
