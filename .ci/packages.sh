@@ -2,7 +2,7 @@
 
 GAME_PACKAGES="libgl1 libgl1-mesa-dri libglx-mesa0 libx11-6 libxcursor1 libxrandr2 libxinerama1 libxi6 libfontconfig1
   fonts-linuxlibertine fonts-wqy-microhei"
-TEST_PACKAGES="xvfb xauth xdotool"
+TEST_PACKAGES="xvfb xauth xdotool openbox pulseaudio pulseaudio-utils"
 
 need() {
   command -v dpkg-query >/dev/null && command -v apt-get >/dev/null || return 0

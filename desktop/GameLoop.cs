@@ -24,21 +24,24 @@ sealed class GameLoop(Display display, World world)
             last = now;
 
             controls.Feed();
-            world.Screen.Size = display.Window.Size;
-            NoteAway(display.Window.IsMinimised || !display.Window.IsFocused);
+            var minimised = display.Window.IsMinimised;
+            if (!minimised) world.Screen.Size = display.Window.Size;
+            NoteAway(minimised || (!display.Window.IsFocused && world.Scene == HouseScene.Scene));
             if (!waiting) world.Advance(away ? 0 : seconds);
 
-            // While a room's light is being made, the game waits and the last picture stays, but the window still answers.
-            waiting = !display.TryDraw(world);
-            if (waiting) display.Window.Listen();
+            // While a room's light is being made, the game waits and the last picture stays, but the window still answers. A
+            // minimised window shows nothing, so nothing is drawn for it.
+            if (!minimised) waiting = !display.TryDraw(world);
+            if (waiting || minimised) display.Window.Listen();
             else Show();
         }
         Leave();
     }
 
     /// <summary>
-    /// A window that is put away, or that another window has taken the keys from, is silent and no time passes in it, so that
-    /// she does not hunt a player who has left, and he finds the house as he left it.
+    /// A window that is put away, or a house that another window has taken the keys from, is silent and no time passes in it, so
+    /// that she does not hunt a player who has left, and he finds the house as he left it. The splash and the menus go on behind
+    /// another window, as a player who started the game and turned to something else expects of them.
     /// </summary>
     void NoteAway(bool now)
     {

@@ -15,7 +15,7 @@ sealed class WindowInput(Window window, Input input)
     public void Feed()
     {
         bool focused = window.IsFocused;
-        Capture(input.MouseCaptured && focused);
+        Capture(input.MouseCaptured && focused && (captured || window.CanHoldPointer));
 
         // A window that changes its size moves the captive cursor too.
         if (window.Size != size) (size, unsettledFrames) = (window.Size, 3);

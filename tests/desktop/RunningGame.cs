@@ -10,13 +10,14 @@ sealed class RunningGame : IDisposable
     readonly ConcurrentQueue<string> lines = [];
     readonly Process process;
 
-    public RunningGame(VirtualScreen? screen, string[] arguments, string? settings = null, string? openGl = null)
+    public RunningGame(VirtualScreen? screen, string[] arguments, string? settings = null, string? openGl = null,
+        SoundServer? speakers = null)
     {
         if (settings is not null) File.WriteAllText(PathOf("settings.json"), settings);
         process = Process.Start(new ProcessStartInfo("dotnet",
             [typeof(Display).Assembly.Location, "--settings", PathOf("settings.json"), .. arguments])
         {
-            Environment = { ["DISPLAY"] = screen?.Name, ["MESA_GL_VERSION_OVERRIDE"] = openGl },
+            Environment = { ["DISPLAY"] = screen?.Name, ["MESA_GL_VERSION_OVERRIDE"] = openGl, ["PULSE_SERVER"] = speakers?.Name },
             RedirectStandardOutput = true,
             RedirectStandardError = true,
         })!;

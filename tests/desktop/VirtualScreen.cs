@@ -13,6 +13,7 @@ sealed class VirtualScreen : IDisposable
     })!;
 
     nint connection;
+    Process? windowManager;
 
     public VirtualScreen() => Name = $":{server.StandardOutput.ReadLine()}";
 
@@ -48,12 +49,40 @@ sealed class VirtualScreen : IDisposable
     public void TurnAway()
     {
         var elsewhere = XCreateSimpleWindow(Connection, XDefaultRootWindow(Connection), 0, 0, 64, 64, 0, 0, 0);
-        XMapWindow(Connection, elsewhere);
         XSync(Connection, false);
-        Do($"windowfocus --sync {elsewhere}");
+
+        // Under a window manager a window shows only once the manager has seen to it, and the keys cannot go to it before.
+        Do($"windowmap --sync {elsewhere} windowfocus --sync {elsewhere}");
     }
 
     public void TurnTo(string window) => Do($"windowfocus --sync {window}");
+
+    /// <summary>Puts the windows in the care of a window manager, which frames them and draws them going away and coming back.</summary>
+    public void Manage()
+    {
+        windowManager = Process.Start(new ProcessStartInfo("openbox")
+        {
+            Environment = { ["DISPLAY"] = Name },
+            RedirectStandardError = true,
+        })!;
+        windowManager.ErrorDataReceived += (_, _) => { };
+        windowManager.BeginErrorReadLine();
+        var managing = XInternAtom(Connection, "WM_S0", false);
+        for (var clock = Stopwatch.StartNew(); XGetSelectionOwner(Connection, managing) == 0; Thread.Sleep(50))
+            Assert.True(clock.Elapsed.TotalSeconds < 10 && !windowManager.HasExited, "The window manager did not start.");
+    }
+
+    /// <summary>Whether some program holds the pointer, as a game holds it for looking about: then no other can take it.</summary>
+    public bool PointerIsHeld
+    {
+        get
+        {
+            var answer = XGrabPointer(Connection, XDefaultRootWindow(Connection), false, 0, GrabModeAsync, GrabModeAsync, 0, 0, 0);
+            if (answer == GrabSuccess) XUngrabPointer(Connection, 0);
+            XSync(Connection, false);
+            return answer == AlreadyGrabbed;
+        }
+    }
 
     /// <summary>What the whole screen shows, pixel by pixel.</summary>
     public int[] Photograph()
@@ -69,6 +98,8 @@ sealed class VirtualScreen : IDisposable
 
     public void Dispose()
     {
+        windowManager?.Kill();
+        windowManager?.Dispose();
         if (connection != 0) XCloseDisplay(connection);
         Process.Start("kill", $"{server.Id}").WaitForExit();
         server.WaitForExit();
@@ -77,6 +108,19 @@ sealed class VirtualScreen : IDisposable
 
     /// <summary>Xlib's numbers: an event's size in words, the kind of a client's message, and the form of a picture.</summary>
     const int EventWords = 24, ClientMessage = 33, ZPixmap = 2;
+
+    /// <summary>Xlib's numbers for a grab that leaves events flowing, and its answers.</summary>
+    const int GrabModeAsync = 1, GrabSuccess = 0, AlreadyGrabbed = 1;
+
+    [DllImport("libX11.so.6")]
+    static extern ulong XGetSelectionOwner(nint connection, ulong selection);
+
+    [DllImport("libX11.so.6")]
+    static extern int XGrabPointer(nint connection, ulong window, bool ownerEvents, uint events, int pointerMode, int keyboardMode,
+        ulong confineTo, ulong cursor, ulong time);
+
+    [DllImport("libX11.so.6")]
+    static extern int XUngrabPointer(nint connection, ulong time);
 
     [DllImport("libX11.so.6")]
     static extern nint XOpenDisplay(string name);
@@ -96,9 +140,6 @@ sealed class VirtualScreen : IDisposable
     [DllImport("libX11.so.6")]
     static extern ulong XCreateSimpleWindow(nint connection, ulong parent, int x, int y, uint width, uint height, uint border,
         ulong borderColour, ulong background);
-
-    [DllImport("libX11.so.6")]
-    static extern int XMapWindow(nint connection, ulong window);
 
     [DllImport("libX11.so.6")]
     static extern int XSync(nint connection, bool discard);

@@ -9,15 +9,9 @@ public sealed class WindowTests
     [WindowFact]
     public void From_damaged_settings_into_the_house_and_out_again_by_keys_and_mouse()
     {
-        // A game without a window tells where the buttons are.
         var guide = Playthrough.AtTheTitle();
-        var (quit, way) = (guide.PlaceOf("quit"), new List<Vector2>());
-        foreach (var button in new[] { "play", "start", "continue" })
-        {
-            way.Add(guide.PlaceOf(button));
-            guide.Click(button);
-        }
-        guide.UntilMorning();
+        var quit = guide.PlaceOf("quit");
+        var way = WayIntoTheHouse(guide);
         guide.World.Input.Press(Key.Escape);
         guide.Run(1);
         var leave = guide.PlaceOf("toMenu");
@@ -43,7 +37,7 @@ public sealed class WindowTests
     }
 
     [WindowFact]
-    public void Time_stands_still_while_another_window_has_the_keys_and_closing_the_window_keeps_the_sensitivity()
+    public void Started_behind_another_window_the_splash_and_the_title_go_on_and_closing_the_window_keeps_the_sensitivity()
     {
         var guide = Playthrough.AtTheTitle();
         var options = guide.PlaceOf("options");
@@ -51,27 +45,57 @@ public sealed class WindowTests
 
         using var screen = new VirtualScreen();
         using var game = new RunningGame(screen, ["--verbose"]);
-        game.Until(() => game.Shows(MenuScene.Scene));
+        // A window takes the keys as it opens, where no window manager withholds them, so they are taken back at once.
+        game.Until(() => game.Shows(StartUpScenes.Splash));
         var window = screen.Do("search --name ^Vedmora$").Trim();
-        Assert.True(Moves(), "The title stands still.");
         screen.TurnAway();
-        Thread.Sleep(500);
-        Assert.False(Moves(), "Time went on while another window had the keys.");
-        screen.TurnTo(window);
-        Assert.True(Moves(), "Time did not go on once the window had the keys again.");
+        game.Until(() => game.Shows(MenuScene.Scene));
+        Assert.True(Moves(screen), "The title stands still behind another window.");
 
+        screen.TurnTo(window);
         screen.Click(options);
         screen.Click(least with { Y = guide.World.Screen.Size.Y - least.Y });
         screen.Close(window);
         Assert.Equal(0, game.ExitCode());
         using var stored = JsonDocument.Parse(File.ReadAllText(game.PathOf("settings.json")));
         Assert.Equal(saveSensitivityData.Least, stored.RootElement.GetProperty(Stored.Sensitivity).GetInt32());
+    }
 
-        bool Moves()
+    [WindowFact("openbox", "pulseaudio", "parec")]
+    public void Put_away_the_house_is_silent_and_still_and_back_again_it_holds_the_pointer()
+    {
+        var way = WayIntoTheHouse(Playthrough.AtTheTitle());
+        using var screen = new VirtualScreen();
+        using var speakers = new SoundServer();
+        using var game = new RunningGame(screen, ["--verbose"], speakers: speakers);
+        game.Until(() => game.Shows(MenuScene.Scene));
+        var window = screen.Do("search --name ^Vedmora$").Trim();
+        game.Until(() => game.Shows(HouseScene.Scene), () => way.ForEach(screen.Click));
+
+        // The window manager comes only now, so that its frame does not move the buttons.
+        screen.Manage();
+        screen.Do($"windowactivate --sync {window}");
+        game.Until(() => screen.PointerIsHeld && speakers.Loudness() > Heard);
+
+        // A minimised window cannot be photographed, so only its silence tells that it stands still.
+        var ways = new (string Away, Action Leave, Action Return, bool Seen)[]
         {
-            var before = screen.Photograph();
-            Thread.Sleep(1500);
-            return screen.Photograph().Zip(before).Count(pixel => pixel.First != pixel.Second) > 1000;
+            ("minimised", () => screen.Do($"windowminimize --sync {window}"), () => screen.Do($"windowactivate --sync {window}"), false),
+            ("behind another window", screen.TurnAway, () => screen.TurnTo(window), true),
+        };
+        foreach (var (away, leave, back, seen) in ways)
+        {
+            leave();
+            Thread.Sleep(300);
+            var loudness = speakers.Loudness();
+            Assert.True(loudness < Heard, $"The house sounds on {away}, at {loudness:0.0000}.");
+            if (seen) Assert.False(Moves(screen), $"Time went on in the house {away}.");
+
+            back();
+            Thread.Sleep(1000);
+            Assert.True(screen.PointerIsHeld, $"Back from being {away}, the house leaves the pointer free.");
+            Assert.True(speakers.Loudness() > Heard, $"Back from being {away}, the house is silent.");
+            Assert.True(Moves(screen), $"Back from being {away}, the house stands still.");
         }
     }
 
@@ -103,5 +127,28 @@ public sealed class WindowTests
         }
 
         static int White(SKBitmap picture) => picture.Pixels.Count(pixel => pixel is { Red: > 200, Green: > 200, Blue: > 200 });
+    }
+
+    /// <summary>Far quieter than the house's stillest sound, and far louder than a silence.</summary>
+    const double Heard = 0.001;
+
+    /// <summary>Clicks through the title's panels into the house, in a game without a window that tells where its buttons are.</summary>
+    static List<Vector2> WayIntoTheHouse(Playthrough guide)
+    {
+        var way = new List<Vector2>();
+        foreach (var button in new[] { "play", "start", "continue" })
+        {
+            way.Add(guide.PlaceOf(button));
+            guide.Click(button);
+        }
+        guide.UntilMorning();
+        return way;
+    }
+
+    static bool Moves(VirtualScreen screen)
+    {
+        var before = screen.Photograph();
+        Thread.Sleep(1500);
+        return screen.Photograph().Zip(before).Count(pixel => pixel.First != pixel.Second) > 1000;
     }
 }
