@@ -57,10 +57,14 @@ public sealed class DropPoint : Component
         const float Step = 0.5f, Round = 1.5f;
         var hand = eye.Position - Vector3.UnitY * BelowEye;
         var floor = Floor(hand, LongestFall) ?? hand.Y - LongestFall;
+
+        // A steady place is looked for at the height of his hand only, where the table beside him offers one: lower down,
+        // over a stairwell or a shaft, the search takes long enough to be felt.
+        var lowest = landing == Landing.Anyhow ? floor + half.Y + Margin : hand.Y;
         var spots = new List<Vector3>();
         for (var x = -Round; x <= Round; x += Step)
             for (var z = -Round; z <= Round; z += Step)
-                for (var y = floor + half.Y + Margin; y <= hand.Y; y += Step)
+                for (var y = lowest; y <= hand.Y; y += Step)
                     if (Reaches(hand, y, half)) spots.Add(new Vector3(hand.X + x, y, hand.Z + z));
         foreach (var place in spots.OrderBy(spot => Vector3.Distance(spot, hand)))
             foreach (var tilt in Tilts)
