@@ -41,32 +41,37 @@ public sealed class DropPoint : Component
     /// <summary>
     /// A place where it lands in the open if there is one, else where it lands steady, else any place where it fits; first at
     /// the height of his hand, then just over the floor round his feet, which has room where a low roof or a stairway leaves
-    /// none higher up.
+    /// none higher up, and then anywhere round him. Where all that lies ahead of him is the edge of a table, a steady place
+    /// on the table beside him is better than one over the edge, off which the thing tips into whatever gap lies below.
     /// </summary>
-    bool MoveClear(Vector3 half) =>
-        Enum.GetValues<Landing>().Any(landing => MoveClear(half, landing, low: false) || MoveClear(half, landing, low: true))
-        || Search(half);
+    bool MoveClear(Vector3 half) => Enum.GetValues<Landing>().Any(landing => MoveClear(half, landing, low: false)
+        || MoveClear(half, landing, low: true) || landing != Landing.InTheOpen && Search(half, landing));
 
     /// <summary>
-    /// The last resort for a long thing in a cramped place, such as a plank in the duct: anywhere round him, nearest first,
-    /// between his hand and the floor. Only where this finds nothing does nothing leave his hand.
+    /// Anywhere round him, nearest first, between his hand and the floor: for a thing that would tip off the edge ahead of
+    /// him, and as the last resort for a long thing in a cramped place, such as a plank in the duct. Only where this finds
+    /// nothing does nothing leave his hand.
     /// </summary>
-    bool Search(Vector3 half)
+    bool Search(Vector3 half, Landing landing)
     {
         const float Step = 0.5f, Round = 1.5f;
         var hand = eye.Position - Vector3.UnitY * BelowEye;
         var floor = Floor(hand, LongestFall) ?? hand.Y - LongestFall;
+
+        // A steady place is looked for at the height of his hand only, where the table beside him offers one: lower down,
+        // over a stairwell or a shaft, the search takes long enough to be felt.
+        var lowest = landing == Landing.Anyhow ? floor + half.Y + Margin : hand.Y;
         var spots = new List<Vector3>();
         for (var x = -Round; x <= Round; x += Step)
             for (var z = -Round; z <= Round; z += Step)
-                for (var y = floor + half.Y + Margin; y <= hand.Y; y += Step)
+                for (var y = lowest; y <= hand.Y; y += Step)
                     if (Reaches(hand, y, half)) spots.Add(new Vector3(hand.X + x, y, hand.Z + z));
         foreach (var place in spots.OrderBy(spot => Vector3.Distance(spot, hand)))
             foreach (var tilt in Tilts)
                 for (var heading = 0; heading < Headings; heading++)
                 {
                     var turn = Turn.Euler(0, heading * 180f / Headings, tilt);
-                    if (Fits(place, turn, half, hand, Landing.Anyhow)) return Place(place, turn);
+                    if (Fits(place, turn, half, hand, landing)) return Place(place, turn);
                 }
         return false;
     }

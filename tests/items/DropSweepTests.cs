@@ -10,31 +10,16 @@ public abstract class DropSweepTests
     const int Parts = 6;
     const float Patch = 1.5f;
 
-    /// <summary>
-    /// Where a teddy, top-heavy and soft, still ends up out of reach of E: leaning on the hall stairs' banister, under the
-    /// cellar stairs, and wedged between the playhouse's tea table and stool. Each did so before the drop point was mended
-    /// as well, and is still to be put right.
-    /// </summary>
-    static readonly (ItemKind Kind, float X, float Z, bool Crouched, Gaze Gaze)[] StillAstray =
-    [
-        (ItemKind.teddy, 23.30f, 15.58f, true, Gaze.Up), (ItemKind.teddy, 22.99f, 25.55f, false, Gaze.Up),
-        (ItemKind.teddy, 25.39f, -24.76f, false, Gaze.Down),
-    ];
-
     protected static void Sweep(int part)
     {
         using var trial = new DropTrial();
         var faults = new List<string>();
         var cases = Cases().Where((_, index) => index % Parts == part).ToList();
         foreach (var (kind, stance, gaze, motion) in cases)
-            if (trial.Drop(kind, stance, gaze, motion) is { } fault && !IsAstray(kind, stance, gaze)) faults.Add(fault);
+            if (trial.Drop(kind, stance, gaze, motion) is { } fault) faults.Add(fault);
         Assert.True(faults.Count == 0, $"{faults.Count} of {cases.Count} drops went wrong:\n{string.Join("\n", faults.Take(12))}");
         Assert.True(trial.Skipped.Count < cases.Count / 20, $"{trial.Skipped.Count} drops could not be tried: {trial.Skipped[0]}");
     }
-
-    static bool IsAstray(ItemKind kind, Stance stance, Gaze gaze) => StillAstray.Any(astray => astray.Kind == kind
-        && MathF.Abs(astray.X - stance.Feet.X) < 0.01f && MathF.Abs(astray.Z - stance.Feet.Z) < 0.01f
-        && astray.Crouched == stance.Crouched && astray.Gaze == gaze);
 
     static IEnumerable<(ItemKind, Stance, Gaze, Motion)> Cases()
     {

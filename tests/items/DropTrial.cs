@@ -110,8 +110,13 @@ public sealed class DropTrial : IDisposable
         Game.Passes(() => item.Get<Body>().IsResting, within: 60);
         Game.Run(0.5f);
 
-        // The teddy's cradle takes in a teddy that falls into it, and then it is no longer an item to take.
-        if (item.Tag != kind.Tag) return null;
+        // The teddy's cradle takes in a teddy that falls into it, and then it is no longer an item to take. Taking it away
+        // here before it has faded would leave the cradle to fade the next teddy dropped anywhere, so the house is laid anew.
+        if (item.Tag != kind.Tag)
+        {
+            Renew();
+            return null;
+        }
         return Judge(item, size) is { } fault ? $"{name} {fault}, at {item.Position:F2}." : TakeAgain(kind, item, name, stance);
     }
 

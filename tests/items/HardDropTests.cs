@@ -1,6 +1,9 @@
 namespace Vedmora.Tests;
 
-/// <summary>Drops in the places where things used to be lost: in the duct's walls, through the cell's bars, behind the bricks.</summary>
+/// <summary>
+/// Drops in the places where things used to be lost: in the duct's walls, through the cell's bars, behind the bricks, and off
+/// the edge of the playhouse's tea table.
+/// </summary>
 public sealed class HardDropTests
 {
     public static TheoryData<ItemKind, float, float, float, bool, Gaze, Motion, float, float> Drops => new()
@@ -24,6 +27,9 @@ public sealed class HardDropTests
         { ItemKind.pepperspray, 51.25f, 0.6f, 22.95f, false, Gaze.Up, Motion.Jumping, 0.87f, -0.5f },
         { ItemKind.screwdriver, 51.25f, 0.6f, 22.95f, false, Gaze.Down, Motion.Jumping, 0, 1 },
         { ItemKind.gascan, 51.25f, 0.6f, 22.95f, false, Gaze.Wall, Motion.Still, 1, 0 },
+
+        // Walking past the end of the playhouse's tea table, with a stool in the gap below its edge.
+        { ItemKind.teddy, 25.39f, 1, -24.76f, false, Gaze.Wall, Motion.Walking, 1, 0 },
     };
 
     [Fact]
